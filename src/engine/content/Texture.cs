@@ -1,0 +1,11 @@
+namespace OrbitSnap.Engine;
+
+/// <summary>A picture that a renderer can sample. Immutable, so one instance serves every world and thread.</summary>
+public abstract class Texture
+{
+    /// <summary>
+    /// Produces the pixels; a renderer asks once and keeps its own copy. <paramref name="density"/> is the number of
+    /// output pixels to a logical pixel, which lets a texture with several resolutions pick the one that looks best.
+    /// </summary>
+    public abstract Bitmap Load(float density);
+}

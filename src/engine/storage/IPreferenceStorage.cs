@@ -1,0 +1,11 @@
+namespace OrbitSnap.Engine;
+
+/// <summary>Where preferences outlive a run. Values are <see cref="string"/>, <see cref="int"/> or <see cref="float"/>.</summary>
+public interface IPreferenceStorage
+{
+    /// <summary>What the last successful <see cref="Save"/> stored; empty at first.</summary>
+    Dictionary<string, object> Load();
+
+    /// <summary>Replaces the stored values, all or nothing; false when the old ones are still there.</summary>
+    bool Save(IReadOnlyDictionary<string, object> values);
+}
