@@ -9,6 +9,7 @@ if (args is not [var repository])
 IStage[] stages =
 [
     new ResourceStage(),
+    new ArtStage(),
 ];
 
 return new Baker(new Workspace(repository), Console.Out).Run(stages) ? 0 : 1;

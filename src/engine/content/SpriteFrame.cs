@@ -6,7 +6,7 @@ namespace OrbitSnap.Engine;
 /// <param name="Border">The margins that keep their size when it is stretched, in world units.</param>
 public sealed record SpriteFrame(string Name, Texture Texture, Rect Uv, Vector2 Size, Margins Border = default)
 {
-    /// <summary>A solid white picture that every atlas has, for untextured geometry.</summary>
+    /// <summary>A solid white picture on the shared page, for untextured geometry.</summary>
     public const string White = "white";
 }
 

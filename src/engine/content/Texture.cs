@@ -8,4 +8,7 @@ public abstract class Texture
     /// output pixels to a logical pixel, which lets a texture with several resolutions pick the one that looks best.
     /// </summary>
     public abstract Bitmap Load(float density);
+
+    /// <summary>Which of its resolutions <see cref="Load"/> gives at a density; a renderer loads again when this changes.</summary>
+    public virtual float Resolution(float density) => 1;
 }

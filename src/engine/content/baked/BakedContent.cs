@@ -1,0 +1,49 @@
+namespace OrbitSnap.Engine;
+
+/// <summary>The content in a folder that the bake filled. Nothing is read until it is asked for.</summary>
+public sealed class BakedContent(string folder) : Content
+{
+    private const float PixelsPerUnit = 56.8f;
+
+    private readonly Lazy<Atlas> atlas = new(() => new Atlas(folder));
+
+    /// <summary>The content that ships beside the executable.</summary>
+    public static BakedContent Default { get; } = new(Path.Combine(AppContext.BaseDirectory, "Content"));
+
+    public override IEnumerable<SpriteFrame> Sprites => atlas.Value.Sprites.Values;
+
+    /// <summary>The sprites by the folder of <c>Assets/Art</c> that they come from.</summary>
+    public ILookup<string, SpriteFrame> Groups =>
+        atlas.Value.Index.Sprites.ToLookup(sprite => sprite.Group, sprite => atlas.Value.Sprites[sprite.Name]);
+
+    public override SpriteFrame? FindSprite(string name) => atlas.Value.Sprites.GetValueOrDefault(name);
+
+    public override Font GetFont(string name) => atlas.Value.Fonts[name];
+
+    public override byte[]? ReadBytes(string path)
+    {
+        var root = Path.GetFullPath(folder + Path.DirectorySeparatorChar);
+        var file = Path.GetFullPath(path, root);
+        return file.StartsWith(root, StringComparison.Ordinal) && File.Exists(file) ? File.ReadAllBytes(file) : null;
+    }
+
+    private sealed class Atlas
+    {
+        public Atlas(string folder)
+        {
+            Index = AtlasIndex.Read(File.ReadAllBytes(Path.Combine(folder, AtlasIndex.Path)));
+            var pages = Array.ConvertAll(Index.Pages, Texture (page) => new AtlasPage(folder, page));
+            foreach (var (name, _, area, size, border) in Index.Sprites)
+                Sprites[name] = new SpriteFrame(name, pages[area.Page], area.Uv, size / PixelsPerUnit, InUnits(border));
+            foreach (var font in Index.Fonts)
+                Fonts[font.Name] = new BakedFont(font, pages);
+        }
+
+        public AtlasIndex Index { get; }
+        public Dictionary<string, SpriteFrame> Sprites { get; } = [];
+        public Dictionary<string, Font> Fonts { get; } = [];
+
+        private static Margins InUnits(Margins pixels) => new(
+            pixels.Left / PixelsPerUnit, pixels.Top / PixelsPerUnit, pixels.Right / PixelsPerUnit, pixels.Bottom / PixelsPerUnit);
+    }
+}
