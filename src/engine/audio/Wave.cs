@@ -1,0 +1,57 @@
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+
+namespace OrbitSnap.Engine;
+
+/// <summary>Sound as the bake stores it: a WAV file of 16-bit samples at <see cref="SampleRate"/>, played in place.</summary>
+public sealed class Wave
+{
+    public const int SampleRate = 44100;
+
+    private const int HeaderSize = 44;
+    private const int ChannelsOffset = 22;
+
+    private readonly byte[] file;
+
+    public Wave(byte[] file)
+    {
+        if (file.Length <= HeaderSize || !file.AsSpan().StartsWith("RIFF"u8) || file[ChannelsOffset] is not (1 or 2))
+            throw new InvalidDataException("Not a baked sound.");
+
+        this.file = file;
+        Channels = BinaryPrimitives.ReadInt16LittleEndian(file.AsSpan(ChannelsOffset));
+        Frames = Samples.Length / Channels;
+    }
+
+    public int Channels { get; }
+
+    public int Frames { get; }
+
+    public ReadOnlySpan<byte> File => file;
+
+    /// <summary>Left and right alternate when there are two channels.</summary>
+    public ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderSize));
+
+    public static Wave FromSamples(ReadOnlySpan<short> samples, int channels)
+    {
+        const int FormatSize = 16;
+        const short Pcm = 1;
+        var data = MemoryMarshal.AsBytes(samples);
+        var file = new byte[HeaderSize + data.Length];
+        using var writer = new BinaryWriter(new MemoryStream(file));
+        writer.Write("RIFF"u8);
+        writer.Write(file.Length - 8);
+        writer.Write("WAVEfmt "u8);
+        writer.Write(FormatSize);
+        writer.Write(Pcm);
+        writer.Write((short)channels);
+        writer.Write(SampleRate);
+        writer.Write(SampleRate * channels * sizeof(short));
+        writer.Write((short)(channels * sizeof(short)));
+        writer.Write((short)(8 * sizeof(short)));
+        writer.Write("data"u8);
+        writer.Write(data.Length);
+        writer.Write(data);
+        return new Wave(file);
+    }
+}
