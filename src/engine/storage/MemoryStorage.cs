@@ -1,0 +1,16 @@
+namespace OrbitSnap.Engine;
+
+/// <summary>Preferences that last as long as this object: a second world on it is a restart.</summary>
+public sealed class MemoryStorage : IPreferenceStorage
+{
+    /// <summary>What has been written so far.</summary>
+    public Dictionary<string, object> Values { get; private set; } = [];
+
+    public Dictionary<string, object> Load() => new(Values);
+
+    public bool Save(IReadOnlyDictionary<string, object> values)
+    {
+        Values = new Dictionary<string, object>(values);
+        return true;
+    }
+}

@@ -1,0 +1,34 @@
+namespace OrbitSnap.Engine;
+
+internal sealed class PreferenceStore(IPreferenceStorage storage)
+{
+    private readonly Dictionary<string, object> values = storage.Load();
+    private bool changed;
+    private bool flushed;
+
+    public object? Get(string key) => values.GetValueOrDefault(key);
+
+    public void Set(string key, object value)
+    {
+        changed |= !value.Equals(Get(key));
+        values[key] = value;
+    }
+
+    public void Delete(string key) => changed |= values.Remove(key);
+
+    public void Clear()
+    {
+        changed |= values.Count > 0;
+        values.Clear();
+    }
+
+    public void Flush() => flushed = true;
+
+    /// <summary>Writes if a flush was asked for. What fails to be written stays due for the next flush.</summary>
+    public void Commit()
+    {
+        if (flushed && changed)
+            changed = !storage.Save(values);
+        flushed = false;
+    }
+}

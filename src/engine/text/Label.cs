@@ -1,0 +1,89 @@
+namespace OrbitSnap.Engine;
+
+/// <summary>
+/// Lettering. Its box runs from the top of the first line's capitals to the last line's baseline, and its
+/// <see cref="Renderer.Color"/> tints fill and outline alike.
+/// </summary>
+public class Label(string text, TextStyle style) : Renderer
+{
+    private readonly TextBlock block = new();
+    private bool isStale = true;
+
+    public string Text { get; set => Change(ref field, value); } = text;
+
+    public TextStyle Style { get; set => Change(ref field, value); } = style;
+
+    /// <summary>Aligns the lines, and says which side of the box lies on the object.</summary>
+    public TextAlign Align { get; set => Change(ref field, value); }
+
+    public TextAnchor Anchor { get; set => Change(ref field, value); }
+
+    /// <summary>Lines longer than this many world units break at a space; 0 for never.</summary>
+    public float WrapWidth { get; set => Change(ref field, value); }
+
+    /// <summary>Text wider than this many world units shrinks to fit; 0 for never.</summary>
+    public float MaxWidth { get; set => Change(ref field, value); }
+
+    /// <summary>In place of the style's font: one that has letters which the baked ones lack.</summary>
+    public Font? FontOverride { get; set => Change(ref field, value); }
+
+    public override Rect LocalBounds
+    {
+        get
+        {
+            var box = Block.Box;
+            return new Rect(box.X * Em, box.Y * Em, box.Width * Em, box.Height * Em);
+        }
+    }
+
+    private float Em => MaxWidth > 0 && Block.Box.Width * Style.Size > MaxWidth ? MaxWidth / Block.Box.Width : Style.Size;
+
+    private TextBlock Block
+    {
+        get
+        {
+            if (isStale)
+                block.Set(Text, FontOverride ?? World.Current.Content.GetFont(Style.Font), Style, WrapWidth / Style.Size, Align, Anchor);
+            isStale = false;
+            return block;
+        }
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Style.Outline.A > 0)
+        {
+            if (Style.Shadow > 0)
+                DrawLayer(painter, outline: true, -Style.Shadow, Style.Outline, Style.Outline);
+            DrawLayer(painter, outline: true, 0, Style.Outline, Style.Outline);
+        }
+
+        DrawLayer(painter, outline: false, 0, Style.Fill, Style.FillBottom ?? Style.Fill);
+    }
+
+    private void DrawLayer(Painter painter, bool outline, float lift, Color top, Color bottom)
+    {
+        var em = Em;
+        var pixelsPerEm = em * painter.PixelsPerUnit;
+        foreach (var (character, pen, font) in Block.Letters)
+        {
+            var glyph = font.GetGlyph(character, pixelsPerEm);
+            var (texture, quad, uv) = outline ? glyph.Outline : glyph.Fill;
+            if (texture == null)
+                continue;
+            var area = new Rect((pen.X + quad.X) * em, (pen.Y + quad.Y + lift) * em, quad.Width * em, quad.Height * em);
+            painter.Quad(
+                texture,
+                area,
+                uv,
+                Color.Lerp(bottom, top, Mathf.Clamp01(quad.YMax / font.CapHeight)),
+                Color.Lerp(bottom, top, Mathf.Clamp01(quad.Y / font.CapHeight)));
+        }
+    }
+
+    private void Change<T>(ref T setting, T value)
+    {
+        isStale |= !EqualityComparer<T>.Default.Equals(setting, value);
+        setting = value;
+    }
+}
