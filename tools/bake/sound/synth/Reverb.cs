@@ -6,7 +6,7 @@ public static class Reverb
     /// <summary>How much of the treble survives each pass; real rooms darken as they ring.</summary>
     private const float Brightness = 0.55f;
     private const float Diffusion = 0.62f;
-    private const float OutputGain = 0.25f;
+    private const float OutputGain = 0.33f;
 
     /// <summary>Keeps a dying tail out of the denormal numbers, on which a processor crawls.</summary>
     private const float Inaudible = 1e-18f;

@@ -3,8 +3,8 @@ namespace OrbitSnap.Bake;
 /// <summary>A stereo recording whose end is joined to its start: what rings past the end is heard over the first bar.</summary>
 public sealed class LoopTape(double seconds)
 {
-    /// <summary>The loudest moment; the music as a whole lies some 6 dB lower, well under the effects.</summary>
-    private const float Decibels = -20;
+    /// <summary>The loudest moment; the music as a whole lies some 5 dB lower, under the effects.</summary>
+    private const float Decibels = -22.5f;
     private const float LongestNoteSeconds = 5;
     private const float RoomSeconds = 3;
 

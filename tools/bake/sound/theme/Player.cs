@@ -13,7 +13,7 @@ public sealed record Player(Instrument Instrument, float Level, float Pan, float
     public static Player Starlight { get; } = new(Instruments.Bell, Level: 0.2f, Pan: 0.45f, Room: 1.2f, Ring: 1.8f);
     public static Player Harp { get; } = new(Instruments.Harp, Level: 0.27f, Pan: -0.4f, Room: 0.5f, Ring: 1.2f);
     public static Player Pad { get; } = new(Instruments.Pad, Level: 0.115f, Pan: 0, Room: 0.7f, Ring: 0.8f);
-    public static Player Bass { get; } = new(Instruments.Bass, Level: 0.46f, Pan: 0, Room: 0, Ring: 0);
+    public static Player Bass { get; } = new(Instruments.Bass, Level: 0.37f, Pan: 0, Room: 0, Ring: 0);
     public static Player Kick { get; } = new(Foley.Thump, Level: 0.3f, Pan: 0, Room: 0, Ring: 0.24f);
     public static Player Rim { get; } = new(Knock, Level: 0.15f, Pan: -0.2f, Room: 0.6f, Ring: 0.08f);
     public static Player Shaker { get; } = new(Shake, Level: 0.11f, Pan: 0.4f, Room: 0.25f, Ring: 0.13f);
