@@ -9,6 +9,7 @@ if (args is not [var repository])
 IStage[] stages =
 [
     new ResourceStage(),
+    new LevelStage(),
     new SoundStage(),
     new ArtStage(),
 ];

@@ -1,0 +1,15 @@
+namespace OrbitSnap.Data;
+
+/// <summary>The rules of a level.</summary>
+public sealed class BoardCondition
+{
+    /// <summary>The colours in play.</summary>
+    public int[] color = [];
+
+    /// <summary>The colours of the first shots, used in order before random ones.</summary>
+    public int[] startColor = [];
+
+    /// <summary>The scores for one, two and three stars.</summary>
+    public int[] starScore = [];
+    public int moveCount = 40;
+}

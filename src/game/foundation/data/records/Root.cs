@@ -1,0 +1,32 @@
+using System.Text.Json.Serialization;
+
+namespace OrbitSnap.Data;
+
+/// <summary>The level data tree. Throughout the tree, an array that was absent from the stored form is empty.</summary>
+public sealed class Root : IDataTree<Root>
+{
+    public UserData userdata = new();
+
+    /// <summary>In map order.</summary>
+    [JsonFileLink("packages")]
+    public Package[] packages = [];
+
+    [JsonFileLink("weekendQuests")]
+    public WeekendQuests[] weekendQuests = [];
+
+    [JsonIgnore]
+    public Package? currentPackage;
+
+    /// <summary>The level being played or shown.</summary>
+    [JsonIgnore]
+    public Level? currentLevel;
+
+    public static string TypeName => "Data.Root";
+
+    public static Root? Decode(ReadOnlySpan<byte> bytes) => RecordDecoder.Decode(bytes);
+
+    public byte[] Encode(ZeroInts zeros) => RecordEncoder.Encode(this, zeros);
+
+    /// <summary>The player's stars in the packages before the first locked one.</summary>
+    public int StarCount() => packages.TakeWhile(package => !package.record.locked).Sum(package => package.StarCount());
+}

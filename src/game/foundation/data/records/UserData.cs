@@ -1,0 +1,40 @@
+namespace OrbitSnap.Data;
+
+/// <summary>Holds the player-wide flags.</summary>
+public sealed class UserData : ContextHolder<UserData.Record>
+{
+    public string? key;
+
+    public override string? GetKey() => key;
+
+    /// <summary>Names and order are the stored form, misspellings included.</summary>
+    public sealed class Record
+    {
+        /// <summary>The value of a time stamp that was never set.</summary>
+        public const string NoTime = "NONE";
+
+        public bool isFirstPlay;
+        public bool isOpendReview;
+        public bool isOpendSpecialOffer;
+        public bool isOpendHolidayPack;
+        public bool isOpendWeekendSale;
+        public bool isUnlockLightningItem;
+        public bool isUnlockRainbowItem;
+        public bool isFirstFireBooster = true;
+        public bool isFirstBeamBooster = true;
+        public bool isFirstCoinPoor = true;
+        public bool isFirstUseCoin = true;
+        public bool isFirstBuyIAP = true;
+        public bool isBuyHolidayPack;
+
+        /// <summary>Local notifications are switched on.</summary>
+        public bool notice = true;
+        public bool dontShowAdsFree;
+        public int showAdsFreeCount;
+        public string specialOfferImpressionTime = NoTime;
+        public string weekendSaleStartTime = NoTime;
+        public bool showDataSyncPopupAfterRate;
+        public bool showDataSyncPopupAfterFirstPurchase;
+        public bool showDataSyncPopupAfterSecondPurchase;
+    }
+}

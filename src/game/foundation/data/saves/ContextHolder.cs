@@ -1,0 +1,56 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace OrbitSnap.Foundation;
+
+/// <summary>A level-data object that owns a save record, whatever the record's type.</summary>
+public interface IContextHolder
+{
+    bool LoadContext();
+
+    void SaveContext();
+}
+
+/// <summary>Owns the player's record for one level-data object: read from the store on first use, written when told.</summary>
+[JsonContextHolder]
+public abstract class ContextHolder<T> : IContextHolder where T : class, new()
+{
+    private T? context;
+
+    protected ContextHolder() => ContextPool.Add(this);
+
+    public T record
+    {
+        get
+        {
+            if (context is null)
+                LoadContext();
+            return context;
+        }
+    }
+
+    /// <summary>The preference key of the record: the holder's path in the level data.</summary>
+    public abstract string? GetKey();
+
+    /// <summary>Reads the record anew. False when the store holds nothing readable for it; it then has its defaults.</summary>
+    [MemberNotNull(nameof(context))]
+    public bool LoadContext()
+    {
+        if (GetKey() is not { Length: > 0 } key)
+        {
+            context = new T();
+            return true;
+        }
+
+        string text = JsonFileSystem.LoadContext(key);
+        T? stored = text.Length > 0 ? JsonReader.DeserializeOrNull<T>(text) : null;
+        context = stored ?? new T();
+        return stored is not null;
+    }
+
+    /// <summary>Stores the record, without a flush. Nothing is stored before its first use, or for a holder without a key.</summary>
+    public void SaveContext()
+    {
+        if (context is not null && GetKey() is { Length: > 0 } key)
+            JsonFileSystem.SaveContext(key, JsonWriter.Serialize(context));
+    }
+}

@@ -1,0 +1,66 @@
+using OrbitSnap.Data;
+
+namespace OrbitSnap.Foundation;
+
+/// <summary>Assigns the device one of the test variants of the level data, and loads it merged into the master set.</summary>
+public static class DataSetLoader
+{
+    public const string MASTER_NAME = "MASTER";
+    public const int UNIQUE_INDEX_RANGE = 30;
+    public const string DATA_SET_KEY = "DataSet";
+
+    public static readonly IReadOnlyList<string> dataSetNames = ["tobekA", "tobekB", "tobekC"];
+
+    /// <summary>For each set, the exclusive upper bound of the device numbers that get it.</summary>
+    public static readonly IReadOnlyList<int> dataSetRatios = [10, 20, 30];
+
+    /// <summary>Gets the chosen set's tree and the master tree, to move levels from the first into the second.</summary>
+    public static event Action<Root, Root>? OnMergeLevels
+    {
+        add => World.Current.State<State>().onMergeLevels += value;
+        remove => World.Current.State<State>().onMergeLevels -= value;
+    }
+
+    /// <summary>Loads the stored choice, which is made and stored first when there is no valid one.</summary>
+    public static void Load()
+    {
+        string name = Preferences.GetString(DATA_SET_KEY);
+        if (!dataSetNames.Contains(name))
+        {
+            name = SetOfDevice(UNIQUE_INDEX_RANGE / 2);
+            Preferences.SetString(DATA_SET_KEY, name);
+        }
+
+        LoadAndMerge(name);
+    }
+
+    /// <summary>For developers: loads the next set without storing the choice.</summary>
+    public static void Toggle(Action? onCompleteReload)
+    {
+        int current = dataSetNames.ToList().FindIndex(name => name == DataContainer<Root>.GetPostfix());
+        LoadAndMerge(current < 0 ? MASTER_NAME : dataSetNames[(current + 1) % dataSetNames.Count]);
+        onCompleteReload?.Invoke();
+    }
+
+    public static string SetOfDevice(int deviceNumber) =>
+        dataSetNames.Where((_, set) => deviceNumber < dataSetRatios[set]).FirstOrDefault(MASTER_NAME);
+
+    /// <summary>A variant that cannot be decoded leaves the master set as it is.</summary>
+    private static void LoadAndMerge(string name)
+    {
+        DataContainer<Root>.SetPostfix(name);
+        Root? variant = DataContainer<Root>.LoadBinary();
+
+        DataContainer<Root>.SetPostfix(MASTER_NAME);
+        DataContainer<Root>.Reload();
+        if (variant is not null && DataContainer<Root>.DataOrNull is { } master)
+            World.Current.State<State>().onMergeLevels?.Invoke(variant, master);
+
+        DataContainer<Root>.SetPostfix(name);
+    }
+
+    private sealed class State
+    {
+        public Action<Root, Root>? onMergeLevels;
+    }
+}

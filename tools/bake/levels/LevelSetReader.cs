@@ -1,0 +1,100 @@
+using System.Text.Json;
+using OrbitSnap.Data;
+using OrbitSnap.Foundation;
+
+namespace OrbitSnap.Bake;
+
+/// <summary>Gathers the authored files of one data set into a tree, and reports every file that is unfit for it.</summary>
+internal sealed class LevelSetReader(StageRun run, string set)
+{
+    /// <summary>The rule for 14 February picks the third event.</summary>
+    private const int FewestEvents = 3;
+    private const int TiersPerEvent = 3;
+    private const int RewardsPerTier = 2;
+
+    public Package[] ReadPackages()
+    {
+        List<Package> packages = [];
+        int episode = 1;
+        for (; Directory.Exists(AssetPaths.EpisodeFolder(set, episode)); episode++)
+        {
+            if (ReadEpisode(episode) is { Length: > 0 } levels)
+                packages.Add(new Package { name = EpisodeLayout.PackageName(episode), levels = levels, levelCount = levels.Length });
+        }
+
+        string category = Path.Combine(AssetPaths.SetFolder(set), EpisodeLayout.Category);
+        if (Directory.Exists(category) && Directory.GetDirectories(category).Length >= episode)
+            run.Error(category, $"The episode folders must follow one another, but {EpisodeLayout.EpisodeDirectory(episode)} is missing.");
+        return [.. packages];
+    }
+
+    public WeekendQuests[] ReadWeekendEvents()
+    {
+        string file = AssetPaths.WeekendFile(set);
+        if (Parse<WeekendQuests[]>(file) is not { } events)
+            return [];
+
+        if (events.Length < FewestEvents)
+            run.Error(file, $"There must be at least {FewestEvents} events.");
+        foreach (WeekendQuests weekend in events.Where(weekend => !IsComplete(weekend)))
+            run.Error(file, $"\"{weekend.name}\" needs a target and {TiersPerEvent} tiers of {RewardsPerTier} rewards each.");
+        return events;
+    }
+
+    private static bool IsComplete(WeekendQuests weekend) =>
+        weekend.collectBlocks.Length > 0
+        && weekend.quests.Length == TiersPerEvent
+        && weekend.quests.All(tier => tier.rewardItems.Length == RewardsPerTier);
+
+    /// <summary>A level's place decides its numbers: the editor's move and copy commands leave stale ones in the files.</summary>
+    private Level[] ReadEpisode(int episode)
+    {
+        string folder = AssetPaths.EpisodeFolder(set, episode);
+        int? count = LevelFiles.CountLevels(folder);
+        if (count is null)
+            run.Error(folder, "The level files must be numbered from 1 without gaps.");
+
+        List<Level> levels = [];
+        for (int number = 1; number <= count; number++)
+        {
+            string file = AssetPaths.LevelFile(set, episode, number);
+            if (Parse<Level>(file) is not { } level || !IsPlayable(level, file))
+                continue;
+
+            level.index = EpisodeLayout.GlobalIndex(episode, number);
+            level.num = levels.Count;
+            levels.Add(level);
+        }
+
+        return [.. levels];
+    }
+
+    /// <summary>What the editor itself writes only ever warns, for the editor cannot start while the build fails.</summary>
+    private bool IsPlayable(Level level, string file)
+    {
+        if (level.bubbles.Length == 0)
+        {
+            run.Warn(file, "The level has no bubbles yet and is left out.");
+            return false;
+        }
+
+        foreach (string fault in LevelModel.Faults(level))
+            run.Error(file, fault);
+        if (level.boardCondition.starScore is [var one, var two, var three] && !(one < two && two < three))
+            run.Warn(file, "The star scores do not ascend.");
+        return true;
+    }
+
+    private T? Parse<T>(string file) where T : class
+    {
+        try
+        {
+            return JsonReader.Deserialize<T>(File.ReadAllText(file));
+        }
+        catch (Exception fault) when (fault is JsonException or IOException)
+        {
+            run.Error(file, fault.Message);
+            return null;
+        }
+    }
+}
