@@ -3,5 +3,10 @@ namespace OrbitSnap;
 /// <summary>The application: what a host starts.</summary>
 public static class Game
 {
-    public static World Launch(WorldSettings settings) => new(settings);
+    public static World Launch(WorldSettings settings)
+    {
+        var world = new World(settings);
+        RQSound.RegisterSettings();
+        return world;
+    }
 }

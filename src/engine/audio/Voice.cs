@@ -1,8 +1,5 @@
 namespace OrbitSnap.Engine;
 
-/// <summary>How a sound is to be played; any of it may change while it plays.</summary>
-public readonly record struct Playback(float Volume, float Pitch = 1, bool Loop = false, bool Paused = false);
-
 /// <summary>One sound on its way through the <see cref="Mixer"/>.</summary>
 internal sealed class Voice
 {
@@ -28,7 +25,7 @@ internal sealed class Voice
         (Owner, Wave, Playback) = (owner, wave, playback);
         position = -delayFrames;
         // A clip begins at silence by itself, and a ramp would blunt its attack.
-        gain = playback.Volume * masterVolume;
+        gain = playback.Gain * masterVolume;
     }
 
     public void MixInto(Span<Vector2> output, float masterVolume, bool paused)
@@ -38,7 +35,7 @@ internal sealed class Voice
 
         var playback = Playback;
         var halting = Owner is null || paused || playback.Paused;
-        var target = halting ? 0 : playback.Volume * masterVolume;
+        var target = halting ? 0 : playback.Gain * masterVolume;
         for (var i = 0; i < output.Length && position < wave.Frames && !(halting && gain == 0); i++)
         {
             gain += Math.Clamp(target - gain, -GainStep, GainStep);

@@ -19,7 +19,12 @@ public class Driver : IDisposable
     public Driver(WorldSettings settings, Func<WorldSettings, World>? launch = null)
     {
         Clock = settings.Clock as ManualClock ?? new ManualClock();
-        this.settings = settings with { Clock = Clock, OnFault = thrown => fault ??= thrown };
+        this.settings = settings with
+        {
+            Clock = Clock,
+            OnSound = clip => Heard.Add(clip.Name),
+            OnFault = thrown => fault ??= thrown,
+        };
         this.launch = launch ?? (static it => new World(it));
         World = this.launch(this.settings);
     }
@@ -27,6 +32,9 @@ public class Driver : IDisposable
     public World World { get; private set; }
 
     public ManualClock Clock { get; }
+
+    /// <summary>The name of every clip that has started, in order, since the list was last cleared.</summary>
+    public List<string> Heard { get; } = [];
 
     /// <summary>Takes the fault that would be thrown next, for a test that expects one.</summary>
     public Exception? TakeFault() => Interlocked.Exchange(ref fault, null);

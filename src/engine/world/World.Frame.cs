@@ -45,6 +45,7 @@ public sealed partial class World
         if (paused == IsPaused)
             return;
         IsPaused = paused;
+        Settings.Mixer?.Paused = paused;
         Tree.Notify(paused, static (component, paused) => component.OnApplicationPause(paused));
         WritePreferences();
     }

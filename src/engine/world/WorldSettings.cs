@@ -16,5 +16,11 @@ public sealed record WorldSettings
     /// <summary>The logical pixels that the window shows: the <see cref="Screen"/>, and any room to its right.</summary>
     public Vector2 Canvas { get; init; } = Screen.Size;
 
+    /// <summary>What the sound device pulls from. Without one the world is silent and reads no samples.</summary>
+    public Mixer? Mixer { get; init; }
+
+    /// <summary>Told of every clip that starts, heard or not.</summary>
+    public Action<AudioClip>? OnSound { get; init; }
+
     public Action<Exception> OnFault { get; init; } = Console.Error.WriteLine;
 }
