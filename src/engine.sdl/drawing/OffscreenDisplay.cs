@@ -1,0 +1,30 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace OrbitSnap.Sdl;
+
+/// <summary>The real renderer without a screen, for pictures and tests. Use one at a time, on the thread that made it.</summary>
+public sealed unsafe class OffscreenDisplay : IDisposable
+{
+    private readonly SDL_Window* window;
+
+    public OffscreenDisplay()
+    {
+        // Elsewhere a hidden window needs no display and reaches the graphics card, which the offscreen driver may not.
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, OperatingSystem.IsLinux() ? "offscreen" : "windows,cocoa,offscreen");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SdlException.ThrowUnless(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "Cannot start drawing");
+        window = SdlException.NotNull(SDL_CreateWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN), "Cannot start drawing");
+        Renderer = new Renderer(window);
+    }
+
+    public Renderer Renderer { get; }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+    }
+}

@@ -1,0 +1,48 @@
+namespace OrbitSnap.Engine;
+
+/// <summary>The steps by which <see cref="PreferenceFile"/> changes files. They are virtual so that a test can break each.</summary>
+public class Disk
+{
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    /// <summary>Makes a new file that only its owner can read, and returns once the bytes have reached the disk.</summary>
+    public virtual void Write(string path, ReadOnlyMemory<byte> bytes)
+    {
+        File.Delete(path);
+        using var file = OpenExclusive(path, FileMode.CreateNew);
+        file.Write(bytes.Span);
+        file.Flush(flushToDisk: true);
+    }
+
+    public virtual void Copy(string from, string to) => File.Copy(from, to, overwrite: true);
+
+    /// <summary>Atomic: at every moment <paramref name="to"/> is wholly the old file or wholly the new.</summary>
+    public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+
+    internal static void CreateFolder(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(path);
+        else
+            Directory.CreateDirectory(path, OwnerOnly | UnixFileMode.UserExecute);
+    }
+
+    internal static FileStream OpenExclusive(string path, FileMode mode)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = FileShare.None };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = OwnerOnly;
+        return new FileStream(path, options);
+    }
+
+    internal static bool IsFailure(Exception fault) => fault is IOException or UnauthorizedAccessException;
+
+    /// <summary>Whether opening a file failed because another process holds it.</summary>
+    internal static bool IsHeldElsewhere(Exception fault)
+    {
+        const int WindowsSharingViolation = unchecked((int)0x80070020);
+        const int LinuxWouldBlock = 11;
+        const int MacWouldBlock = 35;
+        return fault.HResult is WindowsSharingViolation or LinuxWouldBlock or MacWouldBlock;
+    }
+}

@@ -1,0 +1,104 @@
+using OrbitSnap.Bake;
+
+namespace OrbitSnap.Tests.Bake;
+
+public sealed class BakerTests : IDisposable
+{
+    private readonly TemporaryFolder repository = new();
+    private readonly ShoutingStage stage = new();
+    private string log = "";
+
+    public void Dispose() => repository.Dispose();
+
+    [Theory]
+    [InlineData("words/a.txt", "one", false)]
+    [InlineData("elsewhere/b.txt", "two", false)]
+    [InlineData("words/a.txt", "two", true)]
+    [InlineData("words/deep/b.txt", "two", true)]
+    [InlineData("code/Stage.cs", "changed", true)]
+    public void AStageRunsAgainOnlyWhenTheContentOfAnInputChanges(string file, string text, bool runsAgain)
+    {
+        repository.Write("words/a.txt", "one");
+        Bake();
+
+        repository.Write(file, text);
+        Bake();
+
+        Assert.Equal(runsAgain ? 2 : 1, stage.Runs);
+    }
+
+    [Fact]
+    public void ARenamedAssetLeavesNoOldOutputAndALostOutputComesBack()
+    {
+        repository.Write("words/a.txt", "one");
+        Bake();
+        File.Move(repository.PathOf("words/a.txt"), repository.PathOf("words/b.txt"));
+        Bake();
+        File.Delete(repository.PathOf("artifacts/content/b.txt"));
+        Bake();
+
+        var content = new BakedContent(repository.PathOf("artifacts/content"));
+        Assert.Null(content.ReadBytes("a.txt"));
+        Assert.Equal("ONE"u8.ToArray(), content.ReadBytes("b.txt"));
+        Assert.Null(content.ReadBytes("../../words/b.txt"));
+    }
+
+    [Fact]
+    public void ABadAssetFailsEveryBuildUntilItIsMended()
+    {
+        repository.Write("words/a.txt", "one");
+        Bake();
+        repository.Write("words/a.txt", "bad");
+
+        Assert.False(Bake());
+        Assert.False(Bake());
+        Assert.Contains($"{repository.PathOf("words/a.txt")} : error BAKE1: It is bad.", log);
+
+        repository.Write("words/a.txt", "one");
+        Assert.True(Bake());
+        Assert.Equal("ONE", File.ReadAllText(repository.PathOf("artifacts/content/a.txt")));
+    }
+
+    [Fact]
+    public void AWarningPassesAndIsRepeatedWhenTheStageIsSkipped()
+    {
+        repository.Write("words/a.txt", "");
+
+        Assert.True(Bake());
+        Assert.True(Bake());
+
+        Assert.Equal(1, stage.Runs);
+        Assert.Contains("a.txt : warning BAKE2: It is empty.", log);
+    }
+
+    private bool Bake()
+    {
+        var writer = new StringWriter();
+        var succeeded = new Baker(new Workspace(repository.Root), writer).Run([stage]);
+        log = writer.ToString();
+        return succeeded;
+    }
+
+    private sealed class ShoutingStage : IStage
+    {
+        public int Runs { get; private set; }
+
+        public string Name => "shout";
+
+        public IEnumerable<string> Inputs => ["words", "code/Stage.cs"];
+
+        public void Run(StageRun run)
+        {
+            Runs++;
+            foreach (var file in run.Workspace.Files("words"))
+            {
+                var text = File.ReadAllText(file);
+                run.Write(Path.GetFileName(file), System.Text.Encoding.UTF8.GetBytes(text.ToUpperInvariant()));
+                if (text == "bad")
+                    run.Error(file, "It is bad.");
+                if (text == "")
+                    run.Warn(file, "It is empty.");
+            }
+        }
+    }
+}

@@ -1,0 +1,193 @@
+namespace OrbitSnap.Tests.Engine;
+
+public sealed class PreferenceFileTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+    private readonly StringWriter log = new();
+    private readonly BreakingDisk disk = new();
+
+    private string Current => folder.PathOf("preferences.json");
+    private int LinesLogged => log.ToString().Count('\n');
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void EveryValueComesBackWithItsType()
+    {
+        var values = new Dictionary<string, object>
+        {
+            ["int"] = 1,
+            ["float"] = 1f,
+            ["text"] = "1",
+            ["least"] = int.MinValue,
+            ["tenth"] = 0.1f,
+            ["huge"] = 3e20f,
+            ["endless"] = float.NegativeInfinity,
+            ["undefined"] = float.NaN,
+            ["\"odd\" key"] = "{\"name\":\"É별\\n\"}\n\0",
+        };
+
+        SaveInTurn(values);
+
+        Assert.Equal(values, Restart());
+        Assert.Equal(0, LinesLogged);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    [InlineData(3, true)]
+    public void AFailureAtAnyStepLeavesTheOldOrTheNewContents(int step, bool partWay)
+    {
+        SaveInTurn(Level(1), Level(2));
+        using (var file = Open())
+        {
+            file.Load();
+            disk.Break(step, partWay);
+            Assert.False(file.Save(Level(3)));
+        }
+
+        var wasRenamed = step == 3 && partWay;
+        Assert.Equal(Level(wasRenamed ? 3 : 2), Restart());
+    }
+
+    [Fact]
+    public void AFailingDiskIsReportedOnceAndTriedAgain()
+    {
+        using (var file = Open())
+        {
+            for (var flush = 0; flush < 3; flush++)
+            {
+                disk.Break(step: 1, partWay: true);
+                Assert.False(file.Save(Level(1)));
+            }
+            Assert.True(file.Save(Level(2)));
+        }
+
+        Assert.Equal(1, LinesLogged);
+        Assert.Equal(Level(2), Restart());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\n  \"level\": 2,")]
+    [InlineData("[2]")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("{\"name\":\"\\ud800\"}")]
+    public void ADamagedFileFallsBackAndIsKeptAside(string damage)
+    {
+        SaveInTurn(Level(1), Level(2));
+        File.WriteAllText(Current, damage);
+
+        Assert.Equal(Level(1), Restart());
+        Assert.Equal(1, LinesLogged);
+
+        // Saving over the damaged file must not make it the one to fall back on.
+        SaveInTurn(Level(3));
+        File.WriteAllText(Current, "later damage");
+        Assert.Equal(Level(1), Restart());
+        Assert.Equal(damage, File.ReadAllText(folder.PathOf("preferences.damaged-1.json")));
+    }
+
+    [Fact]
+    public void ADamagedFileIsNotSavedOverUntilItHasBeenKept()
+    {
+        folder.Write("preferences.json", "{\"level\": 7");
+        using var file = Open();
+        disk.Break(step: 1, partWay: false);
+        Assert.Empty(file.Load());
+
+        Assert.True(file.Save(Level(1)));
+
+        Assert.Equal("{\"level\": 7", File.ReadAllText(folder.PathOf("preferences.damaged-1.json")));
+    }
+
+    [Fact]
+    public void AForeignValueCostsOnlyItsOwnKey()
+    {
+        folder.Write("preferences.json", """{"list": [1], "level": 4, "flag": true}""");
+
+        Assert.Equal(new Dictionary<string, object> { ["level"] = 4 }, Restart());
+    }
+
+    [Fact]
+    public void OneProcessAtATimeHasTheFolder()
+    {
+        using (Open())
+            Assert.Null(PreferenceFile.TryOpen(folder.Root, log));
+
+        Assert.Empty(Restart());
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeMadeStillLetsTheGameRun()
+    {
+        folder.Write("file", "");
+
+        using var file = PreferenceFile.TryOpen(folder.PathOf("file/below"), log);
+
+        Assert.NotNull(file);
+        Assert.Empty(file.Load());
+        Assert.False(file.Save(Level(1)));
+    }
+
+    [Fact]
+    public void OnlyTheOwnerCanReadTheFiles()
+    {
+        SaveInTurn(Level(1), Level(2));
+
+        foreach (var file in Directory.GetFiles(folder.Root))
+        {
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        }
+    }
+
+    private static Dictionary<string, object> Level(int level) => new() { ["level"] = level, ["coins"] = level * 100 };
+
+    private PreferenceFile Open() => Assert.IsType<PreferenceFile>(PreferenceFile.TryOpen(folder.Root, log, disk));
+
+    private Dictionary<string, object> Restart()
+    {
+        using var file = Open();
+        return file.Load();
+    }
+
+    private void SaveInTurn(params Dictionary<string, object>[] saves)
+    {
+        using var file = Open();
+        file.Load();
+        Assert.All(saves, values => Assert.True(file.Save(values)));
+    }
+
+    /// <summary>Fails one coming step: before it has done anything, or with the worst that it can leave behind.</summary>
+    private sealed class BreakingDisk : Disk
+    {
+        private int stepsLeft;
+        private bool failsPartWay;
+
+        public void Break(int step, bool partWay) => (stepsLeft, failsPartWay) = (step, partWay);
+
+        public override void Write(string path, ReadOnlyMemory<byte> bytes) =>
+            Step(() => base.Write(path, bytes), () => base.Write(path, bytes[..(bytes.Length / 2)]));
+
+        public override void Copy(string from, string to) => Step(() => base.Copy(from, to), () => File.WriteAllText(to, "{"));
+
+        public override void Rename(string from, string to) => Step(() => base.Rename(from, to), () => base.Rename(from, to));
+
+        private void Step(Action whole, Action part)
+        {
+            if (--stepsLeft != 0)
+            {
+                whole();
+                return;
+            }
+            if (failsPartWay)
+                part();
+            throw new IOException("No space left on device");
+        }
+    }
+}
