@@ -1,1 +1,4 @@
-return 0;
+using OrbitSnap;
+using OrbitSnap.Sdl;
+
+return new DesktopApp { Title = "Orbit Snap", DataFolder = "OrbitSnap", Launch = Game.Launch }.Run();

@@ -27,7 +27,7 @@ public sealed class ArtStageTests : IDisposable
         Assert.Equal(29, content.FindSprite("glow")!.Uv.Width * panel.Texture.Load(1).Width, 0.01);
         Assert.Same(panel.Texture, content.FindSprite("glow")!.Texture);
         Assert.Same(panel.Texture, content.FindSprite(SpriteFrame.White)!.Texture);
-        Assert.Same(panel.Texture, content.GetFont(Font.Heavy).GetGlyph('A', 30).Outline.Texture);
+        Assert.Same(panel.Texture, content.GetFont(Font.Heavy).GetGlyph('A', 30, 1).Outline.Texture);
         Assert.NotSame(panel.Texture, content.FindSprite("pin")!.Texture);
     }
 

@@ -15,10 +15,10 @@ public sealed unsafe class OffscreenDisplay : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SdlException.ThrowUnless(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "Cannot start drawing");
         window = SdlException.NotNull(SDL_CreateWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN), "Cannot start drawing");
-        Renderer = new Renderer(window);
+        Renderer = new SdlRenderer(window);
     }
 
-    public Renderer Renderer { get; }
+    public SdlRenderer Renderer { get; }
 
     public void Dispose()
     {

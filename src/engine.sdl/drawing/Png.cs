@@ -11,7 +11,7 @@ public static unsafe class Png
         fixed (byte* pixels = bitmap.Pixels)
         {
             var surface = SDL_CreateSurfaceFrom(
-                bitmap.Width, bitmap.Height, Renderer.PixelFormat, (nint)pixels, bitmap.Width * sizeof(uint));
+                bitmap.Width, bitmap.Height, SdlRenderer.PixelFormat, (nint)pixels, bitmap.Width * sizeof(uint));
             bool saved = SDL_SavePNG(surface, path);
             SDL_DestroySurface(surface);
             SdlException.ThrowUnless(saved, $"Cannot write {path}");

@@ -49,7 +49,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     {
         var bitmap = texture.Load(density);
         var handle = SdlException.NotNull(
-            SDL_CreateTexture(renderer, Renderer.PixelFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height),
+            SDL_CreateTexture(renderer, SdlRenderer.PixelFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height),
             "Cannot create a texture");
         fixed (byte* pixels = bitmap.Pixels)
             SDL_UpdateTexture(handle, null, (nint)pixels, bitmap.Width * sizeof(uint));

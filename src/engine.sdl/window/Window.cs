@@ -25,7 +25,7 @@ public sealed unsafe class Window : IDisposable
         var size = LargestFit(canvas);
         handle = SdlException.NotNull(
             SDL_CreateWindow(title, (int)size.X, (int)size.Y, Flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN), "Cannot open a window");
-        Renderer = new Renderer(handle);
+        Renderer = new SdlRenderer(handle);
         Renderer.EnableVSync();
         SDL_SetWindowMinimumSize(handle, (int)(canvas.X * SmallestScale), (int)(canvas.Y * SmallestScale));
         if (icon is not null)
@@ -33,7 +33,7 @@ public sealed unsafe class Window : IDisposable
         SDL_ShowWindow(handle);
     }
 
-    public Renderer Renderer { get; }
+    public SdlRenderer Renderer { get; }
 
     /// <summary>Output pixels to a logical pixel, at the window's present size.</summary>
     public float Density => InPixels().Scale;

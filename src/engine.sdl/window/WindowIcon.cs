@@ -21,7 +21,7 @@ internal static unsafe class WindowIcon
 
         fixed (byte* pixels = icon.Pixels)
         {
-            var surface = SDL_CreateSurfaceFrom(width, height, Renderer.PixelFormat, (nint)pixels, width * sizeof(uint));
+            var surface = SDL_CreateSurfaceFrom(width, height, SdlRenderer.PixelFormat, (nint)pixels, width * sizeof(uint));
             SDL_SetWindowIcon(window, surface);
             SDL_DestroySurface(surface);
         }

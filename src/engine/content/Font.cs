@@ -17,7 +17,8 @@ public abstract class Font
     public abstract float Advance(char character);
 
     /// <summary>The pictures of a character that it has, at the resolution that suits <paramref name="pixelsPerEm"/>.</summary>
-    public abstract Glyph GetGlyph(char character, float pixelsPerEm);
+    /// <param name="density">Output pixels to a logical pixel, by which the glyphs' textures choose their size.</param>
+    public abstract Glyph GetGlyph(char character, float pixelsPerEm, float density);
 }
 
 /// <summary>A character's white pictures: its fill, and the same shape grown by <see cref="Font.OutlineWidth"/>.</summary>

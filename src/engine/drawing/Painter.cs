@@ -10,6 +10,9 @@ public sealed class Painter
     private Color tint;
     private float cover;
 
+    /// <inheritdoc cref="DrawList.Density"/>
+    public float Density => list.Density;
+
     /// <summary>Output pixels to one unit of the plane that is being painted.</summary>
     public float PixelsPerUnit => MathF.Sqrt(MathF.Abs(toScreen.GetDeterminant())) * list.Density;
 

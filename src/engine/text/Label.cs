@@ -67,7 +67,7 @@ public class Label(string text, TextStyle style) : Renderer
         var pixelsPerEm = em * painter.PixelsPerUnit;
         foreach (var (character, pen, font) in Block.Letters)
         {
-            var glyph = font.GetGlyph(character, pixelsPerEm);
+            var glyph = font.GetGlyph(character, pixelsPerEm, painter.Density);
             var (texture, quad, uv) = outline ? glyph.Outline : glyph.Fill;
             if (texture == null)
                 continue;

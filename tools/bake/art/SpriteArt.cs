@@ -13,7 +13,7 @@ internal sealed record SpriteArt(string Name, string Group, Picture Picture, Vec
     {
         var pixels = Raster.Paint(4, 4, canvas => canvas.Clear(SkiaSharp.SKColors.White));
         var picture = new Picture(pixels, AtlasName.Shared);
-        return new SpriteArt(SpriteFrame.White, SharedGroups[0], picture, new Vector2(56.8f), default);
+        return new SpriteArt(SpriteFrame.White, SharedGroups[0], picture, new Vector2(Screen.PixelsPerUnit), default);
     }
 
     public static SpriteArt From(string name, string group, SvgSprite source, Bitmap pixels) =>

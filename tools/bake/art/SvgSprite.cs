@@ -10,6 +10,7 @@ namespace OrbitSnap.Bake;
 internal sealed partial record SvgSprite(string Text, Vector2 Size, Margins Border, float Density)
 {
     private const float DefaultDensity = 2;
+    private const float Enlargement = 10;
 
     private int Width => (int)MathF.Ceiling(Size.X * Density);
     private int Height => (int)MathF.Ceiling(Size.Y * Density);
@@ -33,12 +34,22 @@ internal sealed partial record SvgSprite(string Text, Vector2 Size, Margins Bord
     public Bitmap Rasterize()
     {
         using var svg = new SKSvg();
-        var picture = svg.FromSvg(Text) ?? throw new InvalidDataException("It is not an SVG drawing.");
+        var picture = svg.FromSvg(Enlarged()) ?? throw new InvalidDataException("It is not an SVG drawing.");
         return Raster.Paint(Width, Height, canvas =>
         {
-            canvas.Scale(Width / Size.X, Height / Size.Y);
+            canvas.Scale(Width / (Size.X * Enlargement), Height / (Size.Y * Enlargement));
             canvas.DrawPicture(picture);
         });
+    }
+
+    /// <summary>The library rounds a drawing's size to whole pixels, which would put one of 56.8 off its centre.</summary>
+    private string Enlarged()
+    {
+        var root = XElement.Parse(Text);
+        root.SetAttributeValue("viewBox", root.Attribute("viewBox")?.Value ?? FormattableString.Invariant($"0 0 {Size.X} {Size.Y}"));
+        root.SetAttributeValue("width", Size.X * Enlargement);
+        root.SetAttributeValue("height", Size.Y * Enlargement);
+        return root.ToString();
     }
 
     private static float Positive(XElement root, string attribute) => Numbers(root, attribute) is [> 0 and var value]

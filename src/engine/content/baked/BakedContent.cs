@@ -3,7 +3,7 @@ namespace OrbitSnap.Engine;
 /// <summary>The content in a folder that the bake filled. Nothing is read until it is asked for.</summary>
 public sealed class BakedContent(string folder) : Content
 {
-    private const float PixelsPerUnit = 56.8f;
+    private const float PixelsPerUnit = Screen.PixelsPerUnit;
 
     private readonly Lazy<Atlas> atlas = new(() => new Atlas(folder));
 

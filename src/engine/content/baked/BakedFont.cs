@@ -26,12 +26,12 @@ internal sealed class BakedFont : Font
 
     public override float Advance(char character) => Has(character) ? entry.Advances[places[character] - 1] : 0;
 
-    public override Glyph GetGlyph(char character, float pixelsPerEm)
+    public override Glyph GetGlyph(char character, float pixelsPerEm, float density)
     {
         if (!Has(character))
             return default;
 
-        var wanted = pixelsPerEm * Sharpness;
+        var wanted = pixelsPerEm * Sharpness / AtlasPage.ScaleAt(density);
         var resolution = 0;
         while (resolution < entry.Resolutions.Length - 1 && entry.Resolutions[resolution] < wanted)
             resolution++;

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace OrbitSnap.Sdl;
 
 /// <summary>Draws a <see cref="DrawList"/> to a window or to a bitmap, with one call to SDL for each of its batches.</summary>
-public sealed unsafe class Renderer : IOffscreenRenderer, IDisposable
+public sealed unsafe class SdlRenderer : IOffscreenRenderer, IDisposable
 {
     /// <summary>Red, green, blue and alpha in the order of a <see cref="Bitmap"/>'s bytes.</summary>
     internal const SDL_PixelFormat PixelFormat = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
@@ -13,7 +13,7 @@ public sealed unsafe class Renderer : IOffscreenRenderer, IDisposable
     private readonly TextureCache textures;
     private Vector2[] positions = [];
 
-    internal Renderer(SDL_Window* window)
+    internal SdlRenderer(SDL_Window* window)
     {
         handle = SdlException.NotNull(SDL_CreateRenderer(window, (byte*)null), "Cannot draw");
         textures = new TextureCache(handle);
