@@ -47,25 +47,19 @@ public sealed class DesktopApp
             window.StartTextInput();
 
         using var speakers = SoundDevice.TryOpen();
-        var services = new Services().Set<IOffscreenRenderer>(window.Renderer).Set<IBrowser>(new SystemBrowser());
-        if (speakers is not null)
-            services.Set(speakers.Mixer);
-
         using var world = Launch(new WorldSettings
         {
             Content = content,
             Storage = storage,
-            Services = services,
+            Services = new Services().Set<IOffscreenRenderer>(window.Renderer).Set<IBrowser>(new SystemBrowser()),
+            Mixer = speakers?.Mixer,
             Canvas = Canvas,
             Seed = Random.Shared.Next(),
         });
 
         var loop = new GameLoop(window, world);
         while (!loop.IsFinished && !signals.Received)
-        {
             loop.RunFrame();
-            speakers?.Mixer.Paused = world.IsPaused;
-        }
         world.Quit();
     }
 
