@@ -10,7 +10,7 @@ public class SlicedSprite(string name, float width, float height) : Sprite(name,
     {
         var (area, uv, border) = (LocalBounds, Frame.Uv, Frame.Border);
         var (low, high) = (new Vector2(border.Left, border.Bottom), new Vector2(border.Right, border.Top));
-        var room = Size / Vector2.Max(low + high, new Vector2(Mathf.Tolerance));
+        var room = area.Size / Vector2.Max(low + high, new Vector2(Mathf.Tolerance));
         var scale = Math.Min(BorderScale, Math.Min(room.X, room.Y));
 
         ReadOnlySpan<Vector2> lines = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
