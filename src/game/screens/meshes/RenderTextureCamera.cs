@@ -11,7 +11,7 @@ public sealed class RenderTextureCamera : Component
 
     public Bitmap BuildTexture2D() => Camera.Render(width, height);
 
-    /// <summary>Takes the picture into an existing one, at that one's size.</summary>
+    /// <summary>Takes the picture into an existing one that has not been drawn yet, at that one's size.</summary>
     public void BuildTexture2D(Bitmap texture2d) =>
         Camera.Render(texture2d.Width, texture2d.Height).Pixels.CopyTo(texture2d.Pixels, 0);
 
