@@ -6,6 +6,8 @@ internal sealed class PreferenceStore(IPreferenceStorage storage)
     private bool changed;
     private bool flushed;
 
+    public IEnumerable<string> Keys => values.Keys;
+
     public object? Get(string key) => values.GetValueOrDefault(key);
 
     public void Set(string key, object value)

@@ -3,6 +3,8 @@ namespace OrbitSnap.Engine;
 /// <summary>The key-value store that outlives a run. A key that is absent or holds another type reads as the fallback.</summary>
 public static class Preferences
 {
+    public static IEnumerable<string> Keys => Store.Keys;
+
     private static PreferenceStore Store => World.Current.Preferences;
 
     public static bool HasKey(string key) => Store.Get(key) != null;

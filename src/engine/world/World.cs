@@ -23,6 +23,9 @@ public sealed partial class World : IDisposable
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
     }
 
+    /// <summary>Lets the application itself hear of what is passed to <see cref="Report"/>.</summary>
+    public event Action<Exception>? Faulted;
+
     public static World Current => current ?? throw new InvalidOperationException("No world is running on this thread.");
 
     public WorldSettings Settings { get; }
@@ -57,7 +60,11 @@ public sealed partial class World : IDisposable
     public T Service<T>() where T : class => Settings.Services.Get<T>();
 
     /// <summary>Tells the host of a fault that ended one callback or routine; the run goes on.</summary>
-    public void Report(Exception fault) => Settings.OnFault(fault);
+    public void Report(Exception fault)
+    {
+        Settings.OnFault(fault);
+        Faulted?.Invoke(fault);
+    }
 
     /// <summary>Ends the run without a word to its objects, as when the process is killed. See <see cref="Quit"/>.</summary>
     public void Dispose()

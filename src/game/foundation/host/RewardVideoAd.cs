@@ -1,0 +1,79 @@
+namespace OrbitSnap.Foundation;
+
+/// <summary>The rules for offering a rewarded video, and the entry that plays one.</summary>
+public static class RewardVideoAd
+{
+    public const int DAILY_REWARD_COUNT = 5;
+    public const int DAY = 1;
+
+    private const string rewardDateKey = "REWARD_DATE";
+    private const string rewardCountKey = "REWARD_COUNT";
+    private const string ExplanationShownKey = "REWARD_VIDEOAD_POPUP";
+
+    private static IVideoService Videos => World.Current.Service<IVideoService>();
+
+    private static VideoState State => World.Current.State<VideoState>();
+
+    public static void Init()
+    {
+        SetPossibleToCoinRoulette(false);
+        SetRewardDate();
+    }
+
+    public static bool IsPossibleToShowVideo() => Videos.IsReady;
+
+    /// <summary>Answers exactly once: true when the video was watched, and false at once when there is no video service.</summary>
+    public static void ShowVideo(Action<bool> callback)
+    {
+        Korvane.Platform.SetRecoverPoint("showvideo");
+        Videos.Show(callback);
+    }
+
+    /// <summary>Starts a new counting day, unless today is being counted already.</summary>
+    public static void SetRewardDate()
+    {
+        if (DaysSinceCountBegan() < DAY)
+            return;
+
+        Preferences.SetInt(rewardCountKey, 0);
+        TimeStamp.Write(rewardDateKey, Clock.Now.Date);
+        Preferences.Flush();
+    }
+
+    public static bool IsAvailableReward()
+    {
+        var days = DaysSinceCountBegan();
+        if (days < DAY)
+            return Preferences.GetInt(rewardCountKey, 0) < DAILY_REWARD_COUNT;
+
+        if (days is not null)
+            SetRewardDate();
+        return true;
+    }
+
+    public static void SetRewardCount()
+    {
+        Preferences.SetInt(rewardCountKey, Preferences.GetInt(rewardCountKey, 0) + 1);
+        Preferences.Flush();
+    }
+
+    /// <summary>Whether the player has yet to see the explanation of rewarded videos.</summary>
+    public static bool IsShowRewardAdAlaertPopup() => Preferences.GetInt(ExplanationShownKey, 0) == 0;
+
+    public static void SetShowRewardAdAlertPopup()
+    {
+        Preferences.SetInt(ExplanationShownKey, 1);
+        Preferences.Flush();
+    }
+
+    public static bool IsPossibleToCoinRoulette() => State.isPossibleToCoinRoulette;
+
+    public static void SetPossibleToCoinRoulette(bool possible) => State.isPossibleToCoinRoulette = possible;
+
+    private static int? DaysSinceCountBegan() => (Clock.Now.Date - TimeStamp.Read(rewardDateKey))?.Days;
+
+    private sealed class VideoState
+    {
+        public bool isPossibleToCoinRoulette;
+    }
+}

@@ -1,0 +1,13 @@
+namespace OrbitSnap.Korvane;
+
+/// <summary>The device side of the registry on a platform that has no notifications.</summary>
+public static class AlarmDummy
+{
+    public static void Init() { }
+
+    public static void Register(int index, string title, string message, DateTime date, bool isSoundEnabled) { }
+
+    public static void Unregister(List<Alarm.Entry> unregisterEntrys, int index) { }
+
+    public static void AllUnregister(List<Alarm.Entry> entrys) { }
+}

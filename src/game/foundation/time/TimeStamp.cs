@@ -1,0 +1,30 @@
+using System.Globalization;
+
+namespace OrbitSnap.Foundation;
+
+/// <summary>The stored form of a moment: "yyyy/MM/dd HH:mm:ss" whatever the device's culture, or "NONE".</summary>
+public static class TimeStamp
+{
+    public const string None = "NONE";
+
+    private const string Pattern = "yyyy/MM/dd HH:mm:ss";
+
+    // Callers add and subtract days; a stamp at the very edge of the calendar would make that throw.
+    private const int FirstYear = 2;
+    private const int LastYear = 9998;
+
+    public static string Format(DateTime time) => time.ToString(Pattern, CultureInfo.InvariantCulture);
+
+    /// <summary>The moment that a text names; null for "NONE" and for anything unreadable.</summary>
+    public static DateTime? Parse(string? text) =>
+        DateTime.TryParseExact(text, Pattern, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
+        && time.Year is >= FirstYear and <= LastYear
+            ? time
+            : null;
+
+    /// <summary>The moment under a preference key; null when it is unset or unreadable.</summary>
+    public static DateTime? Read(string key) => Parse(Preferences.GetString(key, None));
+
+    /// <summary>Stores a moment under a preference key, without flushing.</summary>
+    public static void Write(string key, DateTime time) => Preferences.SetString(key, Format(time));
+}
