@@ -43,11 +43,11 @@ public sealed class DebugStreamer : Component
         var display = new SceneObject("Debug Streamer")
         {
             new Camera { Depth = AboveAllScreens }.At(0, 0),
-            new Label(displayText, style).At(0, 0).Keep(out guiTxt),
+            new Label(displayText, style).At(0, 0).Keep(out var text),
         };
         display.Spawn();
-        shownMessage = message;
-        Place(guiTxt);
+        (guiTxt, shownMessage) = (text, message);
+        Place(text);
     }
 
     protected override void OnDisable() => guiTxt?.Owner.Parent?.DestroyNow();

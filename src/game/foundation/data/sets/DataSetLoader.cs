@@ -27,7 +27,7 @@ public static class DataSetLoader
         string name = Preferences.GetString(DATA_SET_KEY);
         if (!dataSetNames.Contains(name))
         {
-            name = SetOfDevice(UNIQUE_INDEX_RANGE / 2);
+            name = SetOfDevice(KVTool.GetUniqueIndex(UNIQUE_INDEX_RANGE));
             Preferences.SetString(DATA_SET_KEY, name);
         }
 
