@@ -17,7 +17,7 @@ public sealed class DesktopApp
 
     public string IconSprite { get; init; } = "app_icon";
 
-    /// <summary>Whether typing reaches <see cref="Input.Text"/>. It can bring up an on-screen keyboard, so it is off unless set.</summary>
+    /// <summary>Whether typing reaches <see cref="Input.Text"/>. That can bring up an on-screen keyboard.</summary>
     public bool TakesText { get; init; }
 
     /// <summary>Runs until the application is closed, and returns the exit code.</summary>

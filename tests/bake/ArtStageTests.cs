@@ -67,7 +67,8 @@ public sealed class ArtStageTests : IDisposable
 
         Assert.False(new Baker(new Workspace(repository.Root), log).Run([new ArtStage()]));
 
-        Assert.All(drawings, bad => Assert.Contains($"{repository.PathOf($"Assets/Art/{bad.Name}.svg")} : error", log.ToString()));
+        foreach (var (name, _, _) in drawings)
+            Assert.Contains(repository.PathOf($"Assets/Art/{name}.svg") + " : error", log.ToString());
     }
 
     [Fact]

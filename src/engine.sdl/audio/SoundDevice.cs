@@ -27,6 +27,7 @@ public sealed unsafe class SoundDevice : IDisposable
     /// <summary>Opens the default device and follows it when it changes. Null when the machine has none.</summary>
     public static SoundDevice? TryOpen()
     {
+        Alsa.Hush();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BufferFrames}");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;

@@ -49,7 +49,7 @@ public sealed unsafe class SdlRenderer : IOffscreenRenderer, IDisposable
         SDL_DestroyRenderer(handle);
     }
 
-    /// <summary>Shows the logical <paramref name="area"/> of the list in the window's pixels <paramref name="viewport"/>.</summary>
+    /// <summary>Shows the logical <paramref name="area"/> in the window's pixels <paramref name="viewport"/>.</summary>
     internal void Present(DrawList list, Rect area, Rect viewport, Color background)
     {
         Draw(list, area, viewport, background);
@@ -84,7 +84,7 @@ public sealed unsafe class SdlRenderer : IOffscreenRenderer, IDisposable
         }
     }
 
-    /// <summary>SDL's own scaling knows only whole logical pixels for offsets and clips, so the corners are mapped here.</summary>
+    /// <summary>SDL's own scaling rounds offsets and clips to logical pixels, so the corners are mapped here.</summary>
     private void Place(ReadOnlySpan<Vertex> vertices, Vector2 scale, Vector2 offset)
     {
         if (positions.Length < vertices.Length)
@@ -113,7 +113,10 @@ public sealed unsafe class SdlRenderer : IOffscreenRenderer, IDisposable
         var surface = SdlException.NotNull(SDL_RenderReadPixels(handle, null), "Cannot read a picture");
         var bitmap = new Bitmap(width, height);
         fixed (byte* pixels = bitmap.Pixels)
-            SDL_ConvertPixels(width, height, surface->format, surface->pixels, surface->pitch, PixelFormat, (nint)pixels, width * sizeof(uint));
+        {
+            SDL_ConvertPixels(
+                width, height, surface->format, surface->pixels, surface->pitch, PixelFormat, (nint)pixels, width * sizeof(uint));
+        }
         SDL_DestroySurface(surface);
         return bitmap;
     }

@@ -6,7 +6,7 @@ namespace OrbitSnap.Sdl;
 /// <summary>The renderer's copies of the engine's textures, each made when it is first drawn.</summary>
 internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
 {
-    /// <summary>How many frames a bitmap may go undrawn before its copy is freed. Atlas pages stay: reloading one would stutter.</summary>
+    /// <summary>The frames for which an undrawn bitmap is kept. Atlas pages stay for good: reloading one would stutter.</summary>
     private const int BitmapLifetime = 120;
 
     private readonly Dictionary<Texture, Copy> copies = [];
@@ -48,11 +48,12 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     private SDL_Texture* Upload(Texture texture, float density)
     {
         var bitmap = texture.Load(density);
+        var (width, height) = (bitmap.Width, bitmap.Height);
         var handle = SdlException.NotNull(
-            SDL_CreateTexture(renderer, SdlRenderer.PixelFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height),
+            SDL_CreateTexture(renderer, SdlRenderer.PixelFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height),
             "Cannot create a texture");
         fixed (byte* pixels = bitmap.Pixels)
-            SDL_UpdateTexture(handle, null, (nint)pixels, bitmap.Width * sizeof(uint));
+            SDL_UpdateTexture(handle, null, (nint)pixels, width * sizeof(uint));
         SDL_SetTextureBlendMode(handle, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         return handle;
     }

@@ -13,7 +13,7 @@ public sealed class GameLoop(Window window, World world)
     /// <summary>The player has closed the window, or the application has asked to end.</summary>
     public bool IsFinished => events.CloseRequested || world.WantsToQuit;
 
-    /// <summary>Sleeps until the next frame is due, then runs and shows it. While the window is minimised it only listens.</summary>
+    /// <summary>Sleeps until the next frame is due, then runs and shows it. While minimised it only listens.</summary>
     public void RunFrame()
     {
         if (world.IsPaused)

@@ -2,13 +2,14 @@ using System.Runtime.InteropServices;
 
 namespace OrbitSnap.Sdl;
 
-/// <summary>Turns Ctrl+C and SIGTERM into a request to quit. The runtime takes them before SDL could, and would end at once.</summary>
+/// <summary>Turns Ctrl+C and SIGTERM into a request to quit. The runtime takes them before SDL can.</summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] registrations;
     private volatile bool received;
 
-    public QuitSignals() => registrations = [Register(PosixSignal.SIGINT), Register(PosixSignal.SIGTERM), Register(PosixSignal.SIGHUP)];
+    public QuitSignals() =>
+        registrations = [Register(PosixSignal.SIGINT), Register(PosixSignal.SIGTERM), Register(PosixSignal.SIGHUP)];
 
     public bool Received => received;
 

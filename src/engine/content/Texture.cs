@@ -9,6 +9,6 @@ public abstract class Texture
     /// </summary>
     public abstract Bitmap Load(float density);
 
-    /// <summary>Which of its resolutions <see cref="Load"/> gives at a density; a renderer loads again when this changes.</summary>
+    /// <summary>Which resolution <see cref="Load"/> gives at a density; a renderer loads again when it changes.</summary>
     public virtual float Resolution(float density) => 1;
 }

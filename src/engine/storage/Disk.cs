@@ -1,6 +1,6 @@
 namespace OrbitSnap.Engine;
 
-/// <summary>The steps by which <see cref="PreferenceFile"/> changes files. They are virtual so that a test can break each.</summary>
+/// <summary>The steps by which <see cref="PreferenceFile"/> changes files; virtual so that a test can break each.</summary>
 public class Disk
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;

@@ -65,7 +65,8 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
             return values;
 
         values = File.Exists(Previous) ? Read(Previous) : null;
-        log.WriteLine($"{Current} is damaged and is kept aside; {(values is null ? "starting anew" : "using the save before it")}.");
+        var remedy = values is null ? "starting anew" : "using the save before it";
+        log.WriteLine($"{Current} is damaged and is kept aside; {remedy}.");
         Attempt(KeepDamagedAside);
         return values ?? [];
     }

@@ -21,7 +21,8 @@ public sealed class ArtStage : IStage
             return;
 
         var pages = WritePages(run, sprites.Select(sprite => sprite.Picture).Concat(fonts.SelectMany(font => font.Pictures)));
-        var index = new AtlasIndex(pages, [.. sprites.Select(sprite => sprite.ToEntry())], [.. fonts.Select(font => font.ToEntry())]);
+        var index = new AtlasIndex(
+            pages, [.. sprites.Select(sprite => sprite.ToEntry())], [.. fonts.Select(font => font.ToEntry())]);
         run.Write(AtlasIndex.Path, index.ToBytes());
     }
 

@@ -82,7 +82,8 @@ internal sealed class FontArt
         });
 
         float em = resolution;
-        return new GlyphArt(new Picture(bitmap, atlas), new Rect(box.Left / em, -box.Bottom / em, box.Width / em, box.Height / em));
+        var quad = new Rect(box.Left / em, -box.Bottom / em, box.Width / em, box.Height / em);
+        return new GlyphArt(new Picture(bitmap, atlas), quad);
     }
 
     private static string Range(char first, char last) =>

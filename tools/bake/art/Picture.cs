@@ -14,6 +14,6 @@ internal sealed class Picture(Bitmap bitmap, AtlasName atlas)
 /// <param name="HasHalf">Whether its pages are also baked at half size, for small windows.</param>
 internal sealed record AtlasName(string Name, bool HasHalf = true)
 {
-    /// <summary>What every screen needs. Being on one page lets a whole board with its effects and texts be one draw call.</summary>
+    /// <summary>What every screen needs. On one page, a whole board with its effects and texts is one draw call.</summary>
     public static AtlasName Shared { get; } = new("shared");
 }

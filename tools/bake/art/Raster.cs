@@ -15,7 +15,7 @@ public static class Raster
         return new Bitmap(width, height, target.Bytes);
     }
 
-    /// <summary>Copies a picture to (x, y) and repeats its edge over the padding, so that filtering never sees a neighbour.</summary>
+    /// <summary>Copies a picture to (x, y) and repeats its edge over the padding, so filtering sees no neighbour.</summary>
     public static void Extrude(Bitmap picture, Bitmap page, int x, int y, int padding)
     {
         var source = MemoryMarshal.Cast<byte, uint>(picture.Pixels.AsSpan());
@@ -34,7 +34,7 @@ public static class Raster
     /// <summary>Averages each square of four texels, which is the coverage that drawing at half the size would give.</summary>
     public static Bitmap Halve(Bitmap page)
     {
-        const uint AlternateBytes = 0x00FF00FF;
+        const uint EvenBytes = 0x00FF00FF;
         const uint Rounding = 0x00020002;
 
         var half = new Bitmap(page.Width / 2, page.Height / 2);
@@ -44,15 +44,17 @@ public static class Raster
         {
             for (var x = 0; x < half.Width; x++)
             {
-                var corner = 2 * (y * page.Width + x);
-                var (a, b, c, d) = (source[corner], source[corner + 1], source[corner + page.Width], source[corner + page.Width + 1]);
+                var upper = 2 * (y * page.Width + x);
+                var lower = upper + page.Width;
+                var (a, b, c, d) = (source[upper], source[upper + 1], source[lower], source[lower + 1]);
                 target[y * half.Width + x] = Mean(a, b, c, d) | Mean(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
             }
         }
         return half;
 
+        // Two channels at a time: the byte between them takes the carry.
         static uint Mean(uint a, uint b, uint c, uint d) =>
-            ((a & AlternateBytes) + (b & AlternateBytes) + (c & AlternateBytes) + (d & AlternateBytes) + Rounding) >> 2 & AlternateBytes;
+            ((a & EvenBytes) + (b & EvenBytes) + (c & EvenBytes) + (d & EvenBytes) + Rounding) >> 2 & EvenBytes;
     }
 
     public static int RoundUpToEven(int value) => value + value % 2;

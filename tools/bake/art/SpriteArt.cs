@@ -21,7 +21,7 @@ internal sealed record SpriteArt(string Name, string Group, Picture Picture, Vec
 
     public SpriteEntry ToEntry() => new(Name, Group, Picture.Area, Size, Border);
 
-    /// <summary>Scenery is coarse already and is drawn behind the rest, so it gets pages of its own that are never halved.</summary>
+    /// <summary>Scenery is coarse already and is drawn behind the rest, so it gets its own pages, never halved.</summary>
     private static AtlasName AtlasFor(string group, SvgSprite source)
     {
         var atlas = SharedGroups.Contains(group) ? AtlasName.Shared : new AtlasName(group);

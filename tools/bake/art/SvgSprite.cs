@@ -5,7 +5,7 @@ using Svg.Skia;
 
 namespace OrbitSnap.Bake;
 
-/// <summary>A sprite's source: an SVG drawing whose root gives its logical size and, optionally, its margins and density.</summary>
+/// <summary>An SVG drawing whose root gives its logical size and, optionally, its margins and density.</summary>
 /// <param name="Density">Texels to a logical pixel.</param>
 internal sealed partial record SvgSprite(string Text, Vector2 Size, Margins Border, float Density)
 {
@@ -46,7 +46,8 @@ internal sealed partial record SvgSprite(string Text, Vector2 Size, Margins Bord
     private string Enlarged()
     {
         var root = XElement.Parse(Text);
-        root.SetAttributeValue("viewBox", root.Attribute("viewBox")?.Value ?? FormattableString.Invariant($"0 0 {Size.X} {Size.Y}"));
+        if (root.Attribute("viewBox") is null)
+            root.SetAttributeValue("viewBox", FormattableString.Invariant($"0 0 {Size.X} {Size.Y}"));
         root.SetAttributeValue("width", Size.X * Enlargement);
         root.SetAttributeValue("height", Size.Y * Enlargement);
         return root.ToString();

@@ -15,7 +15,7 @@ public sealed class StageRun(Workspace workspace)
     public string[] Errors => Sorted(errors);
     public string[] Warnings => Sorted(warnings);
 
-    /// <summary>Adds a file to the content, where <see cref="Content.ReadBytes"/> finds it under <paramref name="path"/>.</summary>
+    /// <summary>Adds a file to the content, where <see cref="Content.ReadBytes"/> finds it by that path.</summary>
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
         outputs.Enqueue(path);

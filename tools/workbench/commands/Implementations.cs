@@ -2,7 +2,7 @@ namespace OrbitSnap.Workbench;
 
 public static class Implementations
 {
-    /// <summary>A new instance of each class of the workbench that implements <typeparamref name="T"/>, in order of name.</summary>
+    /// <summary>An instance of each workbench class that implements <typeparamref name="T"/>, in order of name.</summary>
     public static IReadOnlyList<T> Of<T>() =>
     [
         .. typeof(Implementations).Assembly.GetTypes()

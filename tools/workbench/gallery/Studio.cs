@@ -13,7 +13,8 @@ public sealed class Studio(SdlRenderer renderer, string path)
     public IReadOnlyList<string> Pictures => pictures;
 
     /// <summary>Fresh settings for a world that can also draw to bitmaps.</summary>
-    public WorldSettings Settings => new() { Content = BakedContent.Default, Services = new Services().Set<IOffscreenRenderer>(renderer) };
+    public WorldSettings Settings =>
+        new() { Content = BakedContent.Default, Services = new Services().Set<IOffscreenRenderer>(renderer) };
 
     /// <summary>Starts an empty world with a camera at the origin, for pieces that need no game around them.</summary>
     /// <param name="stage">The object under which the camera sees them.</param>
@@ -22,7 +23,8 @@ public sealed class Studio(SdlRenderer renderer, string path)
     {
         var size = canvas ?? Screen.Size;
         var driver = new Driver(Settings with { Canvas = size });
-        var camera = new Camera { Viewport = new Rect(0, 0, size.X, size.Y), OrthographicSize = size.Y / Screen.PixelsPerUnit / 2 };
+        var unitsHigh = size.Y / Screen.PixelsPerUnit;
+        var camera = new Camera { Viewport = new Rect(0, 0, size.X, size.Y), OrthographicSize = unitsHigh / 2 };
         stage = new SceneObject("studio") { camera.At(0, 0, -100) }.Spawn();
         return driver;
     }

@@ -1,6 +1,6 @@
 namespace OrbitSnap.Engine;
 
-/// <summary>Where every sprite and glyph lies on the baked pages. The bake writes it and <see cref="BakedContent"/> reads it.</summary>
+/// <summary>Where every sprite and glyph lies on the baked pages. The bake writes it and the game reads it.</summary>
 public sealed record AtlasIndex(PageEntry[] Pages, SpriteEntry[] Sprites, FontEntry[] Fonts)
 {
     public const string Path = "atlas/index.bin";
@@ -58,7 +58,8 @@ public sealed record SpriteEntry(string Name, string Group, PageArea Area, Vecto
 
 /// <param name="Resolutions">Texels to the em at which the glyphs were drawn, smallest first.</param>
 /// <param name="Glyphs">For each of the characters in turn, its glyph at each of the resolutions.</param>
-public sealed record FontEntry(string Name, float CapHeight, string Characters, float[] Advances, int[] Resolutions, GlyphEntry[] Glyphs)
+public sealed record FontEntry(
+    string Name, float CapHeight, string Characters, float[] Advances, int[] Resolutions, GlyphEntry[] Glyphs)
 {
     internal static FontEntry Read(BinaryReader reader) => new(
         reader.ReadString(), reader.ReadSingle(), reader.ReadString(),

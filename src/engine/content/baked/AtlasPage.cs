@@ -3,7 +3,7 @@ namespace OrbitSnap.Engine;
 /// <summary>A baked page. It stays on disk, so only the renderer's copy takes memory.</summary>
 internal sealed class AtlasPage(string folder, PageEntry entry) : Texture
 {
-    /// <summary>Renderers have no mipmaps: below this density they would skip texels of the full page, and edges would crawl.</summary>
+    /// <summary>Without mipmaps, a lower density would skip texels of the full page, and edges would crawl.</summary>
     private const float FullSizeFrom = 0.9f;
 
     /// <summary>The size, against the baked one, in which pages are drawn at a density.</summary>

@@ -40,5 +40,6 @@ internal sealed class BakedFont : Font
         return new Glyph(Image(glyph.Fill, glyph.FillQuad), Image(glyph.Outline, glyph.OutlineQuad));
     }
 
-    private GlyphImage Image(PageArea area, Rect quad) => quad.Width > 0 ? new GlyphImage(pages[area.Page], quad, area.Uv) : default;
+    private GlyphImage Image(PageArea area, Rect quad) =>
+        quad.Width > 0 ? new GlyphImage(pages[area.Page], quad, area.Uv) : default;
 }

@@ -2,7 +2,7 @@ using System.IO.Compression;
 
 namespace OrbitSnap.Engine;
 
-/// <summary>The stored form of a bitmap: its size, then its pixels deflated, which unpacks several times faster than PNG.</summary>
+/// <summary>The stored form of a bitmap: its size, then its pixels deflated, which is quick to unpack.</summary>
 public static class PageFile
 {
     public static byte[] Encode(Bitmap bitmap)
