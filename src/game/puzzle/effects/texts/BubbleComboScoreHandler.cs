@@ -1,0 +1,35 @@
+namespace OrbitSnap.Puzzle;
+
+/// <summary>A combo's bonus and its word of praise.</summary>
+public sealed class BubbleComboScoreHandler : RQRecycler
+{
+    private const float Approach = 3;
+
+    // Room for the text at the height of its spring.
+    private const float Swell = 1.25f;
+
+    private static readonly Color Green = new(0, 1, 0);
+
+    public required Label text { get; init; }
+
+    public static SceneObject Build() => new(PuzzleTemplates.BubbleComboScore)
+    {
+        new ParticleSystem(Fx.Glints(10, 7, Color.White, Fx.Gold) with { Life = (0.35f, 0.55f), Area = new Vector2(2, 0.5f) }),
+        new GlossyLabel(FloatingPop.Lettering with { Size = 0.8f }).Keep(out var label),
+        new BubbleComboScoreHandler { text = label },
+    };
+
+    public void SetData(string message)
+    {
+        text.Text = message;
+        DoDataExchange();
+    }
+
+    public void DoDataExchange()
+    {
+        text.Color = Green;
+        var room = Math.Max(0, Screen.UnitsWide - text.LocalBounds.Width * Swell) / 2;
+        Owner.Position = Owner.Position with { X = Math.Clamp(Owner.Position.X, -room, room) };
+        FloatingPop.Play(Owner, text, Approach);
+    }
+}

@@ -1,0 +1,16 @@
+namespace OrbitSnap.Puzzle;
+
+/// <summary>Lettering with a white sheen that its tint does not reach, so that even a deep blue reads against the night.</summary>
+public sealed class GlossyLabel : Label
+{
+    private readonly Label sheen;
+
+    public GlossyLabel(TextStyle style) : base("", style) => sheen = new Label("", style with
+    {
+        Fill = Color.White.WithAlpha(0.95f), FillBottom = Color.White.WithAlpha(0.2f), Outline = Color.Clear,
+    });
+
+    protected override void Awake() => Owner.Add(sheen);
+
+    protected override void LateUpdate() => (sheen.Text, sheen.Alpha) = (Text, Alpha);
+}
