@@ -8,6 +8,7 @@ public static class Game
         var world = new World(settings);
         FoundationResources.Register();
         RQSound.RegisterSettings();
+        PuzzleTemplates.Register();
         return world;
     }
 }
