@@ -13,16 +13,19 @@ public sealed class MatchAnimationHandler() : TimedEffect(1, EffectEnd.BackToPoo
         Color.Bytes(254, 150, 34), Color.Bytes(250, 0, 172), Color.Bytes(0, 185, 207),
     ];
 
+    // Above 1, so that it lightens: the deep colours alone are lost against the night.
+    private static readonly Color Glare = new(1.7f, 2, 1.3f);
+
     private static readonly ParticleStyle Droplets = new("fx_bead")
     {
         Burst = 9, Even = true, Radius = 0.3f, Speed = (3, 6.5f), Drag = 3.2f, Gravity = 11, Life = (0.45f, 0.8f),
-        Size = (0.18f, 0.38f), SizeOverLife = Fx.Dwindling, AlphaOverLife = Curve.One,
+        Size = (0.2f, 0.42f), SizeOverLife = Fx.Dwindling, AlphaOverLife = Curve.One, Colors = [Color.White, Glare, Glare],
     };
 
     private static readonly ParticleStyle Bloom = Fx.Flash(3, 0.45f, Color.White) with { Burst = 2 };
-    private static readonly ParticleStyle Skin = Fx.Wave(1.75f, 0.28f, Color.White.WithAlpha(0.8f)) with { Additive = true };
+    private static readonly ParticleStyle Skin = Fx.Wave(1.75f, 0.28f, Color.White.WithAlpha(0.5f)) with { Additive = true };
     private static readonly ParticleStyle Dashes = Fx.Wave(2.1f, 0.32f, Color.White, "fx_pop") with { Delay = 0.05f };
-    private static readonly ParticleStyle Glints = Fx.Glints(3, 4.5f, Color.White) with { Delay = 0.05f };
+    private static readonly ParticleStyle Glints = Fx.Glints(2, 4.5f, Color.White) with { Delay = 0.08f, Radius = 0.4f };
     private static readonly ParticleStyle Bow = Fx.Wave(2.4f, 0.45f, Color.White, "fx_rainbow_ring");
     private static readonly ParticleStyle Stars = Droplets with
     {
