@@ -6,7 +6,7 @@ public sealed class BubbleComboScoreHandler : RQRecycler
     private const float Approach = 3;
 
     // Room for the text at the height of its spring.
-    private const float Swell = 1.25f;
+    private const float Swell = 1.3f;
 
     private static readonly Color Green = new(0, 1, 0);
 
