@@ -43,6 +43,20 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void ATextureOfSeveralBandsArrivesWhole()
+    {
+        using var display = new OffscreenDisplay();
+        var noise = new Bitmap(512, 600);
+        for (var i = 0; i < noise.Pixels.Length; i++)
+            noise.Pixels[i] = i % 4 == 3 ? byte.MaxValue : (byte)(i % 251 < 125 ? 0 : 255);
+        AddQuad(noise, Everywhere, Vector4.One);
+
+        var picture = display.Renderer.Render(list, Everywhere, noise.Width, noise.Height, Color.Black);
+
+        Assert.Equal(noise.Pixels.Select(value => value > 127), picture.Pixels.Select(value => value > 127));
+    }
+
+    [Fact]
     public void ATextureIsLoadedAgainOnlyForAnotherResolution()
     {
         using var display = new OffscreenDisplay();

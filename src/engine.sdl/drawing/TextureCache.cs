@@ -10,6 +10,10 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     private const int BitmapLifetime = 120;
 
     private readonly Dictionary<Texture, Copy> copies = [];
+
+    /// <summary>Pixels pass through here a band at a time; a whole page would add tens of megabytes to the game's peak.</summary>
+    private readonly byte[] buffer = new byte[512 * 1024];
+
     private long frame;
 
     public SDL_Texture* Get(Texture texture, float density)
@@ -19,8 +23,6 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
         {
             Free(texture);
             copies[texture] = copy = new Copy(Upload(texture, density), resolution);
-            if (texture is not Bitmap)
-                ReleaseDecodedPixels();
         }
         copy.LastDrawn = frame;
         return copy.Handle;
@@ -42,19 +44,24 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
             Free(texture);
     }
 
-    /// <summary>A game that hardly allocates would otherwise carry the megabytes of a decoded page until it ends.</summary>
-    private static void ReleaseDecodedPixels() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, true, true);
-
     private SDL_Texture* Upload(Texture texture, float density)
     {
-        var bitmap = texture.Load(density);
-        var (width, height) = (bitmap.Width, bitmap.Height);
+        using var picture = texture.Open(density);
+        var (width, height, rows) = picture;
         var handle = SdlException.NotNull(
             SDL_CreateTexture(renderer, SdlRenderer.PixelFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height),
             "Cannot create a texture");
-        fixed (byte* pixels = bitmap.Pixels)
-            SDL_UpdateTexture(handle, null, (nint)pixels, width * sizeof(uint));
         SDL_SetTextureBlendMode(handle, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+
+        var pitch = width * sizeof(uint);
+        var band = new SDL_Rect { w = width };
+        for (; band.y < height; band.y += band.h)
+        {
+            band.h = Math.Min(buffer.Length / pitch, height - band.y);
+            rows.ReadExactly(buffer, 0, band.h * pitch);
+            fixed (byte* pixels = buffer)
+                SDL_UpdateTexture(handle, &band, (nint)pixels, pitch);
+        }
         return handle;
     }
 

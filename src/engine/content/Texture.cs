@@ -9,6 +9,13 @@ public abstract class Texture
     /// </summary>
     public abstract Bitmap Load(float density);
 
+    /// <summary>The same pixels as <see cref="Load"/>, for reading a few rows at a time.</summary>
+    public virtual PixelStream Open(float density)
+    {
+        var bitmap = Load(density);
+        return new PixelStream(bitmap.Width, bitmap.Height, new MemoryStream(bitmap.Pixels));
+    }
+
     /// <summary>Which resolution <see cref="Load"/> gives at a density; a renderer loads again when it changes.</summary>
     public virtual float Resolution(float density) => 1;
 }

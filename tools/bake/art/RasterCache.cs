@@ -26,7 +26,7 @@ internal sealed class RasterCache(string folder, string version)
     private static Bitmap LoadOrDraw(string file, SvgSprite sprite)
     {
         if (File.Exists(file))
-            return PageFile.Decode(File.OpenRead(file));
+            return PageFile.Read(file);
 
         // Renamed into place, so an interrupted build leaves no half-written entry.
         var bitmap = sprite.Rasterize();

@@ -11,8 +11,11 @@ internal sealed class AtlasPage(string folder, PageEntry entry) : Texture
 
     public override float Resolution(float density) => entry.HasHalf ? ScaleAt(density) : 1;
 
-    public override Bitmap Load(float density) =>
-        PageFile.Decode(File.OpenRead(Path.Combine(folder, entry.PathOf(half: Resolution(density) < 1))));
+    public override Bitmap Load(float density) => PageFile.Read(FileFor(density));
+
+    public override PixelStream Open(float density) => PageFile.Open(FileFor(density));
 
     public override string ToString() => entry.Name;
+
+    private string FileFor(float density) => Path.Combine(folder, entry.PathOf(half: Resolution(density) < 1));
 }

@@ -16,12 +16,16 @@ public static class PageFile
         return stream.ToArray();
     }
 
-    public static Bitmap Decode(Stream stream)
+    public static PixelStream Open(string path)
     {
-        using var header = new BinaryReader(stream);
-        var bitmap = new Bitmap(header.ReadInt32(), header.ReadInt32());
-        using var pixels = new DeflateStream(stream, CompressionMode.Decompress);
-        pixels.ReadExactly(bitmap.Pixels);
-        return bitmap;
+        var header = new BinaryReader(File.OpenRead(path));
+        var (width, height) = (header.ReadInt32(), header.ReadInt32());
+        return new PixelStream(width, height, new DeflateStream(header.BaseStream, CompressionMode.Decompress));
+    }
+
+    public static Bitmap Read(string path)
+    {
+        using var pixels = Open(path);
+        return pixels.ReadAll();
     }
 }
