@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace OrbitSnap.Sdl;
 
-/// <summary>The speakers. SDL pulls from the <see cref="Mixer"/> on a thread of its own, whatever the frame loop is doing.</summary>
+/// <summary>
+/// The speakers. SDL pulls from the <see cref="Mixer"/> on a thread of its own, whatever the frame loop is doing.
+/// </summary>
 public sealed unsafe class SoundDevice : IDisposable
 {
     /// <summary>About 12 ms: less than a frame, so a sound is heard with its picture.</summary>

@@ -4,7 +4,8 @@ namespace OrbitSnap.Tests.Bake;
 
 public class BakedSoundTests
 {
-    private static readonly Dictionary<string, AudioClip> Clips = AudioClip.ListAll(BakedContent.Default).ToDictionary(clip => clip.Name);
+    private static readonly Dictionary<string, AudioClip> Clips =
+        AudioClip.ListAll(BakedContent.Default).ToDictionary(clip => clip.Name);
 
     public static TheoryData<string> EffectNames => [.. Effect.All.Select(effect => effect.Name)];
 
@@ -28,7 +29,8 @@ public class BakedSoundTests
     {
         var samples = Channel(Clips[ThemeScore.ClipName].Wave, channel);
         float[] seam = [.. samples[^200..], .. samples[..200]];
-        var bends = Enumerable.Range(1, seam.Length - 2).Select(i => MathF.Abs(seam[i - 1] - 2 * seam[i] + seam[i + 1])).ToArray();
+        var bends = Enumerable.Range(1, seam.Length - 2)
+            .Select(i => MathF.Abs(seam[i - 1] - 2 * seam[i] + seam[i + 1])).ToArray();
 
         Assert.InRange(samples[^200..].Max(MathF.Abs), 0.005f, 1);
         Assert.InRange(bends[198..200].Max(), 0, 1.5f * bends[..198].Concat(bends[200..]).Max());
@@ -48,5 +50,6 @@ public class BakedSoundTests
         Assert.Throws<FormatException>(() => new Melody(Player.Flute, notation).Read().ToList());
 
     private static float[] Channel(Wave wave, int channel) =>
-        [.. Enumerable.Range(0, wave.Frames).Select(frame => (float)wave.Samples[frame * wave.Channels + channel] / short.MaxValue)];
+        [.. Enumerable.Range(0, wave.Frames)
+            .Select(frame => (float)wave.Samples[frame * wave.Channels + channel] / short.MaxValue)];
 }

@@ -10,7 +10,8 @@ public class MixerTests
     private readonly Mixer mixer = new();
     private readonly object owner = new();
 
-    public static TheoryData<string, float> Changes => new() { { "stop", 0 }, { "volume", 0.1f }, { "master", 0.25f }, { "pause", 0 } };
+    public static TheoryData<string, float> Changes =>
+        new() { { "stop", 0 }, { "volume", 0.1f }, { "master", 0.25f }, { "pause", 0 } };
 
     [Theory]
     [MemberData(nameof(Changes))]

@@ -18,7 +18,9 @@ public sealed partial class RQSound
         /// <summary>True while a source has any volume: a clip that ran to its end counts until it is stopped.</summary>
         public bool IsPlaying => sources.Exists(static source => source.Volume > 0);
 
-        /// <summary>Above 0, makes that many sources at once and drops a play that finds none idle; otherwise lifts the cap.</summary>
+        /// <summary>
+        /// Above 0, makes that many sources at once and drops a play that finds none idle; otherwise lifts the cap.
+        /// </summary>
         public void SetMaxChannel(int max)
         {
             maxCnt = max;
@@ -30,7 +32,11 @@ public sealed partial class RQSound
         public AudioSource GetPlayer(int idx)
         {
             while (sources.Count <= idx)
-                sources.Add(new SceneObject($"{clip.Name}_{sources.Count}").Spawn(soundParent).Add(new AudioSource { Volume = 0 }));
+            {
+                var player = new SceneObject($"{clip.Name}_{sources.Count}").Spawn(soundParent);
+                sources.Add(player.Add(new AudioSource { Volume = 0 }));
+            }
+
             return sources[idx];
         }
 

@@ -39,7 +39,8 @@ public sealed partial class RQSound
         return info;
     }
 
-    public void Play(string clipName, float volume, bool loop, float pitch) => FindClipInfoByName(clipName)?.Play(volume, loop, pitch);
+    public void Play(string clipName, float volume, bool loop, float pitch) =>
+        FindClipInfoByName(clipName)?.Play(volume, loop, pitch);
 
     public void Stop(string clipName) => FindClipInfoByName(clipName)?.Stop();
 

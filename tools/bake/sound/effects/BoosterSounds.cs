@@ -28,7 +28,8 @@ public static class BoosterSounds
 
     /// <summary>A ray gun powering up.</summary>
     public static Signal Beam() =>
-        (Fm(Sweep(Hz("G3"), Hz("G5"), 0.3f).Wobbling(24, 0.04f), 0.4f, ratio: 2, depth: Steady(0.8f)).Swelled(0.06f, 0.16f) * 0.45f
+        (Fm(Sweep(Hz("G3"), Hz("G5"), 0.3f).Wobbling(24, 0.04f), 0.4f, ratio: 2, depth: Steady(0.8f))
+                .Swelled(0.06f, 0.16f) * 0.45f
             + Whoosh(1200, 5000, 0.35f) * 0.15f + Strum(Glass, "G5 D6 G6", 0.6f).After(0.28f) * 0.8f).InRoom(0.7f, 0.25f);
 
     /// <summary>A sip of liquid into the gauge.</summary>

@@ -6,7 +6,9 @@ using static OrbitSnap.Bake.Oscillators;
 
 namespace OrbitSnap.Bake;
 
-/// <summary>What the bubbles do. These are heard thousands of times, so the commonest are the shortest and the roundest.</summary>
+/// <summary>
+/// What the bubbles do. These are heard thousands of times, so the commonest are the shortest and the roundest.
+/// </summary>
 public static class BubbleSounds
 {
     public static Signal Shoot() =>
@@ -20,7 +22,8 @@ public static class BubbleSounds
 
     /// <summary>Two marbles meeting.</summary>
     public static Signal Join() =>
-        Marimba(Hz("G4"), 0.13f) + Thump(Hz("G3"), 0.08f) * 0.6f + Tick(1700) * 0.3f + Marimba(Hz("D5"), 0.08f).After(0.035f) * 0.3f;
+        Marimba(Hz("G4"), 0.13f) + Thump(Hz("G3"), 0.08f) * 0.6f + Tick(1700) * 0.3f
+        + Marimba(Hz("D5"), 0.08f).After(0.035f) * 0.3f;
 
     public static Signal Switch() => Run(Droplet, "D5 A5", 0.075f, 0.13f) + Whoosh(700, 1900, 0.18f) * 0.3f;
 
@@ -31,10 +34,12 @@ public static class BubbleSounds
         + Thump(Hz("C4"), 0.07f) * 0.5f
         + Droplet(Hz("G6"), 0.09f).After(0.03f) * 0.22f;
 
-    public static Signal Fall() => Droplet(Hz("E5"), 0.16f) + Celesta(Hz("E6"), 0.2f).After(0.02f) * 0.3f + Thump(Hz("A3"), 0.08f) * 0.35f;
+    public static Signal Fall() =>
+        Droplet(Hz("E5"), 0.16f) + Celesta(Hz("E6"), 0.2f).After(0.02f) * 0.3f + Thump(Hz("A3"), 0.08f) * 0.35f;
 
     public static Signal Magic() =>
-        (Droplet(Hz("A5"), 0.12f) + Run(Celesta, "A5 D6 E6 A6", 0.04f, 0.45f, growth: 0.9f) * 0.6f + Whoosh(2000, 5500, 0.3f) * 0.1f)
+        (Droplet(Hz("A5"), 0.12f) + Run(Celesta, "A5 D6 E6 A6", 0.04f, 0.45f, growth: 0.9f) * 0.6f
+            + Whoosh(2000, 5500, 0.3f) * 0.1f)
         .InRoom(0.7f, 0.3f);
 
     /// <summary>The crack, the arc across the line, and a roll of thunder.</summary>

@@ -10,7 +10,8 @@ public static class Jingles
     /// <summary>"Ready, set, go", within the second that the ribbon stays.</summary>
     public static Signal Ready() =>
         (Whoosh(400, 2400, 0.3f) * 0.25f + Run(Marimba, "G4 C5 E5", 0.13f, 0.4f).After(0.05f)
-            + (Strum(Marimba, "C4 G4 G5", 0.7f) + Bell(Hz("C6"), 0.9f) * 0.6f + Strum(Horn, "E4 G4 C5", 0.36f) * 0.45f).After(0.5f))
+            + (Strum(Marimba, "C4 G4 G5", 0.7f) + Bell(Hz("C6"), 0.9f) * 0.6f
+                + Strum(Horn, "E4 G4 C5", 0.36f) * 0.45f).After(0.5f))
         .InRoom(1, 0.25f);
 
     /// <summary>A friendly doorbell, twice: a warning and no alarm.</summary>
@@ -24,7 +25,8 @@ public static class Jingles
 
     /// <summary>That star lands on the score bar.</summary>
     public static Signal StarLanded() =>
-        (Marimba(Hz("C5"), 0.2f) * 0.7f + Strum(Glass, "G6 C7", 0.6f) + Sparkle(4, 0.25f).After(0.06f) * 0.25f).InRoom(0.8f, 0.3f);
+        (Marimba(Hz("C5"), 0.2f) * 0.7f + Strum(Glass, "G6 C7", 0.6f) + Sparkle(4, 0.25f).After(0.06f) * 0.25f)
+        .InRoom(0.8f, 0.3f);
 
     /// <summary>A star is stamped on the result.</summary>
     public static Signal StarStamped(string chord, int sparks) =>
@@ -48,7 +50,8 @@ public static class Jingles
 
     public static Signal HighScore() =>
         (Run(Horn, "G4 G4 G4", 0.09f, 0.09f) * 0.6f + Run(Marimba, "G5 G5 G5", 0.09f, 0.2f) * 0.4f
-            + (Tutti("E4 G4 C5", "E6", "C3", 0.8f) + Cymbal(1) * 0.12f + Sparkle(10, 0.8f) * 0.18f).After(0.29f)).InRoom(1.3f, 0.3f);
+            + (Tutti("E4 G4 C5", "E6", "C3", 0.8f) + Cymbal(1) * 0.12f + Sparkle(10, 0.8f) * 0.18f).After(0.29f))
+        .InRoom(1.3f, 0.3f);
 
     private static Signal Tutti(string chord, string top, string root, float seconds) =>
         Strum(Horn, chord, seconds) * 0.8f + Bell(Hz(top), seconds + 0.5f) * 0.55f + Bass(Hz(root), seconds) * 0.55f;

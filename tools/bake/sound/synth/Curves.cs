@@ -15,7 +15,9 @@ public static class Curves
     public static Curve Settle(float from, float to, float halfLife) =>
         time => to + (from - to) * float.Exp2(-time / halfLife);
 
-    /// <summary>Swings around the curve by the fraction <paramref name="depth"/>, growing in over <paramref name="onset"/>.</summary>
+    /// <summary>
+    /// Swings around the curve by the fraction <paramref name="depth"/>, growing in over <paramref name="onset"/>.
+    /// </summary>
     public static Curve Wobbling(this Curve curve, float hertz, float depth, float onset = 0.01f) =>
         time => curve(time) * (1 + depth * Smooth(time / onset) * MathF.Sin(MathF.Tau * hertz * time));
 

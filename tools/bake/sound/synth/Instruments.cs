@@ -10,13 +10,15 @@ public static class Instruments
         Modes(hertz, seconds, attack: 0.002f, (1, 1, 1), (3.98f, 0.3f, 0.25f), (9.2f, 0.07f, 0.08f));
 
     public static Signal Celesta(float hertz, float seconds) =>
-        Modes(hertz, seconds, attack: 0.004f, (1, 0.8f, 1), (1.003f, 0.2f, 1), (2, 0.2f, 0.55f), (3, 0.06f, 0.3f), (4.02f, 0.1f, 0.14f));
+        Modes(hertz, seconds, attack: 0.004f,
+            (1, 0.8f, 1), (1.003f, 0.2f, 1), (2, 0.2f, 0.55f), (3, 0.06f, 0.3f), (4.02f, 0.1f, 0.14f));
 
     public static Signal Glass(float hertz, float seconds) =>
         Modes(hertz, seconds, attack: 0.002f, (1, 1, 1), (2.76f, 0.28f, 0.45f), (5.4f, 0.1f, 0.2f));
 
     public static Signal Harp(float hertz, float seconds) =>
-        Modes(hertz, seconds, attack: 0.005f, (1, 0.9f, 1), (2, 0.38f, 0.6f), (3, 0.17f, 0.38f), (4, 0.08f, 0.24f), (5, 0.04f, 0.15f));
+        Modes(hertz, seconds, attack: 0.005f,
+            (1, 0.9f, 1), (2, 0.38f, 0.6f), (3, 0.17f, 0.38f), (4, 0.08f, 0.24f), (5, 0.04f, 0.15f));
 
     public static Signal Bell(float hertz, float seconds) =>
         Fm(Steady(hertz), seconds, ratio: 3.5f, depth: Settle(0.8f, 0.04f, 0.05f)).Struck() * 0.7f
@@ -58,8 +60,11 @@ public static class Instruments
             .Shaped(Settle(1, 0.35f, 0.35f))
             .Swelled(attack: 0.012f, release: 0.12f);
 
-    /// <summary>A struck body as the sum of its modes: each a multiple of the pitch, with a level and a share of the ring.</summary>
-    private static Signal Modes(float hertz, float seconds, float attack, params (float Ratio, float Level, float Ring)[] modes) =>
+    /// <summary>
+    /// A struck body as the sum of its modes: each a multiple of the pitch, with a level and a share of the ring.
+    /// </summary>
+    private static Signal Modes(
+        float hertz, float seconds, float attack, params (float Ratio, float Level, float Ring)[] modes) =>
         Signal.Sum(modes
             .Where(mode => hertz * mode.Ratio < HighestOvertone)
             .Select(mode => Harmonics(Steady(hertz * mode.Ratio), seconds * mode.Ring, mode.Level).Struck(attack)));

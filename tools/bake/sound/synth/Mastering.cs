@@ -23,7 +23,9 @@ public static class Mastering
         return clean * GainFor(clean, decibels);
     }
 
-    /// <summary>The gain that brings the loudest moment to <paramref name="decibels"/>, or as near as the ceiling allows.</summary>
+    /// <summary>
+    /// The gain that brings the loudest moment to <paramref name="decibels"/>, or as near as the ceiling allows.
+    /// </summary>
     public static float GainFor(Signal signal, float decibels) =>
         MathF.Min(MathF.Pow(10, decibels / 20) / Loudness(signal), Ceiling / Peak(signal.Samples));
 

@@ -21,7 +21,9 @@ public static class Notes
 
     public static float[] Pitches(string notes) => Array.ConvertAll(notes.Split(' '), Hz);
 
-    /// <summary>The notes one after another, <paramref name="step"/> seconds apart, each <paramref name="growth"/> times as loud.</summary>
+    /// <summary>
+    /// The notes one after another, <paramref name="step"/> seconds apart, each <paramref name="growth"/> times as loud.
+    /// </summary>
     public static Signal Run(Instrument instrument, string notes, float step, float seconds, float growth = 1) =>
         Signal.Sum(Pitches(notes).Select((hertz, i) => instrument(hertz, seconds).After(i * step) * MathF.Pow(growth, i)));
 
