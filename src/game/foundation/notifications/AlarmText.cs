@@ -1,7 +1,4 @@
 using System.Globalization;
-using System.Text.Encodings.Web;
-using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace OrbitSnap.Korvane;
 
@@ -10,43 +7,29 @@ internal static class AlarmText
 {
     private const string DatePattern = "yyyy-MM-dd'T'HH:mm:ss'Z'";
 
-    private static readonly JsonSerializerOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
-
-    public static string Format(IEnumerable<Alarm.Entry> entries) =>
-        new JsonArray([.. entries.Select(ToJson)]).ToJsonString(Compact);
+    public static string Format(IEnumerable<Alarm.Entry> entries) => JsonWriter.Serialize(entries.Select(entry => new StoredEntry
+    {
+        index = entry.index,
+        title = entry.title,
+        msg = entry.msg,
+        date = Clock.ToUtc(entry.date).ToString(DatePattern, CultureInfo.InvariantCulture),
+    }));
 
     /// <summary>A damaged text holds no entries: the schedule registers them all again at the next pause.</summary>
-    public static List<Alarm.Entry> Parse(string text)
-    {
-        try
-        {
-            return JsonNode.Parse(text) is JsonArray array ? [.. array.OfType<JsonObject>().Select(FromJson)] : [];
-        }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException or FormatException or ArgumentException)
-        {
-            return [];
-        }
-    }
-
-    private static JsonNode ToJson(Alarm.Entry entry)
-    {
-        var json = new JsonObject { [nameof(entry.index)] = entry.index };
-        if (entry.title.Length > 0)
-            json[nameof(entry.title)] = entry.title;
-        if (entry.msg.Length > 0)
-            json[nameof(entry.msg)] = entry.msg;
-        json[nameof(entry.date)] = Clock.ToUtc(entry.date).ToString(DatePattern, CultureInfo.InvariantCulture);
-        return json;
-    }
-
-    private static Alarm.Entry FromJson(JsonObject json) => new()
-    {
-        index = (int?)json[nameof(Alarm.Entry.index)] ?? 0,
-        title = (string?)json[nameof(Alarm.Entry.title)] ?? "",
-        msg = (string?)json[nameof(Alarm.Entry.msg)] ?? "",
-        date = (string?)json[nameof(Alarm.Entry.date)] is { } date ? ParseDate(date) : Clock.Now,
-    };
+    public static IEnumerable<Alarm.Entry> Parse(string text) =>
+        (JsonReader.DeserializeOrNull<StoredEntry[]>(text) ?? []).Select(stored =>
+            new Alarm.Entry { index = stored.index, title = stored.title, msg = stored.msg, date = ParseDate(stored.date) });
 
     private static DateTime ParseDate(string text) =>
-        Clock.ToLocal(DateTime.ParseExact(text, DatePattern, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal));
+        DateTime.TryParseExact(text, DatePattern, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var utc)
+            ? Clock.ToLocal(utc)
+            : Clock.Now;
+
+    private sealed class StoredEntry
+    {
+        public int index;
+        public string title = "";
+        public string msg = "";
+        public string date = "";
+    }
 }
