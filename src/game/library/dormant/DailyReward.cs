@@ -61,8 +61,11 @@ public static class DailyReward
         return 1;
     }
 
+    /// <summary>A week in which nothing has been taken, as after a reset, is on its first day.</summary>
     private static int DayByCalendar() =>
-        TimeStamp.Read(LastRewardKey) is { } last ? Days.LastOrDefault(HasRecivedReward, NoDay) + (Clock.Now - last).Days : 1;
+        TimeStamp.Read(LastRewardKey) is { } lastTime && Days.LastOrDefault(HasRecivedReward) is > 0 and var lastDay
+            ? lastDay + (Clock.Now - lastTime).Days
+            : 1;
 
     private static string DayKey(int day) => Invariant($"KorvaneDailyReward{day}");
 
