@@ -6,7 +6,7 @@ namespace OrbitSnap.Tests.Foundation;
 internal sealed class FoundationRun : Driver
 {
     private FoundationRun(MemoryStorage storage, FakeServices fakes, Services services, ManualClock clock)
-        : base(new WorldSettings { Content = BakedContent.Default, Storage = storage, Services = services, Clock = clock }, Launch)
+        : base(new() { Content = BakedContent.Default, Storage = storage, Services = services, Clock = clock }, Launch)
     {
         (Storage, Fakes) = (storage, fakes);
     }
@@ -26,7 +26,8 @@ internal sealed class FoundationRun : Driver
     }
 
     /// <summary>Starts with the services that players get.</summary>
-    public static FoundationRun StartAsShipped() => new(new MemoryStorage(), new FakeServices(), new Services(), new ManualClock());
+    public static FoundationRun StartAsShipped() =>
+        new(new MemoryStorage(), new FakeServices(), new Services(), new ManualClock());
 
     /// <summary>What a crash after this frame would leave under a key.</summary>
     public object? Written(string key)

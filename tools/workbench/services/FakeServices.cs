@@ -1,6 +1,6 @@
 namespace OrbitSnap.Workbench;
 
-/// <summary>An outside world that answers, and remembers what it was asked, in place of the shipped one that does nothing.</summary>
+/// <summary>An outside world that answers, and remembers what it was asked; the shipped one does nothing.</summary>
 public sealed class FakeServices
 {
     public FakeHost Host { get; } = new();

@@ -16,7 +16,7 @@ public static class Common
     /// <summary>The level from which the colour assist and the streak counter apply on the set "tobekB".</summary>
     public const int OUTLINE_ADJUST_LEVEL = 51;
 
-    /// <summary>The chance in percent that the colour assist applies on the set "tobekB", by step of the streak counter.</summary>
+    /// <summary>The chance in percent that the assist applies on the set "tobekB", by step of the streak counter.</summary>
     public static ReadOnlySpan<int> OUTLINE_SHOOTER_PERCENT => [100, 90, 80, 70, 60, 50, 40, 30, 20, 10, 0];
 
     /// <summary>The same for the sets other than "tobekA" and "tobekB", kept apart so that each can be tuned alone.</summary>

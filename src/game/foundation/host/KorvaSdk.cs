@@ -1,6 +1,6 @@
 namespace OrbitSnap.Foundation;
 
-/// <summary>The game's side of the bridge to the host application, which shows the ads. Calls before <see cref="Init"/> are skipped.</summary>
+/// <summary>The bridge to the host application, which shows the ads. Calls before <see cref="Init"/> are skipped.</summary>
 public sealed class KorvaSdk
 {
     private const double SecondsBetweenInterstitials = 10;

@@ -22,7 +22,7 @@ public static class RewardVideoAd
 
     public static bool IsPossibleToShowVideo() => Videos.IsReady;
 
-    /// <summary>Answers exactly once: true when the video was watched, and false at once when there is no video service.</summary>
+    /// <summary>Answers exactly once: true when the video was watched; false at once without a video service.</summary>
     public static void ShowVideo(Action<bool> callback)
     {
         Korvane.Platform.SetRecoverPoint("showvideo");

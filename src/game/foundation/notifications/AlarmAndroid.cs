@@ -1,6 +1,6 @@
 namespace OrbitSnap.Korvane;
 
-/// <summary>The device side of the registry, where a notification service would be told of each change. None is connected.</summary>
+/// <summary>The device side of the registry, where a notification service would hear of changes. None is connected.</summary>
 public static class AlarmAndroid
 {
     public static void Init() { }

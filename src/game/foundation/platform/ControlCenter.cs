@@ -1,6 +1,6 @@
 namespace OrbitSnap.Korvane;
 
-/// <summary>The entry for a server's messages to the player. No server is connected, so nothing is asked and none arrives.</summary>
+/// <summary>The entry for a server's messages to the player. No server is connected, so none arrives.</summary>
 public static class ControlCenter
 {
     public const string protocolVersion = "2.1";

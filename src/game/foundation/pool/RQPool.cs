@@ -29,7 +29,7 @@ public sealed class RQPool
     public static void RegisterTemplate(string name, Func<SceneObject> build) =>
         Resources.RegisterTemplate($"{TemplateFolder}/{name}", build);
 
-    /// <summary>The oldest ready object of a template, or a new one: active, and with the local pose that it last had.</summary>
+    /// <summary>The oldest ready object of a template, or a new one: active, in the local pose it last had.</summary>
     /// <exception cref="KeyNotFoundException">There is no such template.</exception>
     public static SceneObject GetItem(string name, SceneObject? parent = null)
     {
@@ -127,7 +127,8 @@ public sealed class RQPool
             return known;
 
         var path = $"{templatePath}/{name}";
-        return pools[name] = new PoolStock(Resources.Load<Template>(path) ?? throw new KeyNotFoundException(path + " is not located"));
+        var template = Resources.Load<Template>(path) ?? throw new KeyNotFoundException(path + " is not located");
+        return pools[name] = new PoolStock(template);
     }
 
     private sealed class Slot

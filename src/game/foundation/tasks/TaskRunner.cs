@@ -9,7 +9,7 @@ public sealed class TaskRunner
 
     public static TaskRunner Instance => World.Current.State<Slot>().Instance ??= InitInstance();
 
-    /// <summary>Starts a routine, whose first step runs inside this call. Null when the runner is off and nothing will run.</summary>
+    /// <summary>Starts a routine, whose first step runs inside this call. Null when the runner is off.</summary>
     public Routine? Run(Steps routine) => WakeRunner() ? _runner.StartRoutine(routine) : null;
 
     public Routine? Run(IEnumerable<Wait> sequence) => Run(sequence.GetEnumerator());

@@ -14,7 +14,7 @@ public sealed class CsvFileReader : StreamReader
     {
     }
 
-    /// <summary>Reads the next line into the row. At an empty line or the end, answers false and keeps the row's fields.</summary>
+    /// <summary>Reads the next line. At an empty line or the end, answers false and keeps the row's fields.</summary>
     public bool ReadRow(CsvRow row)
     {
         row.LineText = ReadLine()?.Replace(CsvRow.EscapedLineBreak, "\n");

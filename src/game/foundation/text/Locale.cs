@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace OrbitSnap.Foundation;
 
-/// <summary>Texts by key in the device's language, from CSV tables with a column for each key and a row for each language.</summary>
+/// <summary>Texts by key in the device's language, from CSV tables with a column a key and a row a language.</summary>
 public static class Locale
 {
     public static LocaleType current => State.Current;

@@ -30,8 +30,8 @@ public static partial class KVTool
             u += after.Length() * uPerUnit;
         }
 
-        var quads = Enumerable.Range(0, segments.Length).Select(segment => 2 * segment);
-        return new Mesh(vertices, [.. quads.SelectMany(first => new[] { first, first + 3, first + 2, first, first + 1, first + 3 })]);
+        int[] quad = [0, 3, 2, 0, 1, 3];
+        return new Mesh(vertices, [.. segments.SelectMany((_, segment) => quad.Select(corner => 2 * segment + corner))]);
     }
 
     /// <summary>Replaces each square corner of a closed outline by three points.</summary>
@@ -61,7 +61,7 @@ public static partial class KVTool
         return CreateLineMesh(MakeRound(outline, radius), lineWidth, uvScale, flipY: false, closed: true, offset);
     }
 
-    /// <summary>One mesh of strips around the regions that some grid cells form, and around the holes that they enclose.</summary>
+    /// <summary>One mesh of strips around the regions that some grid cells form, and around the holes in them.</summary>
     public static Mesh CreateBoundMeshFromBlocks(
         IReadOnlyCollection<Point> cells,
         float blockSize,

@@ -45,7 +45,7 @@ public sealed class WalletInstance
         return true;
     }
 
-    /// <summary>Stores and flushes. Refused before <see cref="Load"/>, when it would overwrite the player's real counts.</summary>
+    /// <summary>Stores and flushes. Refused before <see cref="Load"/>, when it would overwrite the stored counts.</summary>
     public bool Save()
     {
         if (!loaded)
@@ -91,7 +91,7 @@ public sealed class WalletInstance
         }
     }
 
-    /// <summary>Spends, and fails only when nothing is left: a caller that needs the whole amount checks the count first.</summary>
+    /// <summary>Spends, and fails only when nothing is left: whoever needs the whole amount checks the count first.</summary>
     public bool Use(string id, int count, string? where)
     {
         if (Get(id) is not { count: not 0 } item)

@@ -48,8 +48,9 @@ public sealed class KVToolTests
     {
         var (cells, width, height) = Cells(rows);
         var labels = new byte[width, height];
+        var grid = KVTool.CreateBitMapFromBlocks(cells, 1, 0, width, height);
 
-        KVTool.ConnectedComponentLabeling(KVTool.CreateBitMapFromBlocks(cells, 1, 0, width, height), labels, width, height, use8Way);
+        KVTool.ConnectedComponentLabeling(grid, labels, width, height, use8Way);
 
         Assert.Equal(regions, cells.Select(cell => KVTool.Grid(labels, cell)).Distinct().Count());
     }

@@ -11,6 +11,8 @@ public sealed class MSRandomTests
     {
         var random = new MSRandom(seed);
 
-        Assert.Equal([38, 4, 21238 % 100, 10 + 2437 % 5], [random.Next(0), random.Next(4, 4), random.Next(100), random.Next(10, 15)]);
+        int[] drawn = [random.Next(0), random.Next(4, 4), random.Next(100), random.Next(10, 15)];
+
+        Assert.Equal([38, 4, 21238 % 100, 10 + 2437 % 5], drawn);
     }
 }

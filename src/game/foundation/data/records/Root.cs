@@ -29,4 +29,11 @@ public sealed class Root : IDataTree<Root>
 
     /// <summary>The player's stars in the packages before the first locked one.</summary>
     public int StarCount() => packages.TakeWhile(package => !package.record.locked).Sum(package => package.StarCount());
+
+    /// <summary>The player's furthest level: the last unlocked one of the last unlocked package.</summary>
+    public Level? LastUnlockedLevel() =>
+        packages.LastOrDefault(package => !package.record.locked)?.levels.LastOrDefault(level => !level.record.locked);
+
+    /// <summary>The shown number of the <see cref="LastUnlockedLevel"/>; 0 when there is none.</summary>
+    public int LastLevelNumber() => LastUnlockedLevel()?.levelNumber + 1 ?? 0;
 }

@@ -1,0 +1,103 @@
+using OrbitSnap.Korvane.Diagnostics;
+
+namespace OrbitSnap.Meta;
+
+// How a week's levels and reward are chosen.
+public static partial class ChallengeHelper
+{
+    internal const int PatternCount = 3;
+
+    private const int EasiestGrade = 1;
+    private const int HardestGrade = 5;
+
+    /// <summary>The cleared levels by grade. Levels that are cleared later in the run do not join them.</summary>
+    private static ILookup<int, Data.Level> levelsForDifficulty => State.levelsForDifficulty ??=
+        DataContainer<Data.Root>.Data.packages
+            .TakeWhile(package => !package.record.locked)
+            .SelectMany(package => package.levels.TakeWhile(level => level.record.isClear))
+            .Where(level => level.d is >= EasiestGrade and <= HardestGrade)
+            .ToLookup(level => level.d);
+
+    public static void InitLevelsForDifficulty() => _ = levelsForDifficulty;
+
+    /// <summary>Loads this week's chain, or chooses a new one. Without five graded, cleared levels there is none.</summary>
+    public static void SetWeekdaysLevels()
+    {
+        var stored = ChallengeWeek.Load();
+        if (IsThisWeek(stored) && TryAdopt(stored))
+        {
+            State.weekdaysQuestFailCount = Preferences.GetInt(weekdaysQuestFailCountKey, 0);
+            return;
+        }
+
+        var pattern = GetRandomDifficultyIndex();
+        var rewardKind = GetRewardItemType();
+        var rewardTaken = IsThisWeek(stored) && stored.RewardTaken;
+        var week = new ChallengeWeek(State.saturday.Year, weeks, rewardTaken, pattern, rewardKind, DrawChain(pattern));
+        Debugger.Assert(week.Chain.Count == ChallengeWeek.ChainLength, $"GetWeekdaysLevels.levelCount is {week.Chain.Count}");
+        if (!TryAdopt(week))
+            return;
+
+        State.isNewWeekdaysQuest = true;
+        SetFailCount(0);
+        week.Save();
+    }
+
+    /// <summary>The further the player has come, the more of the harder patterns take part in the draw.</summary>
+    public static int GetRandomDifficultyIndex() => DataContainer<Data.Root>.Data.LastLevelNumber() switch
+    {
+        <= 120 => 0,
+        <= 180 => Rng.Game.Range(0, 2),
+        _ => Rng.Game.Range(0, PatternCount),
+    };
+
+    /// <summary>The grades of a pattern's levels, in the order of play.</summary>
+    public static List<int> GetDifficulty(int index) => index switch
+    {
+        0 => [1, 1, 2, 2, 3],
+        1 => [1, 2, 3, 2, 4],
+        2 => [1, 2, 4, 3, 5],
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+
+    /// <summary>Draws the <see cref="BubbleType"/> code of the reward's booster.</summary>
+    public static int GetRewardItemType() => (int)(Rng.Game.Range(0, 100) switch
+    {
+        < 33 => BubbleType.Rainbow,
+        < 33 + 25 => BubbleType.Fire,
+        < 33 + 25 + 25 => BubbleType.Lightning,
+        _ => BubbleType.Beam,
+    });
+
+    /// <summary>A grade that has run out of levels is filled from the nearest one, the easier of two.</summary>
+    private static List<ChallengeWeek.Link> DrawChain(int pattern)
+    {
+        var chosen = new List<Data.Level>();
+        foreach (var grade in GetDifficulty(pattern))
+        {
+            var candidates = levelsForDifficulty
+                .OrderBy(levels => (Math.Abs(levels.Key - grade), levels.Key))
+                .Select(levels => levels.Except(chosen).ToList())
+                .FirstOrDefault(levels => levels.Count > 0);
+            if (candidates is not null)
+                chosen.Add(Rng.Game.Pick(candidates));
+        }
+
+        return chosen.ConvertAll(ChallengeWeek.Link.To);
+    }
+
+    /// <summary>Makes a week's chain the current one, provided that it names five different levels that exist.</summary>
+    private static bool TryAdopt(ChallengeWeek week)
+    {
+        State.weekdaysLevels = [];
+        foreach (var link in week.Chain)
+        {
+            if (link.Level is { } level)
+                State.weekdaysLevels.TryAdd(level, link.State);
+        }
+
+        if (!HasChain)
+            State.weekdaysLevels.Clear();
+        return HasChain;
+    }
+}

@@ -1,0 +1,209 @@
+namespace OrbitSnap.Puzzle;
+
+/// <summary>
+/// The weekend quest: from Saturday morning to Monday evening, the targets popped in every cleared level
+/// climb a ladder of quests. <see cref="Init"/> derives everything else from the clock and the saved progress.
+/// </summary>
+public static partial class QuestHelper
+{
+    /// <summary>The quest starts once the player's last level has a higher shown number.</summary>
+    public const int LastLevelWithoutQuest = 22;
+
+    private const string ProgressKey = "WEEKEND_QUEST";
+    private const string RewardKey = "WEEKEND_QUEST_REWARD";
+    private const string FirstShowingKey = "FIRST_WEEKEND_QUEST";
+
+    private const int NoReward = -1;
+    private const int AnyColor = -1;
+    private const int ValentineEvent = 2;
+
+    public static event Action? OnResetCount
+    {
+        add => State.CountReset += value;
+        remove => State.CountReset -= value;
+    }
+
+    public static event Action? OnCompleteWeekendQuest
+    {
+        add => State.QuestCompleted += value;
+        remove => State.QuestCompleted -= value;
+    }
+
+    /// <summary>A target was counted: its sprite, and the level's new count.</summary>
+    public static event Action<string, int>? OnCollect
+    {
+        add => State.Collected += value;
+        remove => State.Collected -= value;
+    }
+
+    /// <summary>The event of the weekend that was last found running.</summary>
+    public static Data.WeekendQuests? todayQuest => State.todayQuest;
+
+    /// <summary>The last quest whose reward was claimed; -1 when none.</summary>
+    public static int rewardIndex => State.rewardIndex;
+
+    private static QuestState State => World.Current.State<QuestState>();
+
+    public static void Init()
+    {
+        State.isNewWeekendQuest = false;
+        State.isShowWeekendQuest = IsShowWeekendQuest();
+        if (!State.isShowWeekendQuest)
+            return;
+
+        State.weeks = EventWindow.WeekOf(State.saturday);
+        InitForSaveData();
+        State.todayQuest = GetEvent();
+        State.questNumber = Math.Min(State.questNumber, State.todayQuest.quests.Length);
+        State.isShowWeekendQuest = !IsGetWeekendQuestAllReward();
+    }
+
+    /// <summary>Whether the window is open to this player now. The first true answer is remembered.</summary>
+    public static bool IsShowWeekendQuest()
+    {
+        if (DataContainer<Data.Root>.Data.LastLevelNumber() <= LastLevelWithoutQuest)
+            return false;
+
+        State.saturday = GetThisSaturday();
+        return new EventWindow(GetWeekendStartDate(), GetWeekendEndDate()).TryEnter(FirstShowingKey);
+    }
+
+    /// <summary>Restores this weekend's progress. Another weekend's, or an unreadable one, starts over.</summary>
+    public static void InitForSaveData()
+    {
+        var state = State;
+        if (NumberList.Parse(Preferences.GetString(ProgressKey, ""), ',') is [var year, var week, var quest, var collected]
+            && (year, week) == (state.saturday.Year, state.weeks))
+        {
+            (state.questNumber, state.collectCount) = (quest, collected);
+            state.rewardIndex = Math.Max(Preferences.GetInt(RewardKey, NoReward), NoReward);
+        }
+        else
+        {
+            (state.questNumber, state.collectCount, state.rewardIndex) = (0, 0, NoReward);
+            state.isNewWeekendQuest = true;
+        }
+    }
+
+    public static void SetWeekendQuests()
+    {
+        if (State.weekendQuests.Length == 0)
+            State.weekendQuests = DataContainer<Data.Root>.Data.weekendQuests;
+    }
+
+    /// <summary>The events take turns by week, except that the week of 14 February always has its own.</summary>
+    public static Data.WeekendQuests GetEvent()
+    {
+        SetWeekendQuests();
+        var daysToValentine = (new DateTime(Clock.Now.Year, 2, 14) - State.saturday).Days;
+        var turn = daysToValentine is >= 0 and <= 6 ? ValentineEvent : State.weeks;
+        return State.weekendQuests[turn % State.weekendQuests.Length];
+    }
+
+    /// <summary>Midnight of the most recent Saturday, which may be today.</summary>
+    public static DateTime GetThisSaturday() => Korvane.DateTimeHelper.StartOfWeek(Clock.Now, DayOfWeek.Saturday);
+
+    public static DateTime GetWeekendStartDate() => State.saturday.AddHours(7);
+
+    public static DateTime GetWeekendEndDate() => State.saturday.AddDays(2).AddHours(19);
+
+    public static void ResetCount()
+    {
+        State.count = 0;
+        State.CountReset?.Invoke();
+    }
+
+    /// <summary>Counts a popped bubble or a used booster, and answers whether it is one of the weekend's targets.</summary>
+    public static bool Collect(int blockNumber, int color)
+    {
+        if (State is not { isShowWeekendQuest: true, todayQuest: { } weekend } state)
+            return false;
+
+        foreach (var target in weekend.collectBlocks)
+        {
+            if (target.blockNumber != blockNumber || (target.color != AnyColor && target.color != color))
+                continue;
+
+            state.count++;
+            state.Collected?.Invoke(GetSpriteName(blockNumber, color), state.count);
+            return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Adds a cleared level's count to the progress. What exceeds the quest's quantity is not carried over.</summary>
+    public static void SaveCollect()
+    {
+        if (State is not { isShowWeekendQuest: true, count: > 0, todayQuest: { } weekend } state || IsGetWeekendQuestAllReward())
+            return;
+
+        state.collectCount += state.count;
+        if (state.collectCount >= weekend.quests[state.questNumber].quantity)
+        {
+            state.QuestCompleted?.Invoke();
+            (state.questNumber, state.collectCount) = (state.questNumber + 1, 0);
+        }
+
+        SaveProgress();
+    }
+
+    public static bool IsNewWeekendQuest() => State is { isShowWeekendQuest: true, isNewWeekendQuest: true };
+
+    /// <summary>The new weekend was announced: its fresh progress is stored, so that it is not announced again.</summary>
+    public static void ShownNewWeekendQuest()
+    {
+        SaveProgress();
+        State.isNewWeekendQuest = false;
+    }
+
+    /// <summary>Marks the oldest unclaimed reward as claimed.</summary>
+    public static void SetRewardValue()
+    {
+        Preferences.SetInt(RewardKey, ++State.rewardIndex);
+        Preferences.Flush();
+    }
+
+    /// <summary>Whether a finished quest's reward is still unclaimed.</summary>
+    public static bool HasReward() => State.questNumber > 0 && State.rewardIndex < State.questNumber - 1;
+
+    /// <summary>Whether the whole ladder is finished, claimed or not.</summary>
+    public static bool IsGetWeekendQuestAllReward() => State.questNumber >= todayQuest?.quests.Length;
+
+    public static int GetCount() => State.count;
+
+    public static int GetWeeks() => State.weeks;
+
+    public static int GetQuestNumber() => State.questNumber;
+
+    public static int GetCollectCount() => State.collectCount;
+
+    public static bool GetIsShowWeekendQuest() => State.isShowWeekendQuest;
+
+    /// <summary>The reward index always goes along: last weekend's would swallow this weekend's rewards.</summary>
+    private static void SaveProgress()
+    {
+        var state = State;
+        Preferences.SetString(
+            ProgressKey, NumberList.Format(',', state.saturday.Year, state.weeks, state.questNumber, state.collectCount));
+        Preferences.SetInt(RewardKey, state.rewardIndex);
+        Preferences.Flush();
+    }
+
+    private sealed class QuestState
+    {
+        public Action? CountReset;
+        public Action? QuestCompleted;
+        public Action<string, int>? Collected;
+        public Data.WeekendQuests[] weekendQuests = [];
+        public int count;
+        public int weeks;
+        public int questNumber;
+        public int collectCount;
+        public int rewardIndex = NoReward;
+        public bool isShowWeekendQuest;
+        public bool isNewWeekendQuest;
+        public DateTime saturday;
+        public Data.WeekendQuests? todayQuest;
+    }
+}
