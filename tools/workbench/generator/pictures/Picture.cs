@@ -1,0 +1,28 @@
+namespace OrbitSnap.Workbench.Generator;
+
+/// <summary>A symmetric picture drawn in letters, each the initial of a <see cref="BubbleColor"/>, half a cell to a character.</summary>
+public sealed class Picture
+{
+    private const string Initials = "RGBOPS";
+
+    public Picture(string drawing)
+    {
+        var lines = drawing.ReplaceLineEndings("\n").Split('\n');
+        var axis = lines.Max(line => line.Length) / 2;
+        Cells = lines
+            .SelectMany((line, y) => line.Select((letter, column) => (Spot: new Spot(column - axis, y), Color: Initials.IndexOf(letter))))
+            .Where(cell => cell.Color >= 0)
+            .ToDictionary();
+        Colors = [.. Cells.Values.Distinct()];
+        (Height, HalfWidth) = (lines.Length, axis);
+    }
+
+    public IReadOnlyDictionary<Spot, int> Cells { get; }
+
+    public int[] Colors { get; }
+
+    public int Height { get; }
+
+    /// <summary>The U of its outermost bubbles.</summary>
+    public int HalfWidth { get; }
+}
