@@ -80,7 +80,7 @@ public static class Exhibits
             int[] spare = [.. sketch.Palette.Except(Picture.Colors), .. sketch.Palette];
             var standIns = Picture.Colors.Except(sketch.Palette).Zip(spare).ToDictionary();
             foreach (var (spot, color) in Picture.Cells)
-                sketch[spot with { Y = spot.Y + Top }] = new Piece(standIns.GetValueOrDefault(color, color), IsPicture: true);
+                sketch[spot with { Y = spot.Y + Top }] = new Bead(standIns.GetValueOrDefault(color, color), IsPicture: true);
         }
     }
 }

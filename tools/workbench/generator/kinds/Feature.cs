@@ -42,17 +42,17 @@ public sealed record Feature(BubbleType Kind, int Debut, bool IsGift, params Pla
     };
 
     /// <summary>Chooses how one group of plain bubbles turns into this kind.</summary>
-    public Func<Piece, Piece> Conversion(Sketch sketch)
+    public Func<Bead, Bead> Conversion(Sketch sketch)
     {
         var (isOff, hits, shift) = (sketch.Sometimes(), sketch.Between(0, 2), sketch.Between(1, sketch.Palette.Length - 1));
         int Partner(int color) => sketch.Palette[(Array.IndexOf(sketch.Palette, color) + shift) % sketch.Palette.Length];
         return plain => Kind switch
         {
-            GhostEnable when isOff => new Piece(plain.Code, GhostDisable),
-            SpikeEnable when isOff => new Piece(0, SpikeDisable),
-            Wood => new Piece(hits, Wood),
-            Duo => new Piece(ColorCode.Duo(plain.Code, Partner(plain.Code))),
-            _ => new Piece(Kind.IsColorKind() || Kind == Ice ? plain.Code : 0, Kind),
+            GhostEnable when isOff => new Bead(plain.Code, GhostDisable),
+            SpikeEnable when isOff => new Bead(0, SpikeDisable),
+            Wood => new Bead(hits, Wood),
+            Duo => new Bead(ColorCode.Duo(plain.Code, Partner(plain.Code))),
+            _ => new Bead(Kind.IsColorKind() || Kind == Ice ? plain.Code : 0, Kind),
         };
     }
 }

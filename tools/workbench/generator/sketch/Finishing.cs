@@ -18,7 +18,7 @@ public static class Finishing
                 continue;
             }
 
-            var cord = new Piece(sketch.Rng.Pick([.. sketch.Palette.Where(color => color != sketch[top].Code)]));
+            var cord = new Bead(sketch.Rng.Pick([.. sketch.Palette.Where(color => color != sketch[top].Code)]));
             var swing = top.U > 0 ? top.U - 1 : top.U + 1;
             for (var spot = top; spot.Y > 0 && spot.Neighbours.All(next => !sketch.Has(next) || island.Contains(next));)
             {
@@ -59,6 +59,6 @@ public static class Finishing
         int[] touching = [.. part.SelectMany(spot => spot.Neighbours).Where(sketch.Has).Select(spot => sketch[spot].Code)];
         var color = sketch.Palette.MinBy(color => touching.Count(color));
         foreach (var spot in part)
-            sketch[spot] = new Piece(color);
+            sketch[spot] = new Bead(color);
     }
 }

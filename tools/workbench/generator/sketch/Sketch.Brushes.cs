@@ -20,7 +20,7 @@ public sealed partial class Sketch
 
     public bool Sometimes() => Rng.Chance(0.5f);
 
-    public void Put(Spot spot, int tone) => this[spot] = new Piece(Palette[Weaves.Wrap(tone, Palette.Length)]);
+    public void Put(Spot spot, int tone) => this[spot] = new Bead(Palette[Weaves.Wrap(tone, Palette.Length)]);
 
     public void Paint(Func<Spot, bool> inside, Weave weave)
     {

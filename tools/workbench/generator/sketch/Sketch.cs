@@ -4,7 +4,7 @@ namespace OrbitSnap.Workbench.Generator;
 
 /// <param name="Code">The colour code, or what the kind keeps in its place.</param>
 /// <param name="IsPicture">Part of a picture, whose colours must stay as they were drawn.</param>
-public readonly record struct Piece(int Code, BubbleType Kind = BubbleType.Normal, bool IsPicture = false)
+public readonly record struct Bead(int Code, BubbleType Kind = BubbleType.Normal, bool IsPicture = false)
 {
     public bool IsPlain => Kind == BubbleType.Normal && ColorCode.IsSingle(Code);
 }
@@ -21,7 +21,7 @@ public sealed partial class Sketch(Rng rng, int lines, int[] palette, bool isMir
            select Spot.Of(new Point(x, y)),
     ];
 
-    private readonly Dictionary<Spot, Piece> pieces = [];
+    private readonly Dictionary<Spot, Bead> pieces = [];
 
     public Rng Rng => rng;
 
@@ -41,7 +41,7 @@ public sealed partial class Sketch(Rng rng, int lines, int[] palette, bool isMir
 
     public int Depth => pieces.Keys.Select(spot => spot.Y + 1).DefaultIfEmpty().Max();
 
-    public Piece this[Spot spot]
+    public Bead this[Spot spot]
     {
         get => pieces[spot];
         set

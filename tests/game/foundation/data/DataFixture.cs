@@ -1,0 +1,69 @@
+using OrbitSnap.Data;
+
+namespace OrbitSnap.Tests.Foundation;
+
+/// <summary>An empty world with a data folder of its own, and a small tree that uses every field.</summary>
+public abstract class DataFixture : IDisposable
+{
+    private readonly World world = new(new WorldSettings { Content = BakedContent.Default });
+
+    protected DataFixture() => AssetPaths.DataPath = Folder.Root;
+
+    protected TemporaryFolder Folder { get; } = new();
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        world.Dispose();
+        Folder.Dispose();
+    }
+
+    protected static Root SampleTree(string author = "Zoë") => new()
+    {
+        packages =
+        [
+            new Package
+            {
+                name = "Episode12",
+                levelCount = 1,
+                levels =
+                [
+                    new Level
+                    {
+                        author = author,
+                        index = 221,
+                        d = 3,
+                        bubbles = [new Bubble { x = 3, y = 1, c = 2, t = 20 }],
+                        boardCondition = { color = [0, 2], startColor = [2], starScore = [50, 900, 20000], moveCount = 0 },
+                    },
+                ],
+            },
+        ],
+        weekendQuests =
+        [
+            new WeekendQuests
+            {
+                index = 4,
+                name = "Big Bang",
+                collectBlocks = [new CollectBlock { blockNumber = 7, color = -1 }],
+                quests = [new WeekendQuest { index = 1, quantity = 5, rewardItems = [new RewardItem { count = 30, id = "coin" }] }],
+            },
+        ],
+    };
+
+    /// <summary>The files of a tree's text form, by name.</summary>
+    protected static Dictionary<string, string> TextFormOf(Root root)
+    {
+        var files = new RecordingFileSystem();
+        JsonFileSystem.SetFileSystem(files);
+        DataContainer<Root>.Save(root);
+        return files.Written;
+    }
+
+    private sealed class RecordingFileSystem : ResourceFileSystem
+    {
+        public Dictionary<string, string> Written { get; } = [];
+
+        public override void Write(string path, string content) => Written[path] = content;
+    }
+}

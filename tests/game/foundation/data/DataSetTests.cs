@@ -1,0 +1,69 @@
+using OrbitSnap.Data;
+
+namespace OrbitSnap.Tests.Foundation;
+
+public sealed class DataSetTests : DataFixture
+{
+    public DataSetTests()
+    {
+        foreach (var set in DataSetLoader.dataSetNames.Append(DataSetLoader.MASTER_NAME))
+            Resources.Register($"Data.Root.{set}.bin", SampleTree(author: set).Encode(ZeroInts.Write));
+        DataSetLoader.OnMergeLevels += (variant, master) => master.packages[0].levels[0] = variant.packages[0].levels[0];
+    }
+
+    private static (string? Set, string? LevelFrom) Loaded =>
+        (DataContainer<Root>.GetPostfix(), DataContainer<Root>.Data.packages[0].levels[0].author);
+
+    [Fact]
+    public void Device_numbers_are_shared_out_in_thirds() =>
+        Assert.Equal("AABBCC", string.Concat(new[] { 0, 9, 10, 19, 20, 29 }.Select(number => DataSetLoader.SetOfDevice(number)[^1])));
+
+    [Theory]
+    [InlineData("tobekC", "tobekC")]
+    [InlineData("", "tobekB")]
+    [InlineData("MASTER", "tobekB")]
+    [InlineData("TOBEKA", "tobekB")]
+    public void A_valid_stored_choice_is_kept_and_any_other_replaced(string stored, string chosen)
+    {
+        Preferences.SetString("DataSet", stored);
+
+        DataSetLoader.Load();
+
+        Assert.Equal((chosen, chosen), Loaded);
+        Assert.Equal(chosen, Preferences.GetString("DataSet"));
+    }
+
+    [Theory]
+    [InlineData("tobekA", "tobekB")]
+    [InlineData("tobekC", "tobekA")]
+    [InlineData("MASTER", "MASTER")]
+    public void Toggling_loads_the_next_set_without_storing_it(string current, string next)
+    {
+        DataContainer<Root>.SetPostfix(current);
+        (string?, string?) seen = default;
+
+        DataSetLoader.Toggle(() => seen = Loaded);
+
+        Assert.Equal((next, next), seen);
+        Assert.False(Preferences.HasKey("DataSet"));
+    }
+
+    [Fact]
+    public void A_damaged_variant_leaves_the_master_levels()
+    {
+        Resources.Register("Data.Root.tobekB.bin", new byte[] { 0x12 });
+
+        DataSetLoader.Load();
+
+        Assert.Equal(("tobekB", "MASTER"), Loaded);
+    }
+
+    [Fact]
+    public void A_missing_resource_is_no_tree_and_is_asked_for_again()
+    {
+        Assert.Null(DataContainer<Root>.DataOrNull);
+
+        Resources.Register("Data.Root.bin", SampleTree().Encode(ZeroInts.Write));
+        Assert.Single(DataContainer<Root>.Data.packages);
+    }
+}

@@ -1,0 +1,94 @@
+using OrbitSnap.Data;
+
+namespace OrbitSnap.Tests.Foundation;
+
+public sealed class SaveRecordTests : DataFixture
+{
+    private const string Key = "holder";
+
+    [Fact]
+    public void A_level_record_has_its_exact_stored_form()
+    {
+        var level = new Level { key = Key };
+        Assert.False(level.LoadContext());
+        Assert.False(Preferences.HasKey(Key));
+
+        level.SaveContext();
+
+        Assert.Equal(
+            """{"locked":true,"isClear":false,"isGainReward":false,"starCount":0,"bestScore":0,"tryCount":0,"goodTryCount":0"""
+            + ""","continueClickCount":0,"continueImpCount":0}""",
+            Preferences.GetString(Key));
+    }
+
+    [Fact]
+    public void The_user_record_has_its_exact_stored_form()
+    {
+        var user = new UserData { key = Key };
+        user.record.specialOfferImpressionTime = "2026/02/14 07:00:00";
+
+        ContextPoolAdapter.SaveAllContext();
+
+        Assert.Equal(
+            """
+            {"isFirstPlay":false,"isOpendReview":false,"isOpendSpecialOffer":false,"isOpendHolidayPack":false,
+            "isOpendWeekendSale":false,"isUnlockLightningItem":false,"isUnlockRainbowItem":false,"isFirstFireBooster":true,
+            "isFirstBeamBooster":true,"isFirstCoinPoor":true,"isFirstUseCoin":true,"isFirstBuyIAP":true,"isBuyHolidayPack":false,
+            "notice":true,"dontShowAdsFree":false,"showAdsFreeCount":0,"specialOfferImpressionTime":"2026/02/14 07:00:00",
+            "weekendSaleStartTime":"NONE","showDataSyncPopupAfterRate":false,"showDataSyncPopupAfterFirstPurchase":false,
+            "showDataSyncPopupAfterSecondPurchase":false}
+            """.ReplaceLineEndings(""),
+            Preferences.GetString(Key));
+    }
+
+    [Theory]
+    [InlineData("""{"extra":[1,{}],"starCount":2,"locked":false}""", false, 2)]
+    [InlineData("""{"locked":null,"starCount":1}""", true, 1)]
+    [InlineData("""{"locked":false,"starCount":"2"}""", true, 0)]
+    [InlineData("""{"locked":false,"starCount":99999999999}""", true, 0)]
+    [InlineData("""{"locked":false,"starCount":2""", true, 0)]
+    [InlineData("""{"\uD800":1,"locked":0}""", true, 0)]
+    [InlineData("null", true, 0)]
+    [InlineData("[]", true, 0)]
+    public void Stored_text_is_read_whole_or_not_at_all(string text, bool locked, int stars)
+    {
+        Preferences.SetString(Key, text);
+
+        var record = new Level { key = Key }.record;
+
+        Assert.Equal((locked, stars), (record.locked, record.starCount));
+    }
+
+    [Fact]
+    public void Nothing_is_stored_for_an_unused_record_or_without_a_key()
+    {
+        Preferences.SetString(Key, "kept");
+        new Level { key = Key }.SaveContext();
+        var keyless = new Level { key = "" };
+        keyless.record.isClear = true;
+        keyless.SaveContext();
+
+        Assert.Equal("kept", Preferences.GetString(Key));
+        Assert.False(Preferences.HasKey(""));
+    }
+
+    [Fact]
+    public void Stars_count_up_to_the_first_locked_package()
+    {
+        static Package WithStars(int stars, bool locked) =>
+            new() { record = { locked = locked }, levels = [new Level { record = { starCount = stars } }] };
+
+        Assert.Equal(3, new Root { packages = [WithStars(1, false), WithStars(2, false), WithStars(3, true), WithStars(3, false)] }.StarCount());
+    }
+
+    [Fact]
+    public void The_preference_serializer_returns_what_was_saved_and_nothing_for_garbage()
+    {
+        PreferenceSerializer.Save(Key, new RewardItem { count = 3, id = "coin" });
+        Preferences.SetString("garbage", "e30=!");
+
+        Assert.Equivalent(new RewardItem { count = 3, id = "coin" }, PreferenceSerializer.Load<RewardItem>(Key));
+        Assert.Null(PreferenceSerializer.Load<RewardItem>("garbage"));
+        Assert.Null(PreferenceSerializer.Load<RewardItem>("absent"));
+    }
+}

@@ -1,0 +1,102 @@
+using System.ComponentModel;
+using System.Globalization;
+using System.Text.Json.Serialization;
+using OrbitSnap.Data;
+
+namespace OrbitSnap.Tests.Foundation;
+
+public sealed class TextFormTests : DataFixture
+{
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    [InlineData("sv-SE")]
+    public void A_tree_is_written_as_linked_files_with_keys_by_path(string culture)
+    {
+        CultureInfo.CurrentCulture = new CultureInfo(culture);
+
+        var files = TextFormOf(SampleTree());
+
+        Assert.Equal("""{"userdata":{"key":"userdata"},"packages":"packages","weekendQuests":"weekendQuests"}""", files["Data.Root"]);
+        Assert.Equal(
+            """[{"key":"packages.Episode12","name":"Episode12","levelCount":1,"levels":"Episode12_package","index":0}]""",
+            files["packages"]);
+        Assert.Equal(
+            """[{"key":"packages.Episode12.levels.0","author":"Zo\u00EB","index":221,"num":0,"bubbles":[{"x":3,"y":1,"c":2,"t":20}]"""
+            + ""","boardCondition":{"color":[0,2],"startColor":[2],"starScore":[50,900,20000],"moveCount":0},"d":3,"levelNumber":0}]""",
+            files["Episode12_package"]);
+        Assert.Contains("""{"blockNumber":7,"color":-1}""", files["weekendQuests"]);
+    }
+
+    [Fact]
+    public void The_files_of_a_set_read_back_as_the_same_tree()
+    {
+        var tree = SampleTree();
+        Store(TextFormOf(tree));
+
+        Assert.Equal(tree.Encode(ZeroInts.Write), DataContainer<Root>.Load()!.Encode(ZeroInts.Write));
+    }
+
+    [Fact]
+    public void No_text_is_an_empty_tree_and_malformed_text_is_none()
+    {
+        Assert.Empty(DataContainer<Root>.Load()!.packages);
+
+        Store(new() { ["Data.Root"] = """{"packages":"packages"}""", ["packages"] = "[{" });
+        Assert.Null(DataContainer<Root>.Load());
+    }
+
+    [Theory]
+    [InlineData("../outside")]
+    [InlineData(@"..\outside")]
+    [InlineData("/outside")]
+    [InlineData("C:outside")]
+    public void A_link_cannot_leave_the_set_s_folder(string link)
+    {
+        Store(new() { ["Data.Root"] = $$"""{"packages":{{JsonWriter.Serialize(link)}}}""", ["../outside"] = "[]" });
+
+        Assert.Throws<IOException>(DataContainer<Root>.Load);
+    }
+
+    [Fact]
+    public void Markers_shape_the_text()
+    {
+        Assert.Equal("""{"First":1,"alias":"q\"\\\n\u007F/"}""", JsonWriter.Serialize(new Marked()));
+        Assert.Equal("x_2", JsonFileLinkAttribute.GetJsonLinkName(typeof(Linked).GetField(nameof(Linked.good)), new Linked()));
+        Assert.Equal(
+            "Custom Field z is not found",
+            Assert.Throws<InvalidOperationException>(() => JsonWriter.Serialize(new Linked())).Message);
+        Assert.Equal(
+            "JsonContextHolder class should have a \"key\" Field! on Type(Keyless)",
+            Assert.Throws<InvalidOperationException>(() => JsonWriter.Serialize(new Keyless())).Message);
+    }
+
+    private static void Store(Dictionary<string, string> files)
+    {
+        DataContainer<Root>.SetPostfix("set");
+        foreach (var (name, text) in files)
+            LevelFiles.WriteText(AssetPaths.TextFile("set", name), text);
+    }
+
+    private sealed class Marked
+    {
+        [JsonPropertyName("alias")] public string named = "q\"\\\n\u007F/";
+        [DefaultValue(7)] public int usual = 7;
+        [JsonIgnore] public int ignored = 1;
+        public string empty = "";
+
+        public int First { get; set; } = 1;
+    }
+
+    private sealed class Linked
+    {
+        public string a = "x";
+        public int b = 2;
+        [JsonFileLink("$a$_$b$")] public int[] good = [];
+        [JsonFileLink("$z$")] public int[] bad = [];
+    }
+
+    [JsonContextHolder]
+    private sealed class Keyless;
+}

@@ -1,0 +1,79 @@
+using OrbitSnap.Data;
+
+namespace OrbitSnap.Tests.Foundation;
+
+public sealed class WireFormTests : DataFixture
+{
+    [Theory]
+    [InlineData(3, 1, 2, ZeroInts.Omit, "1206080310011802")]
+    [InlineData(3, 1, 2, ZeroInts.Write, "12080803100118022000")]
+    [InlineData(0, 0, 0, ZeroInts.Omit, "12001A")]
+    [InlineData(0, 0, -1, ZeroInts.Omit, "120B18FFFFFFFFFFFFFFFFFF01")]
+    public void A_bubble_has_exact_bytes(int x, int y, int c, ZeroInts zeros, string entry)
+    {
+        var root = new Root { packages = [new Package { levels = [new Level { bubbles = [new Bubble { x = x, y = y, c = c }] }] }] };
+
+        var bytes = root.Encode(zeros);
+
+        Assert.Contains(entry, Convert.ToHexString(bytes));
+        Assert.Equivalent(root.packages[0].levels[0].bubbles, Root.Decode(bytes)!.packages[0].levels[0].bubbles);
+    }
+
+    [Fact]
+    public void Every_field_survives_but_an_omitted_zero_takes_the_default()
+    {
+        var tree = SampleTree();
+        var text = TextFormOf(tree);
+
+        Assert.Equal(text, TextFormOf(Root.Decode(tree.Encode(ZeroInts.Write))!));
+        Assert.Equal("packages.Episode12.levels.0", Root.Decode(tree.Encode(ZeroInts.Write))!.packages[0].levels[0].key);
+        Assert.Equal(40, Root.Decode(RecordEncoder.Encode(tree))!.packages[0].levels[0].boardCondition.moveCount);
+    }
+
+    [Theory]
+    [InlineData("", 40, new int[0])]
+    [InlineData("1A04 0801 0802", 40, new[] { 1, 2 })]
+    [InlineData("1A04 0A020102", 40, new[] { 1, 2 })]
+    [InlineData("1A08 0801 2007 0A020203 1A04 0804 2000", 0, new[] { 1, 2, 3, 4 })]
+    [InlineData("1A12 3A02FFFF 3D01020304 3B 3B0805 3C 3C 0803 20", -1, null)]
+    [InlineData("1A13 3A02FFFF 3D01020304 3B 3B0805 3C 3C 0803 2009", 9, new[] { 3 })]
+    public void A_level_s_rules_are_read_in_any_legal_form(string level, int moves, int[]? colors)
+    {
+        var fields = Convert.FromHexString(level.Replace(" ", ""));
+
+        var root = Root.Decode([0x12, (byte)(fields.Length + 3), 0x92, 0x03, (byte)fields.Length, .. fields]);
+
+        var rules = root?.packages[0].levels[0].boardCondition;
+        Assert.Equal(moves, rules?.moveCount ?? -1);
+        Assert.Equal(colors, rules?.color);
+    }
+
+    [Theory]
+    [InlineData("12FFFFFFFF07")]
+    [InlineData("12FFFFFFFFFFFFFFFFFF01")]
+    [InlineData("38FFFFFFFFFFFFFFFFFFFF01")]
+    [InlineData("1001")]
+    [InlineData("3B")]
+    [InlineData("3C")]
+    [InlineData("0000")]
+    public void Damage_gives_no_tree(string bytes) => Assert.Null(Root.Decode(Convert.FromHexString(bytes)));
+
+    [Fact]
+    public void No_input_throws_or_allocates_much()
+    {
+        var rng = new Rng(1);
+        var sound = SampleTree().Encode(ZeroInts.Write);
+        var truncated = Enumerable.Range(0, sound.Length).Select(length => sound[..length]);
+        var flipped = Enumerable.Range(0, sound.Length * 8)
+            .Select(bit => sound.Select((value, at) => (byte)(at == bit / 8 ? value ^ 1 << bit % 8 : value)).ToArray());
+        var random = Enumerable.Range(0, 2000).Select(size => new byte[size % 64].Select(_ => (byte)rng.Range(0, 256)).ToArray());
+        byte[] nestedGroups = [.. Enumerable.Repeat((byte)0x3B, 500_000)];
+
+        foreach (var bytes in truncated.Concat(flipped).Concat(random).Append(nestedGroups))
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Root.Decode(bytes);
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 200_000);
+        }
+    }
+}

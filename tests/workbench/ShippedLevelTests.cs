@@ -1,0 +1,56 @@
+using OrbitSnap.Data;
+using OrbitSnap.Workbench.Generator;
+
+namespace OrbitSnap.Tests.Workbench;
+
+/// <summary>Promises of the level set that must outlive the designers' edits.</summary>
+public sealed class ShippedLevelTests : IDisposable
+{
+    private readonly World world = new(new WorldSettings { Content = BakedContent.Default });
+    private readonly Level[] levels;
+
+    public ShippedLevelTests()
+    {
+        DataSetLoader.Load();
+        levels = [.. DataContainer<Root>.Data.packages.SelectMany(package => package.levels)];
+    }
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void No_two_boards_are_alike_and_most_have_an_outline_of_their_own()
+    {
+        var outlines = levels.CountBy(level => string.Concat(level.bubbles.Select(bubble => bubble.Cell)));
+
+        Assert.Equal(EpisodeLayout.LevelCount, levels.DistinctBy(level => JsonWriter.Serialize(level.bubbles)).Count());
+        Assert.InRange(outlines.Count(outline => outline.Value == 1), 500, levels.Length);
+    }
+
+    [Fact]
+    public void Nothing_floats_at_the_start() => Assert.All(levels, level =>
+    {
+        var sketch = new Sketch(Rng.Game, Sketch.MostLines, level.boardCondition.color, isMirrored: false);
+        foreach (var bubble in level.bubbles)
+            sketch[Spot.Of(bubble.Cell)] = new Bead(bubble.c, bubble.Kind);
+
+        Assert.True(sketch.Floating() is [], $"Level {level.index}");
+    });
+
+    [Fact]
+    public void Each_kind_arrives_gently_on_its_level_and_keeps_returning() => Assert.All(Feature.All, feature =>
+    {
+        var showing = levels.Where(level => level.bubbles.Any(feature.Includes)).ToList();
+
+        Assert.Equal((feature.Debut, 1), (showing[0].index, showing[0].d));
+        Assert.InRange(showing.Count(level => level.index > feature.Debut + EpisodeLayout.LevelsPerEpisode), 5, levels.Length);
+    });
+
+    [Theory]
+    [InlineData(1, 60)]
+    [InlineData(2, 60)]
+    [InlineData(3, 60)]
+    [InlineData(4, 120)]
+    [InlineData(5, 180)]
+    public void The_weekday_challenge_finds_every_grade_in_time(int grade, int byLevel) =>
+        Assert.InRange(levels.Take(byLevel).Count(level => level.d == grade), 3, byLevel);
+}
