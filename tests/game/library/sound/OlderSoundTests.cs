@@ -1,0 +1,96 @@
+using OrbitSnap.Library;
+
+namespace OrbitSnap.Tests.Library;
+
+public sealed class OlderSoundTests : IDisposable
+{
+    private const string Theme = "bg_maintheme";
+    private const string Other = "reward_spin";
+    private const string Pop = "bubble_pop1";
+
+    private readonly Driver driver = new(new WorldSettings { Content = BakedContent.Default });
+
+    public OlderSoundTests() =>
+        new SoundManager { clips = AudioClip.ListAll(BakedContent.Default), BGMChannelCount = 2 }.Named("manager").Owner.Spawn();
+
+    private static AudioSource[] Players => [.. Stage.FindAll<AudioSource>()];
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void Effects_reuse_idle_players_but_leave_the_first_two_to_the_music()
+    {
+        Sound.Play(Pop);
+        driver.Run(1);
+        Sound.Play(Other);
+        Sound.Play(Pop);
+        Sound.Play("no_such_clip");
+        Assert.Equal([null, null, Other, Pop], Players.Select(player => player.Clip?.Name));
+
+        Sound.StopByName(Other);
+        Assert.Equal((false, true), (Sound.IsPlaySound(Other), Sound.IsPlaySound(Pop)));
+    }
+
+    [Fact]
+    public void Music_fades_over_to_another_clip_and_is_not_restarted_by_its_own()
+    {
+        Sound.PlayBGM(Theme, useFade: false);
+        Sound.PlayBGM(Theme);
+        Sound.PlayBGM(Other, volume: 0.5f);
+        driver.Run(0.65f);
+        Assert.Equal([Theme], driver.Heard);
+        Assert.Equal(0, Players[0].Volume);
+
+        driver.Run(0.7f);
+        Assert.Equal([Theme, Other], driver.Heard);
+        Assert.Equal(0.5f, Players[0].Volume);
+    }
+
+    [Fact]
+    public void Music_asked_for_during_its_own_fade_out_comes_back()
+    {
+        Sound.PlayBGM(Theme, useFade: false);
+        Sound.StopBGM();
+        driver.Run(0.2f);
+
+        Sound.PlayBGM(Theme);
+        driver.Run(1);
+
+        Assert.Equal((true, 1), (Players[0].IsPlaying, Players[0].Volume));
+    }
+
+    [Fact]
+    public void The_switches_stop_and_refuse_sound_and_are_those_of_the_newer_facade()
+    {
+        Sound.PlayBGM(Theme, channel: 1);
+
+        (Sound.EnableBGM, Sound.EnableSFX) = (false, false);
+        Sound.PlayBGM(Other);
+        Sound.Play(Other);
+        driver.Run(0.6f);
+        Assert.DoesNotContain(Players, player => player.IsPlaying);
+
+        driver.Restart(orderly: false);
+        Assert.Equal((false, false), (RQSoundHelper.EnableBGM, RQSoundHelper.EnableSFX));
+    }
+
+    [Fact]
+    public void An_observer_follows_the_rate_and_its_own_switch_until_it_is_removed()
+    {
+        var source = new SceneObject("source").Spawn().Add(new AudioSource { Volume = 0.8f });
+        var observer = source.RegisterAudioObserver();
+        Assert.Same(observer, source.RegisterAudioObserver());
+
+        AudioObserver.SetSFX(false);
+        AudioObserver.SetVolume(0.5f);
+        Assert.Equal((0, true), (source.Volume, source.Mute));
+
+        AudioObserver.SetSFX(true);
+        AudioObserver.SetBGM(false);
+        Assert.Equal((0.4f, false), (source.Volume, source.Mute));
+
+        observer.Remove();
+        AudioObserver.SetSFX(false);
+        Assert.False(source.Mute);
+    }
+}
