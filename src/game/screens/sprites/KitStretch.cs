@@ -6,8 +6,7 @@ public sealed class KitStretch : Component
     public required Camera cam { get; init; }
 
     /// <summary>The box around an object's position and all that it and its active descendants draw.</summary>
-    public static Rect GetRenderBound(SceneObject go) => go.GetAllInChildren<Renderer>()
-        .Aggregate(Rect.Around(go.Position.XY(), Vector2.Zero), (all, renderer) => all.Union(renderer.Bounds));
+    public static Rect GetRenderBound(SceneObject go) => Scene.GetRenderBound(go);
 
     public void StretchScale()
     {
