@@ -3,6 +3,7 @@ namespace OrbitSnap.Puzzle;
 /// <summary>The names under which the pool hands out the objects of a level.</summary>
 public static class PuzzleTemplates
 {
+    public const string Bubble = nameof(Bubble);
     public const string MatchAnimation = nameof(MatchAnimation);
     public const string IceCracker = nameof(IceCracker);
     public const string IronCrash = nameof(IronCrash);
@@ -29,6 +30,7 @@ public static class PuzzleTemplates
 
     public static IReadOnlyList<Template> All { get; } =
     [
+        new(Bubble, BubbleHandler.Build),
         new(MatchAnimation, MatchAnimationHandler.Build),
         new(IceCracker, IceCrackerHandler.Build),
         new(IronCrash, IronCrashHandler.Build),

@@ -24,6 +24,8 @@ public sealed class BubbleScoreHandler : RQRecycler
         new BubbleScoreHandler { text = label },
     };
 
+    public void SetData(string message, BubbleHandler bh) => SetData(message, bh.matchedColor);
+
     public void SetData(string message, int matchedColor)
     {
         text.Text = message;

@@ -1,0 +1,23 @@
+namespace OrbitSnap.Tests.Engine;
+
+public sealed class InputTests : EngineTest
+{
+    [Fact]
+    public void Clicks_that_came_within_one_frame_arrive_one_edge_a_frame_each_at_its_own_point()
+    {
+        foreach (var x in (int[])[10, 20])
+        {
+            Driver.World.Input.MovePointer(new Vector2(x, 0));
+            Driver.World.Input.Press(Key.Touch);
+            Driver.World.Input.Release(Key.Touch);
+        }
+
+        for (var i = 0; i < 5; i++)
+        {
+            Driver.Step();
+            Log.Add($"{Input.Pointer.X}{(Input.PointerPressed ? "v" : "")}{(Input.PointerHeld ? "_" : "")}{(Input.PointerReleased ? "^" : "")}");
+        }
+
+        Assert.Equal("10v_ 10^ 20v_ 20^ 20", TakeLog());
+    }
+}

@@ -1,0 +1,90 @@
+namespace OrbitSnap.Tests.Engine;
+
+public sealed class TweenTests : EngineTest
+{
+    private readonly SceneObject thing;
+
+    public TweenTests() => thing = new SceneObject("thing").Spawn(Root);
+
+    private float X => thing.LocalPosition.X;
+
+    [Fact]
+    public void Every_ease_runs_from_0_to_1_without_a_jump() => Assert.All(Enum.GetValues<Ease>(), ease =>
+    {
+        for (var i = 0; i < 1000; i++)
+            Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.04f, 0.04f);
+    });
+
+    [Fact]
+    public void A_tween_reads_its_start_when_it_begins_and_eases_out_by_default()
+    {
+        thing.TweenLocalX(20, 1).Delayed(0.5f);
+        thing.LocalPosition = new Vector3(10, 0, 0);
+        Driver.Run(1);
+        Assert.Equal(17.5f, X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(LoopMode.Restart, 2.5f, 10)]
+    [InlineData(LoopMode.Yoyo, 7.5f, 0)]
+    [InlineData(LoopMode.Incremental, 12.5f, 20)]
+    public void Loops_restart_turn_back_or_go_on(LoopMode mode, float inSecondLoop, float atEnd)
+    {
+        var tween = thing.TweenLocalX(10, 1).Eased(Ease.Linear).Looped(2, mode);
+        Driver.Run(1.25f);
+        Assert.Equal(inSecondLoop, X, 0.01f);
+        Driver.Run(0.75f);
+        Assert.Equal((atEnd, false), (X, tween.IsActive));
+    }
+
+    [Fact]
+    public void A_looping_sequence_replays_its_parts_and_callbacks_from_their_first_values()
+    {
+        Tween.Sequence()
+            .Append(thing.TweenLocalX(10, 1).Eased(Ease.Linear))
+            .Append(thing.TweenLocalX(4, 1).Eased(Ease.Linear))
+            .AppendCallback(() => Log.Add("lap"))
+            .Looped();
+        Driver.Run(4.5f);
+        Assert.Equal(5, X, 0.01f);
+        Assert.Equal("lap lap", TakeLog());
+    }
+
+    [Theory]
+    [InlineData(false, "")]
+    [InlineData(true, "step end")]
+    public void Completing_skips_the_callbacks_unless_asked(bool withCallbacks, string heard)
+    {
+        Tween.Sequence().Append(thing.TweenLocalX(3, 1)).AppendCallback(() => Log.Add("step")).WithId("id").OnComplete(() => Log.Add("end"));
+        Tween.Complete("id", withCallbacks);
+        Driver.Run(2);
+        Assert.Equal((3, heard), (X, TakeLog()));
+    }
+
+    [Fact]
+    public void A_tween_outlives_a_hidden_target_and_dies_with_a_destroyed_one()
+    {
+        thing.TweenLocalX(1, 0.5f);
+        Tween.Sequence().Append(thing.TweenScale(2, 1)).Looped();
+        thing.Active = false;
+        Driver.Run(1);
+        Assert.Equal(1, X);
+
+        thing.DestroyNow();
+        Driver.Step();
+        Assert.Equal(0, Driver.World.Census.Tweens);
+    }
+
+    [Theory]
+    [InlineData(PathShape.Straight, 4)]
+    [InlineData(PathShape.Smooth, 4)]
+    [InlineData(PathShape.Bezier, 2)]
+    public void A_path_passes_through_its_points_or_is_pulled_by_them(PathShape shape, float heightHalfway)
+    {
+        thing.TweenPath([new(3, 4, 0), new(6, 0, -1)], 1, shape).Eased(Ease.Linear);
+        Driver.Run(0.5f);
+        Assert.Equal(heightHalfway, thing.Position.Y, 0.02f);
+        Driver.Run(0.5f);
+        Assert.Equal(new Vector3(6, 0, -1), thing.Position);
+    }
+}
