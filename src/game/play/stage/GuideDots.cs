@@ -11,16 +11,16 @@ public sealed class GuideDots : Component
     private const float SwellHeight = 0.3f;
     private const float LeastScale = 0.92f;
 
-    public GuideDots() => this.Named("guide").Owner.Add(Dots);
+    public GuideDots() => this.Named("guide").With([.. Dots]);
 
-    public List<SceneObject> Dots { get; } = [.. Enumerable.Range(0, Count).Select(_ => Ui.Picture("obj_guideline").Inactive().Owner)];
+    public Sprite[] Dots { get; } = [.. Enumerable.Range(0, Count).Select(_ => Ui.Picture("obj_guideline").Inactive())];
 
     protected override void LateUpdate()
     {
-        for (var i = 0; i < Count && Dots[i].Active; i++)
+        for (var i = 0; i < Count && Dots[i].Owner.Active; i++)
         {
             var swell = Math.Max(0, MathF.Sin((Time.Elapsed * SwellsPerSecond - i / DotsPerSwell) * MathF.Tau));
-            Dots[i].SetScale(LeastScale + SwellHeight * swell);
+            Dots[i].Owner.SetScale(LeastScale + SwellHeight * swell);
         }
     }
 }

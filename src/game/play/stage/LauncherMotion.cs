@@ -16,7 +16,6 @@ public sealed class LauncherMotion : Component
     private static readonly Color Warning = Color.Hex(0xFF6470);
 
     private float sinceShot = KickSeconds;
-    private bool wasFiring;
 
     public required PuzzleCtrl Puzzle { get; init; }
     public required SceneObject Turret { get; init; }
@@ -25,23 +24,21 @@ public sealed class LauncherMotion : Component
     public required SceneObject Swap { get; init; }
     public required Label Moves { get; init; }
 
+    protected override void Awake() => Puzzle.onShoot += Fire;
+
     protected override void LateUpdate()
     {
-        var isFiring = Puzzle.shooterState == ShooterState.Move;
-        sinceShot = wasFiring && !isFiring ? 0 : sinceShot + Time.Delta;
-        wasFiring = isFiring;
-        if (sinceShot == 0)
-            Flash();
-
-        Turn(isAiming: isFiring || sinceShot < KickSeconds || Puzzle.directions[0].Active);
+        sinceShot += Time.Delta;
+        Turn(isAiming: Puzzle.IsGuideShown || Puzzle.shooterState == ShooterState.Move || sinceShot < KickSeconds);
         Light();
     }
 
     /// <summary>The part of the way to a goal that is made in this frame, whatever its length.</summary>
     private static float Approach(float rate) => 1 - MathF.Exp(-rate * Time.Delta);
 
-    private void Flash()
+    private void Fire()
     {
+        sinceShot = 0;
         foreach (var particles in Muzzle.Components.OfType<ParticleSystem>())
             particles.Play();
     }
@@ -58,8 +55,7 @@ public sealed class LauncherMotion : Component
     private void Light()
     {
         var breath = 0.62f + 0.12f * MathF.Sin(Time.Elapsed * 2.4f);
-        var loaded = Puzzle.itemShooter ?? Puzzle.shooter;
-        var glow = loaded is { Owner.Active: true } ? Fx.LightOf(loaded).WithAlpha(breath) : Aura.Color.WithAlpha(0);
+        var glow = Puzzle.LoadedShot is { Owner.Active: true } loaded ? Fx.LightOf(loaded).WithAlpha(breath) : Aura.Color.WithAlpha(0);
         Aura.Color = Color.Lerp(Aura.Color, glow, Approach(SettleRate));
         Swap.Opacity = float.Lerp(Swap.Opacity, Puzzle.nextShooter is { Owner.Active: true } ? 1 : 0.25f, Approach(SettleRate));
         Moves.Color = Puzzle.remainCount <= FewMoves && Puzzle.state != GAMESTATE.FINAL ? Warning : Color.White;

@@ -85,7 +85,7 @@ public sealed class PlayStage
         Ui.Picture("sky_planet_ringed", 1.9f).Also(it => it.Alpha = 0.7f).At(-3.5f, -2.6f).With(new AnimateUpDown { duration = 4 }),
         Ui.Picture("sky_moon", 0.6f).Also(it => it.Alpha = 0.55f).At(4.2f, -1.2f)).At(0, 0, SceneryDepth);
 
-    private static SceneObject TouchArea() => new SceneObject("touchArea") { Tag = "_PlayTouchArea" }
+    private static SceneObject TouchArea() => new SceneObject("touchArea") { Tag = PuzzleCtrl.TouchAreaTag }
         .With(new BoxCollider(AimArea.Width, AimArea.Height))
         .At(AimArea.Center.WithZ(SceneryDepth));
 }

@@ -9,16 +9,26 @@ public static class Fx
     public static readonly Color Plasma = Color.Hex(0x3FE0FF);
     public static readonly Color Violet = Color.Hex(0xC266FF);
 
+    /// <summary>The light of each <see cref="BubbleColor"/>.</summary>
     public static readonly Color[] Spectrum =
     [
-        Color.Hex(0xFF4D5E), Color.Hex(0xFFA62B), Color.Hex(0xFFE94A),
-        Color.Hex(0x6BF04A), Color.Hex(0x45D6FF), Color.Hex(0xFF6BE0),
+        Color.Hex(0xFF4052), Color.Hex(0x6BF04A), Color.Hex(0x4D86FF),
+        Color.Hex(0xFFB82B), Color.Hex(0xFF5CE0), Color.Hex(0x45E6FF),
     ];
 
     /// <summary>Fast at first, then ever slower.</summary>
     public static readonly Curve Swelling = new((0, 0.3f), (0.15f, 0.62f), (0.35f, 0.84f), (0.6f, 0.95f), (1, 1));
 
     public static readonly Curve Dwindling = new((0, 0.6f), (0.12f, 1), (0.55f, 0.8f), (1, 0));
+
+    public static Color LightOf(BubbleHandler piece) => piece.Kind switch
+    {
+        BubbleType.Fire => Ember,
+        BubbleType.Lightning => Gold,
+        BubbleType.Beam => Plasma,
+        var kind when kind.IsColorKind() && ColorCode.IsSingle(piece.Code) => Spectrum[piece.Code],
+        _ => Color.White,
+    };
 
     /// <summary>A light that is there at once and dies away.</summary>
     public static ParticleStyle Flash(float size, float life, Color color) => new("fx_glow")

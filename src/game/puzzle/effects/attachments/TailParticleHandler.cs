@@ -21,6 +21,7 @@ public sealed class TailParticleHandler : RQRecycler
     /// <summary>Starts the tail afresh where the piece is.</summary>
     public void Clear()
     {
+        tr.Color = Owner.Parent?.Get<BubbleHandler>() is { } piece ? Fx.LightOf(piece) : Color.White;
         foreach (var ribbon in Owner.Components.OfType<Trail>())
             ribbon.Clear();
     }
