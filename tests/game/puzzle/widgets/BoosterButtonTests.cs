@@ -2,9 +2,9 @@ namespace OrbitSnap.Tests.Puzzle;
 
 public sealed class BoosterButtonTests : EffectBench
 {
-    private readonly BoosterBar bar = new();
+    private readonly BoosterBar bar;
 
-    public BoosterButtonTests() => Stage.Add(bar.Root);
+    public BoosterButtonTests() => Stage.Add(new BoosterBar().Keep(out bar).Root);
 
     [Theory]
     [InlineData(true, false, 3, "booster_count")]
