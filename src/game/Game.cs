@@ -9,6 +9,8 @@ public static class Game
         FoundationResources.Register();
         RQSound.RegisterSettings();
         PuzzleTemplates.Register();
+        EngineScenes.Register();
+        Stage.Load(EngineScenes.Loading);
         return world;
     }
 }

@@ -3,9 +3,12 @@ namespace OrbitSnap.Screens;
 /// <summary>The first thing that the player sees: the logo in the night sky, over the loading bar.</summary>
 public static class LoadingLayout
 {
+    // Over the first screen, onto which it fades.
+    private const float CameraDepth = 500;
+
     public static SceneObject Build(out KitProgress progress) => new("LoadingScreen")
     {
-        new Camera().At(0, 0),
+        new Camera { Depth = CameraDepth }.At(0, 0),
         new NightSky(),
         Ui.Picture("sky_planet_ringed").At(3.5f, -2.7f),
         Ui.Picture("sky_planet_ocean").At(-4.1f, 7.9f),

@@ -1,0 +1,11 @@
+namespace OrbitSnap.Screens;
+
+/// <summary>Every screen of the game, a line each. Its handler decides whether it is a scene, a popup or an overlay.</summary>
+public static class ScreenList
+{
+    public static SceneObject[] Create() =>
+    [
+        AlertPopupLayout.Build(),
+        ToastPopupLayout.Build(),
+    ];
+}
