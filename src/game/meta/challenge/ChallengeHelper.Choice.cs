@@ -44,7 +44,7 @@ public static partial class ChallengeHelper
     }
 
     /// <summary>The further the player has come, the more of the harder patterns take part in the draw.</summary>
-    public static int GetRandomDifficultyIndex() => DataContainer<Data.Root>.Data.LastLevelNumber() switch
+    public static int GetRandomDifficultyIndex() => Director.GetLastLevelNumber() switch
     {
         <= 120 => 0,
         <= 180 => Rng.Game.Range(0, 2),

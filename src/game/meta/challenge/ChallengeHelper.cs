@@ -31,7 +31,7 @@ public static partial class ChallengeHelper
     /// <summary>Whether the window is open to this player now. The first true answer is remembered.</summary>
     public static bool IsShowWeekdaysQuest()
     {
-        if (DataContainer<Data.Root>.Data.LastLevelNumber() <= LastLevelWithoutChallenge)
+        if (Director.GetLastLevelNumber() <= LastLevelWithoutChallenge)
             return false;
 
         State.saturday = QuestHelper.GetThisSaturday();

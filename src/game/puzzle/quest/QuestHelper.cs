@@ -61,7 +61,7 @@ public static partial class QuestHelper
     /// <summary>Whether the window is open to this player now. The first true answer is remembered.</summary>
     public static bool IsShowWeekendQuest()
     {
-        if (DataContainer<Data.Root>.Data.LastLevelNumber() <= LastLevelWithoutQuest)
+        if (Director.GetLastLevelNumber() <= LastLevelWithoutQuest)
             return false;
 
         State.saturday = GetThisSaturday();

@@ -51,6 +51,18 @@ public sealed partial class Director : SingletonComponent<Director>
             func?.Invoke();
     }
 
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+            PelluPopAlarm.RegisterAlarm();
+    }
+
+    protected override void OnApplicationQuit()
+    {
+        PelluPopAlarm.RegisterAlarm();
+        base.OnApplicationQuit();
+    }
+
     private sealed class Counters
     {
         public int ClearCount { get; set; }
