@@ -14,7 +14,7 @@ public abstract class PopupHandler : Component, IPopupWnd
 
     public virtual void OnLeavePopup() => UiSound.PopupOut();
 
-    protected override void Awake() => xmasDeco?.Active = false;
+    protected override void Awake() => xmasDeco?.Active = Director.IsChristmas();
 
     /// <summary>Closes this popup now, if it can. A timer or an animation calls <see cref="Scene.CloseSelf"/> instead.</summary>
     /// <returns>False while any popup is coming or going, or another lies over this one.</returns>

@@ -1,0 +1,27 @@
+namespace OrbitSnap.Tests.Screens;
+
+public sealed class CountdownTests : IDisposable
+{
+    private readonly KitBench bench = new();
+
+    public void Dispose() => bench.Dispose();
+
+    [Theory]
+    [InlineData(false, "49:05:03", "49:05:02")]
+    [InlineData(true, "01:05:03", "01:05:02")]
+    public void ItTicksOnceASecondAndEndsOnZeros(bool withinDay, string first, string second)
+    {
+        var label = bench.Stage.Add(Ui.Text(""));
+        var end = Clock.Now + new TimeSpan(2, 1, 5, 3, 500);
+
+        var routine = label.StartRoutine(withinDay ? Countdown.CoShowWithinDay(end, label) : Countdown.CoShow(end, label));
+
+        bench.Run(0.9f);
+        Assert.Equal(first, label.Text);
+        bench.Run(0.2f);
+        Assert.Equal(second, label.Text);
+        bench.Clock.Now = end.AddHours(30);
+        bench.Run(1);
+        Assert.Equal(("00:00:00", true), (label.Text, routine.IsDone));
+    }
+}
