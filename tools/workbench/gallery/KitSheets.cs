@@ -51,7 +51,9 @@ public sealed class KitSheets : IGallerySet
         using var driver = studio.StartEmpty(out var stage);
         stage.With(
             new NightSky(),
-            Ui.TopBar().With(Ui.Counter(Unbound).At(-2.9f, 0.1f), Ui.IconButton("glyph_gear", Unbound, size: 1.45f).At(4.5f, 0.1f)),
+            Ui.TopBar().With(
+                Ui.Counter(Unbound).At(-2.9f, 0.1f),
+                Ui.IconButton("glyph_gear", Unbound, size: 1.45f).At(4.5f, 0.1f)),
             Ui.Ribbon("Weekday Challenge", out _).At(0, 6.4f),
             Ui.Text("+1,250", TextStyles.Prize).At(-2.5f, 4.5f),
             Ui.Timer(out _).At(2.5f, 4.5f),

@@ -55,7 +55,8 @@ public sealed class ChainPopBuilder : Component
 
     private bool IsAscending() => direction != Y_DIRECTION.DOWN;
 
-    private void ArrangeItems(bool isAscending) => items.Sort((a, b) => a.Position.Y.CompareTo(b.Position.Y) * (isAscending ? 1 : -1));
+    private void ArrangeItems(bool isAscending) =>
+        items.Sort((a, b) => a.Position.Y.CompareTo(b.Position.Y) * (isAscending ? 1 : -1));
 
     private bool IsSamePositionWithPrevItem(SceneObject item) =>
         items.IndexOf(item) is > 0 and var index && items[index - 1].Position.Y == item.Position.Y;

@@ -1,6 +1,8 @@
 namespace OrbitSnap.Screens;
 
-/// <summary>The one spinner that says the application is at work. It is drawn over every screen and survives scene loads.</summary>
+/// <summary>
+/// The one spinner that says the application is at work. It is drawn over every screen and survives scene loads.
+/// </summary>
 public static class ActivityIndicator
 {
     private const float CameraDepth = IndicatorWithMessage.CameraDepth + 1;

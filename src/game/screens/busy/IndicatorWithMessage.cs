@@ -10,7 +10,8 @@ public sealed class IndicatorWithMessage : Component
     private static readonly Color Shade = Color.Black.WithAlpha(0.8f);
 
     /// <summary>None before the first use.</summary>
-    public static IndicatorWithMessage? instance => World.Current.State<Slot>().Indicator is { IsDestroyed: false } it ? it : null;
+    public static IndicatorWithMessage? instance =>
+        World.Current.State<Slot>().Indicator is { IsDestroyed: false } it ? it : null;
 
     /// <summary>Built on creation, unless a layout has supplied it.</summary>
     public Label? message { get; set; }

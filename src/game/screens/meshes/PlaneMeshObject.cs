@@ -12,7 +12,9 @@ public sealed class PlaneMeshObject : Component
     /// <summary>Lower left, upper left, lower right, upper right; used only when there are exactly four.</summary>
     public Color[]? colors { get; set; }
 
-    /// <summary>The first corner's colour. Setting it colours all corners, provided that there are <see cref="colors"/>.</summary>
+    /// <summary>
+    /// The first corner's colour. Setting it colours all corners, provided that there are <see cref="colors"/>.
+    /// </summary>
     public Color color
     {
         get => colors is [var first, ..] ? first : Color.White;
@@ -32,7 +34,8 @@ public sealed class PlaneMeshObject : Component
         for (var i = 0; i < Corners; i++)
         {
             var corner = new Vector2(i / 2, i % 2);
-            vertices[i] = new MeshVertex(region.Lerp(corner) * scale, colors?.Length == Corners ? colors[i] : Color.White, uv.Lerp(corner));
+            var tint = colors?.Length == Corners ? colors[i] : Color.White;
+            vertices[i] = new MeshVertex(region.Lerp(corner) * scale, tint, uv.Lerp(corner));
         }
 
         Owner.Require<MeshRenderer>().Mesh = new Mesh(vertices, [0, 1, 3, 0, 3, 2]);

@@ -37,7 +37,8 @@ public sealed class PlaneRoundSpotObject : Component
     }
 
     /// <summary>Clockwise from the top. A disc has its centre last; a ring alternates inner and outer points.</summary>
-    public Vector2[] BuildVertices() => PerVertex(i => Spoke(IsRing ? i / 2 : i) * (IsInner(i) ? Math.Max(0, innerRadius) : outerRadius));
+    public Vector2[] BuildVertices() =>
+        PerVertex(i => Spoke(IsRing ? i / 2 : i) * (IsInner(i) ? Math.Max(0, innerRadius) : outerRadius));
 
     public Vector2[] BuildUvs() => new Vector2[VertexCount];
 

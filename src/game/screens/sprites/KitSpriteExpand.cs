@@ -14,7 +14,8 @@ public sealed class KitSpriteExpand : SpriteReshaper
     protected override Mesh Reshape(Rect quad)
     {
         var scale = Vector2.Max(Vector2.Abs(Owner.LocalScale), new Vector2(Mathf.Tolerance));
-        Vector2[] places = [Vector2.Zero, marginRate.Min / scale, Vector2.One - (Vector2.One - marginRate.Max) / scale, Vector2.One];
+        var (low, high) = (marginRate.Min / scale, (Vector2.One - marginRate.Max) / scale);
+        Vector2[] places = [Vector2.Zero, low, Vector2.One - high, Vector2.One];
         Vector2[] cuts = [Vector2.Zero, marginRate.Min, marginRate.Max, Vector2.One];
 
         var vertices = new MeshVertex[Lines * Lines];

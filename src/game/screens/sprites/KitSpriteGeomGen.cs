@@ -7,7 +7,8 @@ public static class KitSpriteGeomGen
     private const int Middle = 1;
 
     /// <summary>The nine regions in the order of their vertices: corners, edges, centre.</summary>
-    private static readonly (int Column, int Row)[] Regions = [(0, 0), (2, 0), (0, 2), (2, 2), (1, 0), (1, 2), (0, 1), (2, 1), (1, 1)];
+    private static readonly (int Column, int Row)[] Regions =
+        [(0, 0), (2, 0), (0, 2), (2, 2), (1, 0), (1, 2), (0, 1), (2, 1), (1, 1)];
 
     private static ReadOnlySpan<int> QuadIndices => [0, 1, 2, 2, 1, 3];
 

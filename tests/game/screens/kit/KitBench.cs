@@ -3,7 +3,8 @@ namespace OrbitSnap.Tests.Screens;
 /// <summary>An empty world with one camera, for pieces that need no game around them.</summary>
 internal sealed class KitBench : Driver
 {
-    public KitBench() : base(new WorldSettings { Content = BakedContent.Default }) => Stage = new SceneObject("stage") { Cam }.Spawn();
+    public KitBench() : base(new WorldSettings { Content = BakedContent.Default }) =>
+        Stage = new SceneObject("stage") { Cam }.Spawn();
 
     public Camera Cam { get; } = new Camera().At(0, 0);
 

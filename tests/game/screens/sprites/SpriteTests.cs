@@ -70,7 +70,8 @@ public sealed class SpriteTests : IDisposable
     [Fact]
     public void AnExpandedSpriteKeepsItsBordersWhenScaled()
     {
-        var expand = bench.Show(new KitSpriteExpand { uvRate = new Rect(0.5f, 0, 0.5f, 1) }, new Sprite(Picture, 10, 10)).Scaled(2, -4);
+        var expand = bench.Show(new KitSpriteExpand { uvRate = new Rect(0.5f, 0, 0.5f, 1) }, new Sprite(Picture, 10, 10))
+            .Scaled(2, -4);
 
         bench.Step();
 

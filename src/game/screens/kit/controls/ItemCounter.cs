@@ -1,6 +1,9 @@
 namespace OrbitSnap.Screens;
 
-/// <summary>Shows how many of an item the wallet holds, and receives the flights of rewards. It counts coins unless told otherwise.</summary>
+/// <summary>
+/// Shows how many of an item the wallet holds, and receives the flights of rewards. It counts coins unless told
+/// otherwise.
+/// </summary>
 public sealed class ItemCounter(Sprite icon, Label text) : Component
 {
     private RewardFlight? flight;

@@ -46,7 +46,8 @@ public class PopupLayout : ScreenLayout
     {
         var (right, top) = (width / 2, height / 2);
         Panel.At(0, -FrameTop / 2).With(
-            Ui.Panel("ui_frame", width + 2 * FrameSide, height + FrameTop + FrameBottom).At(0, (FrameTop - FrameBottom) / 2, FrameZ),
+            Ui.Panel("ui_frame", width + 2 * FrameSide, height + FrameTop + FrameBottom)
+                .At(0, (FrameTop - FrameBottom) / 2, FrameZ),
             Ui.Panel("ui_card", width, height).At(0, 0, FrameZ),
             Ui.Ribbon(title, out this.title, width - 0.9f).At(0, top + 1.1f, TrimZ));
         XmasDeco.With(Ui.Picture("ui_holly").Turned(25).At(-right, top + 0.9f, TrimZ - 1));
@@ -71,7 +72,9 @@ public class PopupLayout : ScreenLayout
 
     protected override SceneObject Content => Panel;
 
-    /// <summary>Puts a coin counter at the top of the screen, with a plus button when <paramref name="onAdd"/> is given.</summary>
+    /// <summary>
+    /// Puts a coin counter at the top of the screen, with a plus button when <paramref name="onAdd"/> is given.
+    /// </summary>
     public ItemCounter AddCounter(string? onAdd = null, float x = 0) => Hud.Add(Ui.Counter(onAdd).At(x, 0));
 
     public override SceneObject HandledBy(Component handler)

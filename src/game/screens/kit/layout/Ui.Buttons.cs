@@ -11,7 +11,12 @@ public static partial class Ui
 
     /// <summary>A button with a caption, green unless told otherwise, and perhaps an icon before the caption.</summary>
     public static UiButton Button(
-        string caption, string onClick, Hue? hue = null, float width = ButtonWidth, float height = ButtonHeight, string? icon = null) =>
+        string caption,
+        string onClick,
+        Hue? hue = null,
+        float width = ButtonWidth,
+        float height = ButtonHeight,
+        string? icon = null) =>
         Tappable(new UiButton(hue ?? Hue.Green, new Vector2(width, height), caption, icon), onClick, width, height);
 
     /// <summary>A button that shows a coin and a price.</summary>
@@ -49,7 +54,8 @@ public static partial class Ui
     /// <summary>Sends the messages of every item in this branch that has no receiver yet to <paramref name="handler"/>.</summary>
     public static SceneObject SendingTo(this SceneObject branch, Component handler)
     {
-        foreach (var item in branch.GetAllInChildren<KitUIItem>(includeInactive: true).Where(item => item.sendMessageTarget == null))
+        var items = branch.GetAllInChildren<KitUIItem>(includeInactive: true);
+        foreach (var item in items.Where(item => item.sendMessageTarget == null))
             item.SendTo(handler);
         return branch;
     }

@@ -4,7 +4,7 @@ public static partial class Ui
 {
     private const string Sparkle = "ui_sparkle";
 
-    private static readonly ParticleStyle Paper = new("ui_confetti_strip", "ui_confetti_strip", "ui_confetti_curl", "ui_confetti_star")
+    private static readonly ParticleStyle Paper = new("ui_confetti_strip", "ui_confetti_curl", "ui_confetti_star")
     {
         Size = (0.22f, 0.4f),
         Rotation = (0, 360),
@@ -14,7 +14,8 @@ public static partial class Ui
     };
 
     /// <summary>A soft light, gold unless told otherwise.</summary>
-    public static Sprite Glow(float size, Color? color = null) => Picture("ui_glow", size).Also(it => it.Color = color ?? Palette.Gold);
+    public static Sprite Glow(float size, Color? color = null) =>
+        Picture("ui_glow", size).Also(it => it.Color = color ?? Palette.Gold);
 
     /// <summary>Slowly turning rays and a glow, to stand behind a prize.</summary>
     public static SceneObject Shine(float size, Color? color = null) => Group(
@@ -46,12 +47,19 @@ public static partial class Ui
         SizeOverLife = Curve.FallingLate,
         Spin = (-240, 240),
         Colors = [Palette.Gold, Palette.Sunlight, Color.White],
-    }) { PlayOnEnable = false }.At(0, 0);
+    })
+    { PlayOnEnable = false }.At(0, 0);
 
     /// <summary>Confetti thrown up from one point whenever it is switched on.</summary>
-    public static ParticleSystem ConfettiBurst() =>
-        new ParticleSystem(Paper with { Burst = 70, Direction = (35, 145), Speed = (6, 20), Drag = 2, Gravity = 8, Life = (1.8f, 3) })
-            .At(0, 0);
+    public static ParticleSystem ConfettiBurst() => new ParticleSystem(Paper with
+    {
+        Burst = 70,
+        Direction = (35, 145),
+        Speed = (8, 26),
+        Drag = 2,
+        Gravity = 8,
+        Life = (1.8f, 3),
+    }).At(0, 0);
 
     /// <summary>Confetti that falls over the whole screen while it is switched on; already in its place above it.</summary>
     public static ParticleSystem ConfettiRain() => new ParticleSystem(Paper with

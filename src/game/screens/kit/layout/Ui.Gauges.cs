@@ -5,7 +5,8 @@ public static partial class Ui
     private const float TrackRim = 0.11f;
 
     /// <summary>A bar in its track: green, or blue, gold or purple. The track suits the cream card, or else the night.</summary>
-    public static SlicedSprite ProgressBar(out KitProgress fill, float width, float height = 0.75f, Hue? hue = null, bool onDark = false)
+    public static SlicedSprite ProgressBar(
+        out KitProgress fill, float width, float height = 0.75f, Hue? hue = null, bool onDark = false)
     {
         var track = Panel(onDark ? "ui_track_dark" : "ui_track", width, height);
         fill = new KitProgress($"ui_fill_{(hue ?? Hue.Green).Name}", width - 2 * TrackRim, height - 2 * TrackRim);
@@ -41,7 +42,8 @@ public static partial class Ui
     public static UiToggle Switch(string onClick) => Toggle(onClick, Picture("ui_switch_off"), Picture("ui_switch_on"));
 
     /// <summary>A box with a tick. It shows <see cref="UiToggle.IsOn"/>, which its handler flips.</summary>
-    public static UiToggle CheckBox(string onClick) => Toggle(onClick, Picture("ui_checkbox"), Picture("ui_tick", 1.1f).At(0.1f, 0.1f));
+    public static UiToggle CheckBox(string onClick) =>
+        Toggle(onClick, Picture("ui_checkbox"), Picture("ui_tick", 1.1f).At(0.1f, 0.1f));
 
     private static UiToggle Toggle(string onClick, Sprite off, Sprite on)
     {

@@ -15,7 +15,8 @@ public static partial class Ui
     public static Sprite Picture(string sprite, float height) => Picture(sprite).Also(it => it.Size *= height / it.Size.Y);
 
     /// <summary>Any nine-slice picture at a size.</summary>
-    public static SlicedSprite Panel(string sprite, float width, float height) => new SlicedSprite(sprite, width, height).At(0, 0);
+    public static SlicedSprite Panel(string sprite, float width, float height) =>
+        new SlicedSprite(sprite, width, height).At(0, 0);
 
     /// <summary>A hollow in the cream card, to set a picture or a number in.</summary>
     public static SlicedSprite Well(float width, float height) => Panel("ui_well", width, height);

@@ -1,6 +1,8 @@
 namespace OrbitSnap.Screens;
 
-/// <summary>The living backdrop of a whole screen: a gradient, drifting nebulae, twinkling stars and now and then a shooting one.</summary>
+/// <summary>
+/// The living backdrop of a whole screen: a gradient, drifting nebulae, twinkling stars and now and then a shooting one.
+/// </summary>
 public sealed class NightSky : Renderer
 {
     /// <summary>Behind everything else that a screen shows.</summary>
@@ -8,6 +10,11 @@ public sealed class NightSky : Renderer
 
     private const float NebulaAlpha = 0.42f;
     private const float NebulaSize = 14;
+    private const float NebulaPace = 0.09f;
+    private const float NebulaTilt = 24;
+    private const float NebulaSway = 6;
+
+    private static readonly Vector2 NebulaDrift = new(0.7f, 0.4f);
 
     private readonly SpriteFrame white = Resources.Sprite(SpriteFrame.White);
     private readonly SpriteFrame upperNebula = Resources.Sprite("sky_nebula_a");
@@ -21,7 +28,9 @@ public sealed class NightSky : Renderer
     /// <summary>May be changed every frame.</summary>
     public SkyColors Colors { get; set; } = SkyColors.Dusk;
 
-    /// <summary>How far the view has climbed, in world units; the stars sink by a small part of it, the nearer the more.</summary>
+    /// <summary>
+    /// How far the view has climbed, in world units; the stars sink by a small part of it, the nearer the more.
+    /// </summary>
     public float Climb { get; set; }
 
     public override Rect LocalBounds => Area;
@@ -42,8 +51,9 @@ public sealed class NightSky : Renderer
 
     private static void DrawNebula(Painter painter, SpriteFrame frame, Vector2 home, Color color, float phase)
     {
-        var (sin, cos) = MathF.SinCos(Time.Elapsed * 0.09f + phase);
-        painter.Sprite(frame, home + new Vector2(0.7f * sin, 0.4f * cos), new Vector2(NebulaSize), 24 + 6 * sin, color.WithAlpha(NebulaAlpha));
+        var (sin, cos) = MathF.SinCos(Time.Elapsed * NebulaPace + phase);
+        var (place, tilt) = (home + NebulaDrift * new Vector2(sin, cos), NebulaTilt + NebulaSway * sin);
+        painter.Sprite(frame, place, new Vector2(NebulaSize), tilt, color.WithAlpha(NebulaAlpha));
     }
 
     private void DrawBands(Painter painter)

@@ -39,7 +39,8 @@ internal sealed class Starfield
             var place = star.Place with { Y = area.Y + Mathf.Repeat(star.Place.Y - area.Y - climb * star.Parallax, area.Height) };
             var glint = 0.65f + 0.35f * MathF.Sin(time * star.Pace + i);
             var isBright = i % BrightEvery == 0;
-            painter.Sprite(isBright ? rayed : dot, place, new Vector2(star.Size * (isBright ? glint : 1)), 0, star.Tint.WithAlpha(glint));
+            var size = new Vector2(isBright ? star.Size * glint : star.Size);
+            painter.Sprite(isBright ? rayed : dot, place, size, 0, star.Tint.WithAlpha(glint));
         }
     }
 

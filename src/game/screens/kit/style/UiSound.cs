@@ -1,6 +1,8 @@
 namespace OrbitSnap.Screens;
 
-/// <summary>The sounds of the interface. Buttons are silent by themselves: it is their handlers that play <see cref="Button"/>.</summary>
+/// <summary>
+/// The sounds of the interface. Buttons are silent by themselves: it is their handlers that play <see cref="Button"/>.
+/// </summary>
 public static class UiSound
 {
     public const string ButtonClip = "common_button";
