@@ -14,8 +14,8 @@ public sealed class BoosterBar
 
     public BoosterBar()
     {
-        FireGauge = Gauge(Color.Hex(0xFF8A2B), comboText: null);
-        BeamGauge = Gauge(Color.Hex(0x2FD8F5), Ui.Text("", TextStyles.Prize with { Size = 0.44f, LineHeight = 1 }).Inactive());
+        FireGauge = Gauge(Color.Hex(0xFFA62B), comboText: null);
+        BeamGauge = Gauge(Color.Hex(0x4DF0FF), Ui.Text("", TextStyles.Prize with { Size = 0.44f, LineHeight = 1 }).Inactive());
         fire = Button("icon_bomb", nameof(IPlayButtons.OnClickFire), FireGauge).At(-1.5f * Pitch, 0);
         lightning = Button("icon_lightning", nameof(IPlayButtons.OnClickLightning)).At(-0.5f * Pitch, 0);
         rainbow = Button("icon_rainbow", nameof(IPlayButtons.OnClickRainbow)).At(0.5f * Pitch, 0);
@@ -47,7 +47,7 @@ public sealed class BoosterBar
         var look = new Item
         {
             itemBg = new KitSlicedSprite("booster_button", ButtonSize.X, ButtonSize.Y).At(0, 0),
-            item = Ui.Picture(icon, 1.26f).At(0, WellLift, -2),
+            item = Ui.Picture(icon, 1.3f).At(0, WellLift, -2),
             itemCount = Ui.Text("", Hue.Red.Lettering(0.44f) with { Shadow = 0 }, maxWidth: 0.56f).Keep(out var count),
             itemCountBg = Ui.Picture("booster_count").At(BadgePlace).With(count),
             itemPlus = Ui.Picture("booster_plus").At(BadgePlace),

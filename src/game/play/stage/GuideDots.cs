@@ -11,7 +11,13 @@ public sealed class GuideDots : Component
     private const float SwellHeight = 0.3f;
     private const float LeastScale = 0.92f;
 
-    public GuideDots() => this.Named("guide").With([.. Dots]);
+    public GuideDots()
+    {
+        this.Named("guide").With([.. Dots]);
+
+        // It would lie on the launcher's rim.
+        Dots[0].Alpha = 0;
+    }
 
     public Sprite[] Dots { get; } = [.. Enumerable.Range(0, Count).Select(_ => Ui.Picture("obj_guideline").Inactive())];
 

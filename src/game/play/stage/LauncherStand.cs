@@ -22,7 +22,7 @@ public sealed class LauncherStand
 
     public LauncherStand()
     {
-        Moves = Ui.Text("0", TextStyles.Outlined.Sized(0.74f), maxWidth: 1.2f).With(new PunchOnChange(1.35f));
+        Moves = Ui.Text("0", TextStyles.Outlined.Sized(0.74f), maxWidth: 1.2f).With(new PunchOnChange(1.25f));
         Swap = Ui.Touchable(
             nameof(IPlayButtons.OnClickBallChange), 1.9f, 1.9f, Ui.Picture("swap_dock"), SwapHint.Scaled(-1, 1)).At(NextPlace);
         Root = Ui.Group("stand", [
@@ -31,7 +31,7 @@ public sealed class LauncherStand
                 "launcher",
                 aura,
                 Ui.Picture("launcher_base").At(0, -1.27f).With(Moves.At(0, -0.37f)),
-                turret.With(muzzle),
+                Ui.Touchable(nameof(IPlayButtons.OnClickBallChange), 1.3f, 1.3f, turret.With(muzzle)).Named("cradle"),
                 Swap,
                 AddMove).At(0, 0, Behind),
             .. Places]);
@@ -55,7 +55,7 @@ public sealed class LauncherStand
 
     public ChangeShine SwapHint { get; } = BuildSwapHint();
 
-    public SceneObject AddMove { get; } = Ui.Button("+10", nameof(IPlayButtons.OnClickAddMove), Hue.Green, 2.3f, 1.25f, "bbl_orange")
+    public SceneObject AddMove { get; } = Ui.Button("+10", nameof(IPlayButtons.OnClickAddMove), Hue.Green, 2.3f, 1.25f, "bbl_sky")
         .Pulsing().At(-2.8f, -1.2f).Inactive().Owner;
 
     /// <summary>Brings the launcher to life.</summary>

@@ -49,7 +49,7 @@ public sealed class PlayStage
         Root = Ui.Group(
             "stage",
             new NightSky().Keep(out var sky).With(new SkyDrift(sky, grid.Owner)),
-            Scenery(),
+            DistantPlanet(),
             Ui.Group("walls", leftLine, rightLine).At(0, WallMiddle, SceneryDepth),
             TouchArea(),
             board,
@@ -79,11 +79,11 @@ public sealed class PlayStage
     private static Sprite Ceiling() =>
         new Sprite("board_ceiling").Also(it => it.Size = it.Size with { X = Screen.UnitsWide }).At(0, 0.52f, 1);
 
-    // Faint and far, so that nobody takes them for bubbles.
-    private static SceneObject Scenery() => Ui.Group(
-        "scenery",
-        Ui.Picture("sky_planet_ringed", 1.9f).Also(it => it.Alpha = 0.7f).At(-3.5f, -2.6f).With(new AnimateUpDown { duration = 4 }),
-        Ui.Picture("sky_moon", 0.6f).Also(it => it.Alpha = 0.55f).At(4.2f, -1.2f)).At(0, 0, SceneryDepth);
+    // Faint and far, so that nobody takes it for a bubble.
+    private static Sprite DistantPlanet() => Ui.Picture("sky_planet_ringed", 1.9f)
+        .Also(it => it.Alpha = 0.7f)
+        .At(-3.5f, -2.6f, SceneryDepth)
+        .With(new AnimateUpDown { duration = 4 });
 
     private static SceneObject TouchArea() => new SceneObject("touchArea") { Tag = PuzzleCtrl.TouchAreaTag }
         .With(new BoxCollider(AimArea.Width, AimArea.Height))

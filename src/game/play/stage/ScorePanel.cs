@@ -3,7 +3,7 @@ namespace OrbitSnap.Play;
 /// <summary>The bar at the top: the pause button, the score bar with its stars, and the score.</summary>
 public sealed class ScorePanel
 {
-    private const float Height = 2.12f;
+    private const float Height = 2.2f;
     private const int StarCount = 3;
     private const float Middle = 0.08f;
 
@@ -12,7 +12,8 @@ public sealed class ScorePanel
 
     public ScorePanel()
     {
-        Bar = Ui.TopBar(Height);
+        // Its round corners lie off the screen, so that it closes flush with the board's ceiling.
+        Bar = Ui.TopBar(Height).Also(bar => bar.Size += new Vector2(2 * bar.Frame.Border.Left, 0));
         Score = Ui.Text("0", TextStyles.Outlined.Sized(0.68f), maxWidth: 2.45f).At(0, -0.2f).With(new PunchOnChange(1.12f));
         Progress = ScoreBar();
         Root = Ui.Group("top", Bar.With(Ui.Group(

@@ -107,7 +107,7 @@ public sealed partial class PuzzleCtrl
         shot.Owner.SetScale(Coordinate.sizeX);
         shot.Owner.SetParent(grid.Owner);
         shot.StartTail();
-        yield return Wait.For(shotWasPlain ? CoGlide(shot.Owner, cell) : CoJump(shot.Owner));
+        yield return Wait.For(shotWasPlain ? CoGlide(shot, cell) : CoJump(shot.Owner));
 
         RQSoundHelper.Play("bubble_join");
         shot.StopTail();
@@ -116,8 +116,9 @@ public sealed partial class PuzzleCtrl
     }
 
     /// <summary>Straight from wall to wall, and into the cell.</summary>
-    private Steps CoGlide(SceneObject shot, Point cell)
+    private Steps CoGlide(BubbleHandler piece, Point cell)
     {
+        var shot = piece.Owner;
         List<Vector2> corners =
         [
             .. path.bounceSound.Where(index => index < path.movePaths.Count).Select(index => path.movePaths[index]),
@@ -127,6 +128,7 @@ public sealed partial class PuzzleCtrl
         {
             var seconds = Vector2.Distance(shot.LocalPosition.XY(), corner) / GlideSpeed;
             yield return shot.TweenLocalPosition(corner.WithZ(shot.LocalPosition.Z), seconds).Eased(Ease.Linear);
+            piece.PlayImpact();
             if (corners.Count > 1)
                 RQSoundHelper.Play("bubble_bounce");
         }

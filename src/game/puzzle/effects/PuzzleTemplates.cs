@@ -5,6 +5,7 @@ public static class PuzzleTemplates
 {
     public const string Bubble = nameof(Bubble);
     public const string MatchAnimation = nameof(MatchAnimation);
+    public const string Impact = nameof(Impact);
     public const string IceCracker = nameof(IceCracker);
     public const string IronCrash = nameof(IronCrash);
     public const string ChainCracker = nameof(ChainCracker);
@@ -32,6 +33,7 @@ public static class PuzzleTemplates
     [
         new(Bubble, BubbleHandler.Build),
         new(MatchAnimation, MatchAnimationHandler.Build),
+        new(Impact, ImpactHandler.Build),
         new(IceCracker, IceCrackerHandler.Build),
         new(IronCrash, IronCrashHandler.Build),
         new(ChainCracker, ChainCrackerHandler.Build),

@@ -31,6 +31,9 @@ public sealed partial class BubbleHandler
             () => Owner.LocalPosition.XY(), point => Owner.LocalPosition = point.WithZ(Owner.LocalPosition.Z), end, seconds);
     }
 
+    /// <summary>Leaves a ripple of its own colour where it is.</summary>
+    public void PlayImpact() => Pooled<ImpactHandler>(PuzzleTemplates.Impact, parent, Owner.Position.Nearer(1)).Play(Fx.LightOf(this));
+
     /// <summary>Hops off the board and falls to the drop line; the more lines the board loses, the higher the hop.</summary>
     public Steps CoAnimationDrop(float offsetTime, float dropLineY, float distance, ScoreReport? returnPoint)
     {
@@ -50,6 +53,7 @@ public sealed partial class BubbleHandler
 
         rigid.Enabled = false;
         RQSoundHelper.Play("bubble_fall");
+        PlayImpact();
         InitAnimatorObj();
         FadeOut(0.3f);
         yield return Wait.Seconds(0.1f);

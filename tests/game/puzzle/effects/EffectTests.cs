@@ -5,6 +5,7 @@ public sealed class EffectTests : EffectBench
     private const float Faint = 120 / 255f;
 
     [Theory]
+    [InlineData(PuzzleTemplates.Impact, 0.5f, EffectEnd.BackToPool)]
     [InlineData(PuzzleTemplates.IceCracker, 2, EffectEnd.Destroyed)]
     [InlineData(PuzzleTemplates.IronCrash, 1.2f, EffectEnd.BackToPool)]
     [InlineData(PuzzleTemplates.ChainCracker, 1.2f, EffectEnd.BackToPool)]

@@ -32,10 +32,10 @@ public sealed class BeamEffect : RQRecycler
         }.Keep(out var halo),
         new SceneObject("blast")
         {
-            new SceneObject("ray") { Shaft(4.4f, Color.Hex(0x2F6BFF, 0.8f)), Shaft(2.6f, Fx.Plasma), Shaft(1.3f, Color.White) }
+            new SceneObject("ray") { Shaft(4.4f, Color.Hex(0x2F6BFF, 0.8f)), Shaft(2.4f, Fx.Plasma), Shaft(0.9f, Color.White) }
                 .Keep(out var ray),
             Fx.Layers("wake", Streaks, Afterglow).At(0, Length / 2),
-            Fx.Layers("muzzle", Fx.Flash(6, 0.75f, Fx.Plasma), Fx.Wave(4, 0.4f, Fx.Frost), Fx.Flash(3.6f, 0.75f, Color.White)),
+            Fx.Layers("muzzle", Fx.Flash(6, 0.75f, Fx.Plasma), Fx.Wave(4, 0.4f, Fx.Frost), Fx.Flash(3, 0.4f, Color.White)),
             new Sprite("icon_beam").Scaled(1.4f).Keep(out var rocket),
         }.At(0, 0, -10).Inactive().Keep(out var blast),
         new BeamEffect { Halo = halo, Blast = blast, Ray = ray, Rocket = rocket.Owner }.Keep(out var beam),

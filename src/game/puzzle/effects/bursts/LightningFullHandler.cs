@@ -7,7 +7,7 @@ public sealed class LightningFullHandler() : TimedEffect(2, EffectEnd.Destroyed)
 
     private static readonly Vector2 Line = new(Screen.UnitsWide, 0.4f);
 
-    private static readonly ParticleStyle Haze = Fx.Flash(3.4f, 0.3f, Color.Hex(0x7C8CFF, 0.55f)) with
+    private static readonly ParticleStyle Haze = Fx.Flash(3.4f, 0.3f, Color.Hex(0x5C6CFF, 0.4f)) with
     {
         Burst = 10, Rate = 50, Duration = StrikeSeconds, Area = Line,
     };
@@ -15,7 +15,7 @@ public sealed class LightningFullHandler() : TimedEffect(2, EffectEnd.Destroyed)
     private static readonly ParticleStyle Bolts = new("fx_bolt1", "fx_bolt2")
     {
         Burst = 1, Rate = 22, Duration = StrikeSeconds, Life = 0.11f, Size = (13, 15), Area = new Vector2(1.5f, 0.2f),
-        AlphaOverLife = new Curve((0.4f, 1), (1, 0)), Additive = true,
+        AlphaOverLife = new Curve((0.4f, 1), (1, 0)),
     };
 
     private static readonly ParticleStyle Crackle = new("fx_arc")

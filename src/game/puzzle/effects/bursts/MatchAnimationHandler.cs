@@ -14,12 +14,12 @@ public sealed class MatchAnimationHandler() : TimedEffect(1, EffectEnd.BackToPoo
     ];
 
     // Above 1, so that it lightens: the deep colours alone are lost against the night.
-    private static readonly Color Glare = new(1.7f, 2, 1.3f);
+    private static readonly Color Glare = new(1.3f, 1.6f, 1.1f);
 
-    private static readonly ParticleStyle Droplets = new("fx_bead")
+    private static readonly ParticleStyle Confetti = new("fx_star", "fx_bead", "fx_star")
     {
         Burst = 9, Even = true, Radius = 0.3f, Speed = (3, 6.5f), Drag = 3.2f, Gravity = 11, Life = (0.45f, 0.8f),
-        Size = (0.2f, 0.42f), SizeOverLife = Fx.Dwindling, AlphaOverLife = Curve.One, Colors = [Color.White, Glare, Glare],
+        Size = (0.22f, 0.48f), Spin = (-300, 300), SizeOverLife = Fx.Dwindling, Colors = [Glare], Additive = true,
     };
 
     private static readonly ParticleStyle Bloom = Fx.Flash(3, 0.45f, Color.White) with { Burst = 2 };
@@ -27,10 +27,7 @@ public sealed class MatchAnimationHandler() : TimedEffect(1, EffectEnd.BackToPoo
     private static readonly ParticleStyle Dashes = Fx.Wave(2.1f, 0.32f, Color.White, "fx_pop") with { Delay = 0.05f };
     private static readonly ParticleStyle Glints = Fx.Glints(2, 4.5f, Color.White) with { Delay = 0.08f, Radius = 0.4f };
     private static readonly ParticleStyle Bow = Fx.Wave(2.4f, 0.45f, Color.White, "fx_rainbow_ring");
-    private static readonly ParticleStyle Stars = Droplets with
-    {
-        Sprites = ["fx_star"], Size = (0.3f, 0.5f), Spin = (-300, 300), Colors = Fx.Spectrum,
-    };
+    private static readonly ParticleStyle Stars = Confetti with { Colors = Fx.Spectrum, Additive = false };
 
     public required SceneObject matchEffect { get; init; }
     public required SceneObject rainbowEffect { get; init; }
@@ -43,12 +40,12 @@ public sealed class MatchAnimationHandler() : TimedEffect(1, EffectEnd.BackToPoo
         {
             new ParticleSystem(Bloom).Keep(out var bloom),
             new ParticleSystem(Skin),
-            new ParticleSystem(Droplets).Keep(out var droplets),
+            new ParticleSystem(Confetti).Keep(out var confetti),
             new ParticleSystem(Dashes),
             new ParticleSystem(Glints),
         }.Inactive().Keep(out var match),
         Fx.Layers("rainbow", Bow, Skin, Stars, Glints).Inactive().Keep(out var rainbow),
-        new MatchAnimationHandler { matchEffect = match, rainbowEffect = rainbow, particle1 = droplets, particle2 = bloom },
+        new MatchAnimationHandler { matchEffect = match, rainbowEffect = rainbow, particle1 = confetti, particle2 = bloom },
     };
 
     /// <summary>Hides both bursts; the pool's own reset is another matter.</summary>

@@ -8,6 +8,9 @@ public sealed class BubbleComboScoreHandler : RQRecycler
     // Room for the text at the height of its spring.
     private const float Swell = 1.3f;
 
+    // Bubbles fall as far as the launcher, but their combo must not hide it.
+    private const float LowestPlace = -2.7f;
+
     private static readonly Color Green = new(0, 1, 0);
 
     public required Label text { get; init; }
@@ -15,7 +18,7 @@ public sealed class BubbleComboScoreHandler : RQRecycler
     public static SceneObject Build() => new(PuzzleTemplates.BubbleComboScore)
     {
         new ParticleSystem(Fx.Glints(10, 7, Color.White, Fx.Gold) with { Life = (0.35f, 0.55f), Area = new Vector2(2, 0.5f) }),
-        new GlossyLabel(FloatingPop.Lettering with { Size = 0.8f }).Keep(out var label),
+        new GlossyLabel(FloatingPop.Lettering with { Size = 0.88f }).Keep(out var label),
         new BubbleComboScoreHandler { text = label },
     };
 
@@ -29,7 +32,8 @@ public sealed class BubbleComboScoreHandler : RQRecycler
     {
         text.Color = Green;
         var room = Math.Max(0, Screen.UnitsWide - text.LocalBounds.Width * Swell) / 2;
-        Owner.Position = Owner.Position with { X = Math.Clamp(Owner.Position.X, -room, room) };
+        var place = Owner.Position;
+        Owner.Position = new Vector3(Math.Clamp(place.X, -room, room), Math.Max(place.Y, LowestPlace), place.Z);
         FloatingPop.Play(Owner, text, Approach);
     }
 }

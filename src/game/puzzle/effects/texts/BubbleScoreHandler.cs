@@ -20,7 +20,7 @@ public sealed class BubbleScoreHandler : RQRecycler
 
     public static SceneObject Build() => new(PuzzleTemplates.BubbleScore)
     {
-        new GlossyLabel(FloatingPop.Lettering with { Size = 0.52f }).Keep(out var label),
+        new GlossyLabel(FloatingPop.Lettering with { Size = 0.56f }).Keep(out var label),
         new BubbleScoreHandler { text = label },
     };
 

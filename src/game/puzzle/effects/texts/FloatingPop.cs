@@ -3,7 +3,8 @@ namespace OrbitSnap.Puzzle;
 /// <summary>The life of a floating text or icon: it springs up, rises as it fades, and is destroyed.</summary>
 public static class FloatingPop
 {
-    public static readonly TextStyle Lettering = new() { Outline = Color.Hex(0x1C1050), Shadow = 0.07f, LineHeight = 1.05f };
+    /// <summary>Its outline is light enough to become a dark shade of whatever tints it.</summary>
+    public static readonly TextStyle Lettering = new() { Outline = Color.Hex(0x40408C), Shadow = 0.07f, LineHeight = 1.05f };
 
     private const float Beat = 0.15f;
     private const float Rise = 0.5f;
