@@ -6,8 +6,8 @@ public sealed record GameSetup
     /// <summary>The whole game behind an empty scene, for opening popups and loose pieces on their own.</summary>
     public static GameSetup Blank => new() { FirstScene = BlankScene.Name };
 
-    /// <summary>The content, store, canvas and any services.</summary>
-    public WorldSettings Settings { get; init; } = new() { Content = BakedContent.Default };
+    /// <summary>The content, store, canvas and any services. Unless set, every start has a store and services of its own.</summary>
+    public WorldSettings? Settings { get; init; }
 
     /// <summary>The local time of the start; unless set, noon on a Wednesday.</summary>
     public DateTime? Date { get; init; }
@@ -45,11 +45,12 @@ public sealed record GameSetup
 
     internal WorldSettings ToSettings()
     {
-        var services = Settings.Services;
+        var settings = Settings ?? new WorldSettings { Content = BakedContent.Default };
+        var services = settings.Services;
         Fakes?.Install(services);
         services.Set(new StartupOptions { Screens = AllScreens, FirstScene = FirstScene, FirstSceneParam = FirstSceneParam });
         services.Set(LiftRefusals ? RefusedPopups.None : new RefusedPopups());
-        return Settings with { Seed = Seed ?? Settings.Seed, Clock = Date is { } date ? new ManualClock(date) : Settings.Clock };
+        return settings with { Seed = Seed ?? settings.Seed, Clock = Date is { } date ? new ManualClock(date) : settings.Clock };
     }
 
     private IEnumerable<SceneObject> AllScreens() => [.. GameScreens ? ScreenList.Create() : [], BlankScene.Create(), .. Screens?.Invoke() ?? []];

@@ -11,7 +11,9 @@ public sealed partial class Director
     /// <summary>Turns every unit of a package item into its product's rewards. One that cannot be turned stays as it is.</summary>
     public static void HandlePackageItem(InventoryItem item, int count)
     {
-        if (!item.id.EndsWith(ItemIds.PackageSuffix, StringComparison.Ordinal))
+        // Each use comes back here through the wallet's callback. Those calls leave the work to the loop, since a call for
+        // every unit would overflow the stack.
+        if (!item.id.EndsWith(ItemIds.PackageSuffix, StringComparison.Ordinal) || !Run.PackagesBeingOpened.Add(item.id))
             return;
 
         var product = Context.Tarrick?.GetShopItemByID(item.id[..^ItemIds.PackageSuffix.Length]);
@@ -19,11 +21,10 @@ public sealed partial class Director
         {
             foreach (var line in product.rewards)
                 Wallet.Gain(line.itemId, line.count, PackageReason);
-
-            // The use comes back here through the wallet's callback, and that call opens the next unit.
             Wallet.Use(item.id, 1, PackageReason);
         }
 
+        Run.PackagesBeingOpened.Remove(item.id);
         Wallet.Save();
     }
 

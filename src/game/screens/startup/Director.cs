@@ -17,7 +17,7 @@ public sealed partial class Director : SingletonComponent<Director>
     /// <summary>The lucky spin has opened by itself once in this run.</summary>
     public static bool isOpenSpin { get => Run.HasOpenedSpin; set => Run.HasOpenedSpin = value; }
 
-    private static Counters Run => World.Current.State<Counters>();
+    private static RunState Run => World.Current.State<RunState>();
     private static Data.Root Levels => DataContainer<Data.Root>.Data;
 
     /// <summary>Does nothing: the banner is the host's, and is there from the start.</summary>
@@ -63,9 +63,10 @@ public sealed partial class Director : SingletonComponent<Director>
         base.OnApplicationQuit();
     }
 
-    private sealed class Counters
+    private sealed class RunState
     {
         public int ClearCount { get; set; }
         public bool HasOpenedSpin { get; set; }
+        public HashSet<string> PackagesBeingOpened { get; } = [];
     }
 }

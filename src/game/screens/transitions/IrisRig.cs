@@ -27,5 +27,5 @@ internal sealed class IrisRig
     public MeshRenderer Shape { get; } = new(GUISceneSpotlight.GetCircleMesh()) { Enabled = false };
 
     /// <summary>The hole as the clear part of a picture; the cover begins at the picture's edges.</summary>
-    public Sprite Picture { get; } = new("transition_spot", 1.2f, 1.2f) { Color = Night };
+    public Sprite Picture { get; } = new("transition_spot", 2.4f, 2.4f) { Color = Night };
 }
