@@ -14,13 +14,17 @@ public partial class GameDriver
         .Where(item => item.SendMessageOnClickMethodName != "" && ColliderAt(item.Owner)?.Owner == item.Owner);
 
     /// <summary>All the lettering that is switched on.</summary>
-    public IEnumerable<string> Texts => TopScreens.SelectMany(screen => screen.GetAllInChildren<Label>()).Select(label => label.Text);
+    public IEnumerable<string> Texts =>
+        TopScreens.SelectMany(screen => screen.GetAllInChildren<Label>()).Select(label => label.Text);
 
     /// <summary>The handler of a screen, open or not.</summary>
     public T Handler<T>() where T : class, IHandlerBase =>
-        Stage.FindAll<T>(includeInactive: true).LastOrDefault() ?? throw new KeyNotFoundException($"No screen has a {typeof(T).Name}.");
+        Stage.FindAll<T>(includeInactive: true).LastOrDefault()
+        ?? throw new KeyNotFoundException($"No screen has a {typeof(T).Name}.");
 
-    /// <summary>The object of that name, or the button whose click calls the method of that name; an active one if there is any.</summary>
+    /// <summary>
+    /// The object of that name, or the button whose click calls the method of that name; an active one if there is any.
+    /// </summary>
     public SceneObject Find(string name)
     {
         var matches = name.Split('/').Aggregate(TopScreens, (parents, step) => parents
@@ -55,5 +59,7 @@ public partial class GameDriver
     }
 
     private SceneObject FindShown(string name) =>
-        Find(name) is { ActiveInHierarchy: true } target ? target : throw new InvalidOperationException($"'{name}' is switched off.");
+        Find(name) is { ActiveInHierarchy: true } target
+            ? target
+            : throw new InvalidOperationException($"'{name}' is switched off.");
 }

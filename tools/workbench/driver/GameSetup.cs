@@ -6,7 +6,9 @@ public sealed record GameSetup
     /// <summary>The whole game behind an empty scene, for opening popups and loose pieces on their own.</summary>
     public static GameSetup Blank => new() { FirstScene = BlankScene.Name };
 
-    /// <summary>The content, store, canvas and any services. Unless set, every start has a store and services of its own.</summary>
+    /// <summary>
+    /// The content, store, canvas and any services. Unless set, every start has a store and services of its own.
+    /// </summary>
     public WorldSettings? Settings { get; init; }
 
     /// <summary>The local time of the start; unless set, noon on a Wednesday.</summary>
@@ -25,7 +27,9 @@ public sealed record GameSetup
 
     public int? Coins { get; init; }
 
-    /// <summary>Runs in the first world before anything is loaded: the place to store preferences or register resources.</summary>
+    /// <summary>
+    /// Runs in the first world before anything is loaded: the place to store preferences or register resources.
+    /// </summary>
     public Action? BeforeLoad { get; init; }
 
     /// <summary>Runs in the first world once the level data and the wallet are there, before the first screen opens.</summary>
@@ -40,7 +44,9 @@ public sealed record GameSetup
     public string? FirstScene { get; init; }
     public object? FirstSceneParam { get; init; }
 
-    /// <summary>The application. One that sets <see cref="StartupOptions"/> of its own overrules the screens named here.</summary>
+    /// <summary>
+    /// The application. One that sets <see cref="StartupOptions"/> of its own overrules the screens named here.
+    /// </summary>
     public Func<WorldSettings, World> Launch { get; init; } = Game.Launch;
 
     internal WorldSettings ToSettings()
@@ -53,5 +59,6 @@ public sealed record GameSetup
         return settings with { Seed = Seed ?? settings.Seed, Clock = Date is { } date ? new ManualClock(date) : settings.Clock };
     }
 
-    private IEnumerable<SceneObject> AllScreens() => [.. GameScreens ? ScreenList.Create() : [], BlankScene.Create(), .. Screens?.Invoke() ?? []];
+    private IEnumerable<SceneObject> AllScreens() =>
+        [.. GameScreens ? ScreenList.Create() : [], BlankScene.Create(), .. Screens?.Invoke() ?? []];
 }

@@ -26,7 +26,9 @@ public sealed class KitUIColorUpDown : KitUIBaseItemControl
     public void SetColor(bool isChangeTheme)
     {
         target = buttonSprite?.Owner ?? target ?? Owner;
-        var elements = isChildTween ? target.GetAllInChildren<Renderer>(includeInactive: true) : target.Components.OfType<Renderer>();
+        var elements = isChildTween
+            ? target.GetAllInChildren<Renderer>(includeInactive: true)
+            : target.Components.OfType<Renderer>();
         foreach (var element in elements.Where(element => element is Sprite or Label))
         {
             var isOwn = element.Owner == target;

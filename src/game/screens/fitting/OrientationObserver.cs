@@ -79,7 +79,8 @@ public sealed class OrientationObserver : Component
     private static Steps checkOrientationComplete(ScreenOrientation ori)
     {
         UpdateCamResolution(ori);
-        yield return Wait.Until(() => ori == ScreenOrientation.Portrait ? Device.Size.X < Device.Size.Y : Device.Size.Y < Device.Size.X);
+        yield return Wait.Until(
+            () => ori == ScreenOrientation.Portrait ? Device.Size.X < Device.Size.Y : Device.Size.Y < Device.Size.X);
         yield return Wait.Frame;
         Run.Changed?.Invoke(ori);
         Scene.SendMessage<IHandlerBase>(ScreenMessages.OnOrientationChanged, ori);

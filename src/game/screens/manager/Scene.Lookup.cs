@@ -31,7 +31,8 @@ public static partial class Scene
 
     public static Component? GetHandler(SceneObject target) => GetHandlerTyped(target, typeof(IHandlerBase));
 
-    public static Component? GetHandlerTyped(SceneObject target, Type type) => target.Components.FirstOrDefault(type.IsInstanceOfType);
+    public static Component? GetHandlerTyped(SceneObject target, Type type) =>
+        target.Components.FirstOrDefault(type.IsInstanceOfType);
 
     public static bool HasHandlerTyped(SceneObject target, Type type) => GetHandlerTyped(target, type) != null;
 

@@ -1,6 +1,8 @@
 namespace OrbitSnap.Screens;
 
-/// <summary>A hairline at the screen's right edge that shows during a drag, and squashes against the end it is pulled past.</summary>
+/// <summary>
+/// A hairline at the screen's right edge that shows during a drag, and squashes against the end it is pulled past.
+/// </summary>
 public sealed class KitUIScrollbarExt : Component
 {
     /// <summary>The share of the thumb's length that is left as a margin.</summary>
@@ -34,7 +36,9 @@ public sealed class KitUIScrollbarExt : Component
         {
             field = value;
             var travel = (scrollBarLength - thumbLength) * percent;
-            thumb.LocalPosition = scrollAxes == KitUIScrollableArea.Axes.YAxis ? new Vector3(0, -travel, 0) : new Vector3(travel, 0, 0);
+            thumb.LocalPosition = scrollAxes == KitUIScrollableArea.Axes.YAxis
+                ? new Vector3(0, -travel, 0)
+                : new Vector3(travel, 0, 0);
             ResizeThumb(Math.Abs(value - percent) > FlowTolerance ? value - percent : 0);
         }
     }

@@ -8,7 +8,9 @@ public sealed partial class Director
     private const int PoorBelowCoins = 100;
     private const string PackageReason = "PUSH_NOTIFICATION";
 
-    /// <summary>Turns every unit of a package item into its product's rewards. One that cannot be turned stays as it is.</summary>
+    /// <summary>
+    /// Turns every unit of a package item into its product's rewards. One that cannot be turned stays as it is.
+    /// </summary>
     public static void HandlePackageItem(InventoryItem item, int count)
     {
         // Each use comes back here through the wallet's callback. Those calls leave the work to the loop, since a call for

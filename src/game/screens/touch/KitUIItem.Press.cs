@@ -129,5 +129,6 @@ public sealed partial class KitUIItem
     }
 
     private static bool IsStill(KitUITouch touch) => touch.phase == TouchPhase.Stationary
-        || (touch.phase == TouchPhase.Moved && touch.deltaPosition.Length() * KitUIManager.PIXEL_TO_MILLIMETER < StillMillimeters);
+        || (touch.phase == TouchPhase.Moved
+            && touch.deltaPosition.Length() * KitUIManager.PIXEL_TO_MILLIMETER < StillMillimeters);
 }

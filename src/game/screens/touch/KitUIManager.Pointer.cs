@@ -116,7 +116,9 @@ public sealed partial class KitUIManager
             return null;
 
         var delta = pressedUIItem != null ? firstPressedUIItemTouch.position - Input.Pointer : Vector2.Zero;
-        var phase = Input.PointerReleased ? TouchPhase.Ended : delta.Near(Vector2.Zero) ? TouchPhase.Stationary : TouchPhase.Moved;
+        var phase = Input.PointerReleased ? TouchPhase.Ended
+            : delta.Near(Vector2.Zero) ? TouchPhase.Stationary
+            : TouchPhase.Moved;
         return new KitUITouch(phase, KitUITouch.PointerId, Input.Pointer, delta, Time.UnscaledDelta);
     }
 }

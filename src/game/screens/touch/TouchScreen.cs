@@ -1,6 +1,8 @@
 namespace OrbitSnap.Screens;
 
-/// <summary>The fingers that a host with a touch screen reports. A desktop has none: there the pointer is the only touch.</summary>
+/// <summary>
+/// The fingers that a host with a touch screen reports. A desktop has none: there the pointer is the only touch.
+/// </summary>
 [Shipped<TouchScreen>]
 public sealed class TouchScreen
 {

@@ -79,10 +79,13 @@ public sealed class GUISceneSpotlight : SingletonComponent<GUISceneSpotlight>
         return rig.Cover.Spot.Owner;
     }
 
-    /// <summary>Triangles around vertex 0. The rim runs clockwise from the top; every second corner has the inner radius.</summary>
+    /// <summary>
+    /// Triangles around vertex 0. The rim runs clockwise from the top; every second corner has the inner radius.
+    /// </summary>
     private static Mesh Fan(string name, int corners, float innerRadius = 1)
     {
-        var rim = Enumerable.Range(0, corners).Select(i => Mathf.Direction(90 - 360f * i / corners) * (i % 2 == 0 ? 1 : innerRadius));
+        var rim = Enumerable.Range(0, corners)
+            .Select(i => Mathf.Direction(90 - 360f * i / corners) * (i % 2 == 0 ? 1 : innerRadius));
         var triangles = Enumerable.Range(1, corners).SelectMany(i => new[] { 0, i, i % corners + 1 });
         return new Mesh([.. rim.Prepend(Vector2.Zero).Select(point => new MeshVertex(point, Color.White))], [.. triangles])
         {

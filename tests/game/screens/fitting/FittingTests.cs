@@ -31,11 +31,15 @@ public class FittingTests
         fakes.Host.RotationLocked = true;
         game.World.SetFocused(true);
         OrientationObserver.OrientationLock(false);
-        Assert.Equal((ScreenOrientation.Portrait, false), (OrientationObserver.Orientation, DeviceScreen.Current.RotatesToLandscapeLeft));
+        Assert.Equal(
+            (ScreenOrientation.Portrait, false),
+            (OrientationObserver.Orientation, DeviceScreen.Current.RotatesToLandscapeLeft));
 
         fakes.Host.RotationLocked = false;
         game.World.SetFocused(true);
-        Assert.Equal((ScreenOrientation.AutoRotation, true), (DeviceScreen.Current.Orientation, DeviceScreen.Current.RotatesToLandscapeLeft));
+        Assert.Equal(
+            (ScreenOrientation.AutoRotation, true),
+            (DeviceScreen.Current.Orientation, DeviceScreen.Current.RotatesToLandscapeLeft));
     }
 
     // The object stands at (2, 3); a 640 x 1280 view has three quarters of the design's aspect.
@@ -83,7 +87,8 @@ public class FittingTests
         {
             Sprite.Solid(2, 1, Color.White).Scaled(3).With(new BGStretch { cam = cam }).Keep(out var covering),
             Sprite.Solid(2, 1, Color.White).With(new Stretcher { cam = cam }).Keep(out var distorted),
-            new SlicedSprite("ui_pill", 2, 1).With(new Stretcher { cam = cam, side = Stretcher.STRETCH_SIDE.HORIZONTAL }).Keep(out var bar),
+            new SlicedSprite("ui_pill", 2, 1).With(new Stretcher { cam = cam, side = Stretcher.STRETCH_SIDE.HORIZONTAL })
+                .Keep(out var bar),
         }.Spawn();
         world.Step();
 
@@ -95,5 +100,6 @@ public class FittingTests
     private static Driver EmptyWorld() => new(new WorldSettings { Content = BakedContent.Default });
 
     private static KitCamera FittedCamera(int height) =>
-        new SceneObject("camera") { new Camera { Viewport = new Rect(0, 0, 640, height) }, new KitCamera() }.Spawn().Require<KitCamera>();
+        new SceneObject("camera") { new Camera { Viewport = new Rect(0, 0, 640, height) }, new KitCamera() }
+            .Spawn().Require<KitCamera>();
 }

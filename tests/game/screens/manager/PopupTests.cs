@@ -67,7 +67,9 @@ public class PopupTests
         Scene.ShowPopup("Plain", null, _ => game.Log.Add("callback"));
         Scene.ClosePopup("A");
 
-        Assert.Equal(["Plain.OnDidEnterPopup", "Plain.OnWillLeavePopup", "Plain.OnLeavePopup", "callback", "hook"], game.Log[2..]);
+        Assert.Equal(
+            ["Plain.OnDidEnterPopup", "Plain.OnWillLeavePopup", "Plain.OnLeavePopup", "callback", "hook"],
+            game.Log[2..]);
     }
 
     [Theory]

@@ -22,7 +22,8 @@ public class ScrollableAreaTests : IDisposable
             new KitUIItem { registerPressFromChildren = true }.Keep(out var background),
             new SceneObject("content")
             {
-                new BoxCollider(2, 2).With(new KitUIItem { isChildOfAnotherUIItem = true, isHoverEnabled = false }.Keep(out var row)),
+                new BoxCollider(2, 2),
+                new KitUIItem { isChildOfAnotherUIItem = true, isHoverEnabled = false }.Keep(out var row),
             }.Keep(out var content),
             new KitUIScrollableArea
             {
@@ -130,6 +131,17 @@ public class ScrollableAreaTests : IDisposable
 
         area.VisibleAreaLength = 200;
         Assert.Equal((0, false), (area.Value, area.scrollBar!.Owner.Active));
+    }
+
+    [Fact]
+    public void MeasuredLengthsAreWhatTheContentDrawsAndTheWayToTheScreensBottom()
+    {
+        area.Owner.LocalPosition = new Vector3(0, 4, 0);
+        area.contentContainer.Add(Sprite.Solid(1, 10, Color.White).At(0, -45));
+        area.CalculateContentAndVisibleLength(contentOffset: 2, visibleOffset: -1);
+
+        Assert.Equal(50 * 1.01f + 2, area.ContentLength, 3);
+        Assert.Equal(13, area.VisibleAreaLength, 3);
     }
 
     [Theory]

@@ -13,8 +13,11 @@ public class BindingTests
         var areas = Stage.FindAll<KitUIScrollableArea>(includeInactive: true);
 
         Assert.NotEmpty(items);
-        Assert.Empty(items.SelectMany(item => MessagesOf(item).Where(name => !Resolves(item, name)).Select(name => $"{item.Owner}: {name}")));
-        Assert.All(areas, area => Assert.True(Resolves(area.backgroundUIItem, area.SendMessageOnScrollMethodName), $"{area.Owner}"));
+        Assert.Empty(items.SelectMany(
+            item => MessagesOf(item).Where(name => !Resolves(item, name)).Select(name => $"{item.Owner}: {name}")));
+        Assert.All(
+            areas,
+            area => Assert.True(Resolves(area.backgroundUIItem, area.SendMessageOnScrollMethodName), $"{area.Owner}"));
         Assert.All(items, item => Assert.True(item.boxCollider != null, $"{item.Owner} cannot be touched."));
     }
 
@@ -44,5 +47,7 @@ public class BindingTests
 
     private static bool Resolves(KitUIItem? item, string message) => message == ""
         || (item?.sendMessageTarget is { } target
-            && (KitUIItem.IsRoutineName(message) ? item.sendMessageTargetComponent?.Answers(message) == true : target.Answers(message)));
+            && (KitUIItem.IsRoutineName(message)
+                ? item.sendMessageTargetComponent?.Answers(message) == true
+                : target.Answers(message)));
 }

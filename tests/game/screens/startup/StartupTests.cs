@@ -12,7 +12,8 @@ public class StartupTests
     [Fact]
     public void TheLoadingScreenFillsItsBarAndStaysUntilTheFirstScreenHasCome()
     {
-        var services = new Services().Set(new StartupOptions { Screens = () => [BlankScene.Create()], FirstScene = BlankScene.Name });
+        var services = new Services()
+            .Set(new StartupOptions { Screens = () => [BlankScene.Create()], FirstScene = BlankScene.Name });
         using var game = new Driver(new WorldSettings { Content = BakedContent.Default, Services = services }, Game.Launch);
         game.Step();
         var loading = Stage.Find<LoadingHandler>()!;
@@ -37,7 +38,9 @@ public class StartupTests
         });
         Assert.Equal((ScreenNames.PlayScene, 1), (game.SceneName, Director.GetLastLevelNumber()));
         Assert.Same(Levels.packages[0].levels[0], Levels.currentLevel);
-        Assert.Equal(new Dictionary<string, object> { ["isEdit"] = false, ["addMoveCount"] = 0 }, Scene.CurrentScene()!.Require<Probe>().Param);
+        Assert.Equal(
+            new Dictionary<string, object> { ["isEdit"] = false, ["addMoveCount"] = 0 },
+            Scene.CurrentScene()!.Require<Probe>().Param);
 
         Progress.ClearLevels(20);
         game.Restart();
@@ -55,7 +58,8 @@ public class StartupTests
     [InlineData("a.b.c", 300)]
     public void CoinsOfAnOldVersionAreMultipliedOnce(string? version, int coins)
     {
-        using var game = new GameDriver(Bare with { BeforeLoad = () => Profile.InstallVersion = version ?? Profile.InstallVersion });
+        using var game = new GameDriver(
+            Bare with { BeforeLoad = () => Profile.InstallVersion = version ?? Profile.InstallVersion });
         Assert.Equal(coins, Wallet.GetItemCount(ItemIds.Coin));
         game.Restart(orderly: false);
         Assert.Equal(coins, Wallet.GetItemCount(ItemIds.Coin));
@@ -107,7 +111,10 @@ public class StartupTests
         Data.Level[] offered = [new(), new(), new()];
         var kept = Levels.packages[1].levels[1];
         Levels.packages = [new() { levels = [new(), new()] }, new() { levels = [new(), kept] }];
-        var set = new Data.Root { packages = [new() { levels = offered }, new() { levels = [offered[2]] }, new() { levels = offered }] };
+        var set = new Data.Root
+        {
+            packages = [new() { levels = offered }, new() { levels = [offered[2]] }, new() { levels = offered }],
+        };
 
         Director.Instance.OnMergeLevels(set, Levels);
         Director.Instance.DataMigration();

@@ -53,17 +53,20 @@ public class TransitionTests
         {
             var corners = picture.Indices.Slice(batch.FirstIndex, batch.IndexCount).ToArray()
                 .Select(index => picture.Vertices[batch.FirstVertex + index]);
-            triangles.AddRange(corners.Chunk(3).Where(it => it[0].Color.W > 0.99f).Select(it => Array.ConvertAll(it, at => at.Position)));
+            triangles.AddRange(corners.Chunk(3)
+                .Where(it => it[0].Color.W > 0.99f)
+                .Select(it => Array.ConvertAll(it, at => at.Position)));
         }
 
-        var samples = (from x in Enumerable.Range(0, 40) from y in Enumerable.Range(0, 71) select new Vector2(x, y) * 16 + new Vector2(7, 9))
-            .ToList();
+        var samples = Enumerable.Range(0, 40 * 71).Select(i => new Vector2(i % 40, i / 40) * 16 + new Vector2(7, 9)).ToList();
         return samples.Count(point => triangles.Exists(triangle => Contains(triangle, point))) / (float)samples.Count;
     }
 
     private static bool Contains(Vector2[] triangle, Vector2 point)
     {
-        var sides = Enumerable.Range(0, 3).Select(i => Vector2.Cross(triangle[(i + 1) % 3] - triangle[i], point - triangle[i])).ToList();
+        var sides = Enumerable.Range(0, 3)
+            .Select(i => Vector2.Cross(triangle[(i + 1) % 3] - triangle[i], point - triangle[i]))
+            .ToList();
         return sides.TrueForAll(side => side > 0) || sides.TrueForAll(side => side < 0);
     }
 }

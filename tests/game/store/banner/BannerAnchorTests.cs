@@ -29,7 +29,8 @@ public class BannerAnchorTests
         using var game = new GameDriver(Bare);
 
         Assert.True(PelluBannerAnchor.GetScreenSize().Near(new Vector2(Screen.UnitsWide, 20)));
-        Assert.Equal(10 / 3f, PelluBannerAnchor.GetWidgetInterval(new SceneObject("top").At(0, 8), new SceneObject("bottom").At(0, -4), 5));
+        var (top, bottom) = (new SceneObject("top").At(0, 8), new SceneObject("bottom").At(0, -4));
+        Assert.Equal(10 / 3f, PelluBannerAnchor.GetWidgetInterval(top, bottom, 5));
     }
 
     private sealed class CountingAnchor : BannerAnchor
