@@ -5,6 +5,9 @@ public sealed class BoosterBar
 {
     public const float Height = -8.6f;
 
+    /// <summary>How far down the bar slides to be out of sight.</summary>
+    public const float Travel = 4;
+
     private const float Pitch = 2.36f;
     private const float Depth = -5;
     private const float WellLift = 0.05f;

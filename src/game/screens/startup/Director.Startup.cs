@@ -33,7 +33,7 @@ public sealed partial class Director
         else
         {
             (Levels.currentPackage, Levels.currentLevel) = (package, package.levels[0]);
-            Scene.ChangeTo(ScreenNames.PlayScene, new Dictionary<string, object> { ["isEdit"] = false, ["addMoveCount"] = 0 });
+            Scene.ChangeTo(ScreenNames.PlayScene, PlaySceneHandler.Parameter());
         }
     }
 

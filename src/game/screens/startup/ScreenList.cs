@@ -7,5 +7,8 @@ public static class ScreenList
     [
         AlertPopupLayout.Build(),
         ToastPopupLayout.Build(),
+        PlaySceneLayout.Build(),
+        ReadyPopupLayout.Build(),
+        ReadyRibbonPopupLayout.Build(),
     ];
 }

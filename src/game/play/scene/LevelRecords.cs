@@ -1,0 +1,54 @@
+namespace OrbitSnap.Play;
+
+/// <summary>What the end of an attempt writes into the player's progress. Each record is saved as it changes.</summary>
+public static class LevelRecords
+{
+    /// <summary>A fail that leaves less than this share of the level's bubbles is a good try.</summary>
+    private const float NearMiss = 0.25f;
+
+    /// <summary>The level that follows on the map, across packages; none after the game's last.</summary>
+    public static (Data.Package Package, Data.Level Level)? After(Data.Package package, Data.Level level) =>
+        LevelInfo.NextLevel(package, level) is { } next ? (package, next)
+        : PackageInfo.NextPackage(package) is { levels: [var first, ..] } nextPackage ? (nextPackage, first)
+        : null;
+
+    /// <summary>Keeps the best result, and opens the way on at once, whatever the player does next.</summary>
+    public static void SaveClear(Data.Package package, Data.Level level, ScoreInfo result)
+    {
+        var record = level.record;
+        record.tryCount++;
+        record.isClear = true;
+        record.starCount = Math.Max(record.starCount, result.star);
+        record.bestScore = Math.Max(record.bestScore, result.score);
+        level.SaveContext();
+
+        if (level.num + 1 >= package.levels.Length && !package.record.isClear)
+        {
+            package.record.isClear = true;
+            package.SaveContext();
+        }
+
+        if (After(package, level) is var (nextPackage, nextLevel))
+            Unlock(nextPackage, nextLevel);
+    }
+
+    public static void SaveFail(Data.Level level, int bubblesLeft)
+    {
+        level.record.tryCount++;
+        if (bubblesLeft < NearMiss * level.bubbles.Length)
+            level.record.goodTryCount++;
+        level.SaveContext();
+    }
+
+    private static void Unlock(Data.Package package, Data.Level level)
+    {
+        if (package.record.locked)
+        {
+            package.record.locked = false;
+            package.SaveContext();
+        }
+
+        level.record.locked = false;
+        level.SaveContext();
+    }
+}
