@@ -29,9 +29,13 @@ public static class Campaign
         (501, [1, 2, 3, 4, 5, 2, 3, 3, 4, 5]),
     ];
 
-    public static IEnumerable<Plan> Plans(int seed)
+    private static readonly Plan[] Plans = PlanAll(new Rng(seed: 1));
+
+    /// <summary>The same whatever seed the boards are drawn with, so that a level that is drawn anew still fits its neighbours.</summary>
+    public static Plan PlanOf(int number) => Plans[number - FirstLevel];
+
+    private static Plan[] PlanAll(Rng rng)
     {
-        var rng = new Rng(seed);
         var numbers = Enumerable.Range(FirstLevel, EpisodeLayout.LevelCount - FirstLevel + 1);
         return [.. numbers.Zip(DealFamilies(rng), (number, family) => PlanLevel(rng, number, family))];
     }

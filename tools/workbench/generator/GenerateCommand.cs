@@ -1,21 +1,15 @@
+using OrbitSnap.Workbench.Playtest;
+
 namespace OrbitSnap.Workbench.Generator;
 
-public sealed class GenerateCommand : ICommand
+public sealed class GenerateCommand : LevelWritingCommand
 {
-    public string Name => "generate";
-    public string Usage => "";
-    public string Summary => "Draws the levels.";
+    public override string Name => "generate";
 
-    public int Run(Arguments arguments)
-    {
-        Parallel.ForEach(Campaign.Plans(1), plan =>
-        {
-            using var world = new World(new WorldSettings { Content = BakedContent.Default });
-            var level = BoardDesigner.Design(plan, new Rng(plan.Number * 7919));
-            level.boardCondition.moveCount = 14 + level.bubbles.Length / 6;
-            level.boardCondition.starScore = [level.bubbles.Length * 10, level.bubbles.Length * 90, level.bubbles.Length * 140];
-            LevelFiles.WriteLevel(AssetPaths.LevelFile("MASTER", plan.Number), level);
-        });
-        return 0;
-    }
+    public override string Summary => "Draws and tunes the levels after the first episode anew, over their files.";
+
+    protected override int FirstLevel => Campaign.FirstLevel;
+
+    protected override Data.Level Make(Playtester tester, int number, int runs, int seed) =>
+        Audition.Cast(tester, Campaign.PlanOf(number), runs, seed);
 }

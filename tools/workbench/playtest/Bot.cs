@@ -1,0 +1,57 @@
+namespace OrbitSnap.Workbench.Playtest;
+
+/// <summary>Plays like an attentive person, by real presses: it swaps, fires the boosters it has earned, and buys nothing.</summary>
+public sealed class Bot(GameDriver game, PuzzleCtrl puzzle, Rng rng)
+{
+    /// <summary>The standard deviation of the hand, in degrees.</summary>
+    private const float AimError = 0.9f;
+
+    /// <summary>How far from the launcher the finger touches, in world units.</summary>
+    private const float TouchDistance = 5;
+
+    /// <summary>How many bubbles better another shot must look before it is worth a press of its own.</summary>
+    private const float SwapMargin = 0.5f;
+    private const float BoosterMargin = 4;
+
+    private float? plannedAngle;
+
+    /// <summary>Makes one press: a swap, a booster's button, or the shot. The launcher must be ready for it.</summary>
+    public void Act()
+    {
+        if (plannedAngle is null && Prepare() is { } button)
+        {
+            game.Tap(button);
+            return;
+        }
+
+        var direction = Mathf.Direction(plannedAngle + Tremble() ?? 90);
+        plannedAngle = null;
+        game.Tap(puzzle.viewCamera.WorldToScreen(puzzle.currentPosition.Position + (direction * TouchDistance).WithZ(0)));
+    }
+
+    /// <summary>Plans the next shot, and names the button that loads it unless it is loaded already.</summary>
+    private string? Prepare()
+    {
+        var survey = new Survey(puzzle, rng);
+        var best = Options(survey).MaxBy(option => option.Aim.Worth - option.Margin);
+        plannedAngle = best.Aim.Angle;
+        return best.Button;
+    }
+
+    private IEnumerable<(string? Button, Aim Aim, float Margin)> Options(Survey survey)
+    {
+        yield return (null, survey.BestFor(puzzle.LoadedShot ?? throw new InvalidOperationException("The launcher is empty.")), 0);
+        if (puzzle.itemShooter != null)
+            yield break;
+
+        if (puzzle.nextShooter is { Owner.Active: true } next)
+            yield return (nameof(IPlayButtons.OnClickBallChange), survey.BestFor(next), SwapMargin);
+        if (puzzle.hasFireBubble)
+            yield return (nameof(IPlayButtons.OnClickFire), survey.BestFor(BubbleType.Fire), BoosterMargin);
+        if (puzzle.hasBeamBubble)
+            yield return (nameof(IPlayButtons.OnClickBeam), survey.BestFor(BubbleType.Beam), BoosterMargin);
+    }
+
+    /// <summary>Three even draws add up to nearly a normal distribution with a deviation of one.</summary>
+    private float Tremble() => AimError * (rng.Range(-1f, 1f) + rng.Range(-1f, 1f) + rng.Range(-1f, 1f));
+}
