@@ -1,10 +1,48 @@
 namespace OrbitSnap.Meta;
 
-/// <summary>The saved state of the lucky spin.</summary>
+/// <summary>The lucky spin's wheel and its saved wait.</summary>
 public static class LuckySpinModel
 {
     public const string TimeKey = "SPIN_REWARD_TIME";
+    public const int MAX_COUNT = 8;
+    public const float SegmentDegrees = 360f / MAX_COUNT;
+
+    /// <summary>The level of the first package that must be cleared before the first spin.</summary>
+    private const int UnlockingLevel = 18;
+
+    /// <summary>A player with fewer coins than this spins with kinder odds.</summary>
+    private const int FewCoins = 100;
+
+    /// <summary>Clockwise from the top, so that a turn of the wheel by a segment's angle brings it under the pointer.</summary>
+    public static readonly IReadOnlyList<SpinPrize> Prizes =
+    [
+        new(ItemIds.Coin, 100, UiSprites.CoinBag, VideoMultiplier: 1, KindWeight: 2, Weight: 1),
+        new(ItemIds.Fire, 1, "icon_bomb", VideoMultiplier: 2, KindWeight: 3, Weight: 2),
+        new(ItemIds.Coin, 25, UiSprites.CoinPile, VideoMultiplier: 2, KindWeight: 7, Weight: 4),
+        new(ItemIds.Lightning, 1, "icon_lightning", VideoMultiplier: 2, KindWeight: 3, Weight: 2),
+        new(ItemIds.Coin, 15, UiSprites.CoinStack, VideoMultiplier: 3, KindWeight: 7, Weight: 8),
+        new(ItemIds.Beam, 1, "icon_beam", VideoMultiplier: 2, KindWeight: 2, Weight: 1),
+        new(ItemIds.Coin, 10, UiSprites.Coin, VideoMultiplier: 4, KindWeight: 3, Weight: 8),
+        new(ItemIds.Rainbow, 1, "icon_rainbow", VideoMultiplier: 2, KindWeight: 5, Weight: 6),
+    ];
 
     /// <summary>From when the next spin is free; null when there is nothing to wait for.</summary>
     public static DateTime? NextSpinTime => TimeStamp.Read(TimeKey);
+
+    public static bool IsUnlocked =>
+        DataContainer<Data.Root>.Data.packages[0].levels.ElementAtOrDefault(UnlockingLevel) is { record.isClear: true };
+
+    /// <summary>The key comes into being with the first prize.</summary>
+    public static bool HasEverWon => Preferences.HasKey(TimeKey);
+
+    public static int[] WeightsFor(int coins) => [.. Prizes.Select(prize => coins < FewCoins ? prize.KindWeight : prize.Weight)];
+
+    /// <summary>The segment on which a roll below the sum of the weights falls.</summary>
+    public static int SegmentOf(int roll, int[] weights)
+    {
+        var segment = 0;
+        while (roll >= weights[segment])
+            roll -= weights[segment++];
+        return segment;
+    }
 }

@@ -1,0 +1,114 @@
+namespace OrbitSnap.Meta;
+
+/// <summary>The level map: one scrolling road with a ball for every level, in a band for each package.</summary>
+public sealed partial class LevelSceneHandler : Component, IGameScene
+{
+    public required KitUIScrollableArea scroll { get; init; }
+
+    /// <summary>While it is on, the back key is ignored.</summary>
+    public required SceneObject levelCurtain { get; init; }
+
+    public required SceneObject scrollTop { get; init; }
+    public required SceneObject scrollBottom { get; init; }
+    public required SceneObject comingsoon { get; init; }
+
+    /// <summary>Stays put on the screen; the band that passes it is the one in view.</summary>
+    public required SceneObject curScrollPos { get; init; }
+
+    public required SceneObject xmasDeco { get; init; }
+    public required MapSights sights { get; init; }
+
+    private static Data.Root Root => DataContainer<Data.Root>.Data;
+
+    public static void SetCurrentPackage() =>
+        Root.currentPackage = Root.packages.LastOrDefault(package => !package.record.locked, Root.packages[0]);
+
+    public static void SetCurrentLevel()
+    {
+        if (Root.currentPackage == null)
+            SetCurrentPackage();
+        Root.currentLevel = Root.currentPackage?.levels.LastOrDefault(level => !level.record.locked, Root.currentPackage.levels[0]);
+    }
+
+    public static void ShowDailyPopup()
+    {
+        if (DailyRewardModel.IsDue)
+            Scene.QueuePopup(ScreenNames.DailyPopup);
+    }
+
+    public void DoDataExchange() { }
+
+    public void OnEnterScene(object param)
+    {
+        KorvaSdk.Instance.CloseBanner();
+        Scene.ClearHistory();
+        levelCurtain.Active = false;
+        MakeThemeItems();
+
+        // After play, the current level is the one played last, and the map opens there.
+        if (Root.currentPackage == null)
+            SetCurrentPackage();
+        if (Root.currentLevel == null)
+            SetCurrentLevel();
+        EnterView();
+        ShowDailyPopup();
+        Scene.ShowOverlay(ScreenNames.SettingOverlay);
+    }
+
+    public void OnLeaveScene()
+    {
+        levelCurtain.Active = false;
+        Scene.CloseOverlay(ScreenNames.SettingOverlay);
+    }
+
+    public void OnEscape()
+    {
+        if (!levelCurtain.Active)
+            Scene.QueuePopup(ScreenNames.ExitPopup);
+    }
+
+    /// <summary>Builds the map anew, after the level data or the player's records were exchanged.</summary>
+    public void Refresh()
+    {
+        isEnter = true;
+        Director.InitLevelNumber();
+        themeItems.ForEach(band => band.Abandon());
+        themeItems.Clear();
+        MakeThemeItems();
+        SetCurrentPackage();
+        SetCurrentLevel();
+        EnterView();
+    }
+
+    public void OnClickLevel(Data.Package clickpackage, Data.Level clicklevel)
+    {
+        Unlock(clickpackage, clicklevel);
+        (Root.currentPackage, Root.currentLevel) = (clickpackage, clicklevel);
+        ReadyPopup(clicklevel);
+    }
+
+    public void ReadyPopup(Data.Level currentLevel) => Scene.QueuePopup(ScreenNames.ReadyPopup, currentLevel, OnReadyPopupClosed);
+
+    /// <summary>The place for a prompt to save progress to an account; the map shows none.</summary>
+    public void ShowDataSyncPopup() { }
+
+    protected override void Awake() => xmasDeco.Active = Director.IsChristmas();
+
+    private static void Unlock(Data.Package package, Data.Level level)
+    {
+        (package.record.locked, level.record.locked) = (false, false);
+        package.SaveContext();
+        level.SaveContext();
+    }
+
+    private void OnReadyPopupClosed(object? result)
+    {
+        if (result is Dictionary<string, object> answer && answer["isPlay"] is true)
+        {
+            var start = new Dictionary<string, object> { ["isEdit"] = false, ["addMoveCount"] = answer["addMoveCount"] };
+            Scene.ChangeTo(ScreenNames.PlayScene, start);
+        }
+
+        StartRoutine(CoUpdateThemeItems(viewThemeIndex));
+    }
+}

@@ -1,0 +1,132 @@
+namespace OrbitSnap.Meta;
+
+// The lucky spin, the weekend quest and the weekday challenge: their buttons, and the popups that open by themselves.
+public sealed partial class SettingOverlayHandler
+{
+    public required Label luckySpinText { get; init; }
+    public required BoxCollider luckySpin { get; init; }
+    public required SceneObject luckySpinLockSprite { get; init; }
+    public required SceneObject weekendQuest { get; init; }
+    public required Label weekendQuestText { get; init; }
+    public required Label weekendCollect { get; init; }
+    public required Sprite collectIcon { get; init; }
+    public required Label challengeTime { get; init; }
+
+    public void SetLuckySpin()
+    {
+        StopRoutine(nameof(CoStartTimer));
+        luckySpin.Enabled = LuckySpinModel.IsUnlocked;
+        luckySpinLockSprite.Active = !luckySpin.Enabled;
+        if (luckySpin.Enabled)
+            StartRoutine(CoStartTimer());
+        else
+            luckySpinText.Text = "Win LV.19";
+    }
+
+    /// <summary>Counts down to the free spin, and then opens the wheel, unless it has been open in this run.</summary>
+    public Steps CoStartTimer()
+    {
+        yield return Wait.For(Countdown.CoShowWithinDay(LuckySpinModel.NextSpinTime ?? DateTime.MinValue, luckySpinText));
+        luckySpinText.Text = "Spin!";
+        if (!Director.isOpenSpin && !Scene.IsPopupOpen(ScreenNames.LuckySpinPopup))
+            OpenLuckySpin();
+    }
+
+    public void OnClickLuckySpin()
+    {
+        UiSound.Button();
+        StopRoutine(nameof(CoStartTimer));
+        OpenLuckySpin();
+    }
+
+    public void SetQuestPopup()
+    {
+        QuestHelper.Init();
+        weekendQuest.Active = QuestHelper.IsShowWeekendQuest();
+        if (!weekendQuest.Active)
+            return;
+
+        var weekend = QuestHelper.GetEvent();
+        var isDone = QuestHelper.IsGetWeekendQuestAllReward();
+        var quantity = weekend.CurrentQuest.quantity;
+        collectIcon.SpriteName = weekend.TargetSprite;
+        weekendCollect.Text = FormattableString.Invariant($"{(isDone ? quantity : QuestHelper.GetCollectCount())}/{quantity}");
+        Restart(nameof(CoWeekendQuestTimer));
+        if (!Scene.IsPopupOpen(ScreenNames.WeekendQuestAlertPopup))
+            QueueQuestPopups(weekend, isDone);
+        SetItemsPosition();
+    }
+
+    /// <summary>Takes the button away when the weekend ends. A finished ladder shows no countdown until then.</summary>
+    public Steps CoWeekendQuestTimer()
+    {
+        weekendQuestText.Text = "Complete!";
+        Label[] shown = QuestHelper.IsGetWeekendQuestAllReward() ? [] : [weekendQuestText];
+        yield return Wait.For(Countdown.CoShow(QuestHelper.GetWeekendEndDate(), shown));
+        weekendQuest.Active = false;
+        SetItemsPosition();
+    }
+
+    public void OnClickWeekendQuest()
+    {
+        UiSound.Button();
+        StopRoutine(nameof(CoWeekendQuestTimer));
+        Scene.QueuePopup(ScreenNames.WeekendQuestPopup, WEEKEND_QUEST_TYPE.ALL, _ => Restart(nameof(CoWeekendQuestTimer)));
+    }
+
+    public void SetChallengePopup()
+    {
+        ChallengeHelper.Init();
+        if (!ChallengeHelper.IsShowWeekdaysQuest())
+            return;
+
+        if (ChallengeHelper.IsNewWeekdaysQuest())
+        {
+            ChallengeHelper.ShownNewWeekdaysQuest();
+            Scene.QueuePopup(ScreenNames.ChallengeAlertPopup, CHALLENGE_ALERT_TYPE.START, result =>
+            {
+                if (result is CHALLENGE_ALERT_RESULT.PLAY)
+                    Scene.ChangeTo(ScreenNames.ChallengeScene, false);
+            });
+        }
+
+        if (ChallengeHelper.GetIsShowWeekdaysQuest())
+            Restart(nameof(CoChallengeTimer));
+        SetItemsPosition();
+    }
+
+    public Steps CoChallengeTimer()
+    {
+        yield return Wait.For(CoCountAndStack(ChallengeHelper.GetWeekdaysEndDate(), challengeTime));
+    }
+
+    public void OnClickChallenge()
+    {
+        UiSound.Button();
+        StopRoutine(nameof(CoChallengeTimer));
+        Scene.ChangeTo(ScreenNames.ChallengeScene, false);
+    }
+
+    private static void QueueQuestPopups(Data.WeekendQuests weekend, bool isDone)
+    {
+        var (isNew, hasReward) = (QuestHelper.IsNewWeekendQuest(), weekend.UnclaimedQuest != null);
+        if (isNew)
+            QuestHelper.ShownNewWeekendQuest();
+        if (hasReward)
+            Scene.QueuePopup(ScreenNames.WeekendQuestAlertPopup, WEEKEND_QUEST_ALERT_TYPE.QUEST_COMPLETE);
+        if (isNew || (hasReward && !isDone))
+            Scene.QueuePopup(ScreenNames.WeekendQuestPopup, WEEKEND_QUEST_TYPE.UNIT);
+    }
+
+    private void OpenLuckySpin()
+    {
+        Director.isOpenSpin = true;
+        Scene.QueuePopup(ScreenNames.LuckySpinPopup, onClose: _ => SetLuckySpin());
+    }
+
+    private Steps CoCountAndStack(DateTime end, Label text)
+    {
+        yield return Wait.For(Countdown.CoShow(end, text));
+        SetItemsPosition();
+    }
+}

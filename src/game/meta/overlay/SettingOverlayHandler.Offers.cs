@@ -1,0 +1,104 @@
+namespace OrbitSnap.Meta;
+
+// The store and the timed offers. An offer starts only as one of their popups closes, so never while those are refused.
+public sealed partial class SettingOverlayHandler
+{
+    private const int SpecialOfferDays = 3;
+    private const int WeekendSaleDays = 2;
+
+    /// <summary>From this level number on, the special offer no longer waits for the player to run short of coins.</summary>
+    private const int SpecialOfferLevel = 15;
+
+    public required Label specialOfferText { get; init; }
+    public required Label holidayPackText { get; init; }
+    public required Label weekendSaleTime { get; init; }
+    public required Sprite holidayIcon { get; init; }
+
+    private static Data.UserData User => DataContainer<Data.Root>.Data.userdata;
+    private static DateTime SpecialOfferEnd => TimeStamp.Parse(User.record.specialOfferImpressionTime) ?? DateTime.MinValue;
+
+    public static TimeSpan GetSpecialOfferRemainTime() => SpecialOfferEnd - Clock.Now;
+
+    public void OnClickStore()
+    {
+        UiSound.Button();
+        Scene.ShowPopup(ScreenNames.StorePopup, onClose: _ => SetSpecialOffer(isShowPopup: true, isCheckBundlePack: false));
+    }
+
+    public void OnClickSpecialOffer()
+    {
+        UiSound.Button();
+        StopRoutine(nameof(CoStartSpecialOfferTimer));
+        QueueSpecialOffer();
+    }
+
+    public void OnClickHolidayPack()
+    {
+        UiSound.Button();
+        StopRoutine(nameof(CoStartHolidayPackTimer));
+        Scene.QueuePopup(ScreenNames.HolidayPackPopup, onClose: _ => SetSpecialOffer(isShowPopup: true, isCheckBundlePack: false));
+    }
+
+    // The weekend sale has a button and a countdown, but nothing offers it.
+    public void OnClickWeekendSale() { }
+
+    public void SetWeekendSalePopup() { }
+
+    public void SetSpecialOffer(bool isShowPopup, bool isCheckBundlePack)
+    {
+        StopRoutine(nameof(CoStartSpecialOfferTimer));
+        StopRoutine(nameof(CoStartHolidayPackTimer));
+        var (record, isOwned) = (User.record, Owns(ItemIds.SpecialOffer));
+        if (!record.isOpendSpecialOffer)
+            ConsiderSpecialOffer(isOwned);
+
+        if (!isOwned && GetSpecialOfferRemainTime() > TimeSpan.Zero)
+            StartRoutine(CoStartSpecialOfferTimer());
+        else if (isShowPopup && record is { isOpendSpecialOffer: true, isBuyHolidayPack: false } && Director.IsHoliday())
+            holidayIcon.SpriteName = Director.IsChristmas() ? "btn_xmaspack" : "btn_valentinepack";
+
+        if (isCheckBundlePack)
+            SetBundleOffer();
+        SetItemsPosition();
+    }
+
+    public Steps CoStartSpecialOfferTimer()
+    {
+        yield return Wait.For(CoCountAndStack(SpecialOfferEnd, specialOfferText));
+    }
+
+    public Steps CoStartHolidayPackTimer()
+    {
+        yield return Wait.For(CoCountAndStack(Director.GetHolidayEndDate(), holidayPackText));
+    }
+
+    public Steps CoStartWeekendSaleTimer()
+    {
+        var start = TimeStamp.Parse(User.record.weekendSaleStartTime) ?? DateTime.MinValue;
+        yield return Wait.For(Countdown.CoShow(start.AddDays(WeekendSaleDays), weekendSaleTime));
+    }
+
+    private static bool Owns(string itemId) => Korvane.Wallet.GetItemCount(itemId) > 0;
+
+    /// <summary>The offer is made once for each player, and never to one who owns it.</summary>
+    private void ConsiderSpecialOffer(bool isOwned)
+    {
+        var record = User.record;
+        if (isOwned)
+        {
+            record.isOpendSpecialOffer = true;
+            User.SaveContext();
+        }
+        else if (!record.isFirstCoinPoor || DataContainer<Data.Root>.Data.currentLevel?.levelNumber >= SpecialOfferLevel)
+        {
+            record.isOpendSpecialOffer = true;
+            record.specialOfferImpressionTime = TimeStamp.Format(Clock.Now.AddDays(SpecialOfferDays));
+            User.SaveContext();
+            PelluPopAlarm.RegisterSpecialOfferAlarm();
+            QueueSpecialOffer();
+        }
+    }
+
+    private void QueueSpecialOffer() =>
+        Scene.QueuePopup(ScreenNames.SpecialOfferPopup, onClose: _ => SetSpecialOffer(isShowPopup: false, isCheckBundlePack: false));
+}

@@ -1,0 +1,126 @@
+namespace OrbitSnap.Meta;
+
+/// <summary>
+/// Pays a finished quest's rewards, or warns that giving up a level loses what was collected in it. Its parameter is a
+/// <see cref="WEEKEND_QUEST_ALERT_TYPE"/>, its result a <see cref="WEEKEND_QUEST_ALERT_RESULT"/>.
+/// </summary>
+public sealed class WeekendQuestAlertPopupHandler : PopupHandler
+{
+    private const float PressSeconds = 0.1f;
+    private const float FlightSeconds = 2;
+    private const float LidSeconds = 0.45f;
+    private const float OpenLidDegrees = -24;
+
+    private static readonly Vector3 OpenLidPosition = new(0.55f, 0.85f, 0);
+
+    private WEEKEND_QUEST_ALERT_TYPE type;
+
+    public required SceneObject questComplete { get; init; }
+    public required SceneObject alert { get; init; }
+    public required Label eventName { get; init; }
+    public required WeekendQuestItem[] rewardItems { get; init; }
+    public required WeekendQuestItem collect { get; init; }
+    public required Label description { get; init; }
+    public required SceneObject top { get; init; }
+    public required SceneObject clearConfetti { get; init; }
+    public required SceneObject claimButton { get; init; }
+
+    /// <summary>In <see cref="top"/>: one for each of <see cref="rewardItems"/>.</summary>
+    public required ItemCounter[] counters { get; init; }
+
+    /// <summary>Closed at its parent's origin.</summary>
+    public required Sprite boxTop { get; init; }
+
+    public required Sprite boxBottom { get; init; }
+
+    public override void OnEnterPopup(object param)
+    {
+        base.OnEnterPopup(param);
+        type = (WEEKEND_QUEST_ALERT_TYPE)param;
+        QuestHelper.Init();
+        SetUI();
+    }
+
+    public void SetUI()
+    {
+        var weekendQuests = QuestHelper.GetEvent();
+        top.Active = false;
+        eventName.Text = weekendQuests.name;
+        alert.Active = type == WEEKEND_QUEST_ALERT_TYPE.QUEST_ALERT;
+        questComplete.Active = clearConfetti.Active = !alert.Active;
+        if (alert.Active)
+            ShowWarning(weekendQuests);
+        else
+            ShowRewards(weekendQuests.UnclaimedQuest ?? weekendQuests.CurrentQuest);
+    }
+
+    public void SetBoxSpirite()
+    {
+        (boxTop.SpriteName, boxBottom.SpriteName) = (UiSprites.GiftLid, UiSprites.GiftBox);
+        boxTop.At(0, 0).Turned(0);
+    }
+
+    public void OnClickPlayOn() => ClickAndClose(WEEKEND_QUEST_ALERT_RESULT.CONTINUE);
+
+    /// <summary>Claims nothing: an unclaimed reward is offered again on the next visit to the map.</summary>
+    public void OnClickClose() => ClickAndClose(WEEKEND_QUEST_ALERT_RESULT.CLOSE);
+
+    public void OnEscape()
+    {
+        if (type == WEEKEND_QUEST_ALERT_TYPE.QUEST_ALERT)
+            OnClickPlayOn();
+    }
+
+    public Steps CoOnClickGet()
+    {
+        UiSound.Button();
+        yield return Wait.Seconds(PressSeconds);
+        claimButton.Active = false;
+        if (QuestHelper.GetEvent().UnclaimedQuest is { } quest)
+        {
+            Pay(quest);
+            OpenGift();
+            yield return Wait.Seconds(FlightSeconds);
+        }
+
+        Scene.CloseSelf(this, WEEKEND_QUEST_ALERT_RESULT.CLOSE);
+    }
+
+    private static void Pay(Data.WeekendQuest quest)
+    {
+        foreach (var reward in quest.rewardItems)
+        {
+            Korvane.Wallet.Gain(reward.id, reward.count, "quest");
+            VEMLAHelper.logEvent("Earn_WeekendQuest_Complete", reward.id, NumberText.Plain(reward.count));
+            EconomyReport.Gain("QUEST_REWARD", reward.id, reward.count);
+        }
+
+        Korvane.Wallet.Save();
+        QuestHelper.SetRewardValue();
+    }
+
+    private void ShowWarning(Data.WeekendQuests weekend)
+    {
+        collect.Reset(weekend.TargetSprite, QuestHelper.GetCount());
+        description.Text = QuestHelper.GetDescription(weekend.Target.blockNumber, weekend.Target.color);
+    }
+
+    private void ShowRewards(Data.WeekendQuest quest)
+    {
+        WeekendQuestItem.ShowRewards(rewardItems, quest);
+        foreach (var (counter, reward) in counters.Zip(quest.rewardItems))
+            counter.Show(reward.id, QuestHelper.GetRewardSpriteName(reward.id));
+        claimButton.Active = true;
+        SetBoxSpirite();
+    }
+
+    private void OpenGift()
+    {
+        top.Active = true;
+        boxTop.Owner.TweenLocalPosition(OpenLidPosition, LidSeconds).Eased(Ease.OutBack);
+        boxTop.Owner.TweenRotation(OpenLidDegrees, LidSeconds).Eased(Ease.OutBack);
+        boxBottom.Owner.Punch(1.15f);
+        foreach (var (counter, card) in counters.Zip(rewardItems))
+            counter.Fly(card.Icon.Owner.Position);
+    }
+}
