@@ -9,6 +9,7 @@ public static class Game
         FoundationResources.Register();
         RQSound.RegisterSettings();
         PuzzleTemplates.Register();
+        MapTemplates.Register();
         EngineScenes.Register();
         Stage.Load(EngineScenes.Loading);
         return world;

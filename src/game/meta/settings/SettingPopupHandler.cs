@@ -59,7 +59,7 @@ public sealed class SettingPopupHandler : PopupHandler
     public void OnClickSettingBgm()
     {
         RQSoundHelper.EnableBGM = !RQSoundHelper.EnableBGM;
-        Director.BGMSetting();
+        Director.Instance.BGMSetting();
         UiSound.Button();
         SetBtn();
     }
@@ -103,7 +103,7 @@ public sealed class SettingPopupHandler : PopupHandler
 
     public void OnClickFeedBack() => UiSound.Button();
 
-    public void OnClickPrivacyPolice() => RQConsent.ShowOptOutAdsSetting(null);
+    public void OnClickPrivacyPolice() { }
 
     private static void ShowSwitch(Sprite icon, bool isOn, string on, string off)
     {

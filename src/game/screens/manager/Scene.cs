@@ -33,18 +33,21 @@ public static partial class Scene
     /// <returns>Whether there was such a screen.</returns>
     public static bool SendMessage<T>(string messageName, object? param = null, bool required = false) where T : class
     {
-        SceneObject?[] screens = [Run.CurrentScene, .. Run.PopupStack.Select(item => item.popup), .. Run.Overlays.All];
-        var wasSent = false;
-        foreach (var screen in screens)
-        {
-            if (screen is { Active: true } && screen.Get<T>() != null)
-            {
-                screen.SendMessage(messageName, param, required);
-                wasSent = true;
-            }
-        }
-
+        // The map sends a message in every frame of a scroll, so this allocates nothing while no popup is open.
+        var wasSent = SendTo(Run.CurrentScene);
+        foreach (var item in Run.PopupStack.Count == 0 ? [] : Run.PopupStack.ToArray())
+            wasSent |= SendTo(item.popup);
+        foreach (var overlay in Run.Overlays.All)
+            wasSent |= SendTo(overlay);
         return wasSent;
+
+        bool SendTo(SceneObject? screen)
+        {
+            if (screen is not { Active: true } || screen.Get<T>() == null)
+                return false;
+            screen.SendMessage(messageName, param, required);
+            return true;
+        }
     }
 
     public static void ShowOverlay(string overlayName, object? param = null)

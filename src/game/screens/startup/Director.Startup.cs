@@ -10,7 +10,6 @@ public sealed partial class Director
     private const int FirstScreenDelaySeconds = 1;
     private const string FirstRunTimeKey = "first_run_time";
 
-    private const string LevelBallTemplate = "Level";
     private const int WarmLevelBalls = 40;
     private const int WarmLevelBallsPerFrame = 5;
 
@@ -40,12 +39,9 @@ public sealed partial class Director
     /// <summary>Fills the pool with the level map's balls, a few in each frame.</summary>
     public Steps CoWarmUpLevel()
     {
-        if (Resources.Load<Template>($"{RQPool.TemplateFolder}/{LevelBallTemplate}") == null)
-            yield break;
-
         for (var count = WarmLevelBallsPerFrame; count <= WarmLevelBalls; count += WarmLevelBallsPerFrame)
         {
-            RQPool.WarmUpItem(LevelBallTemplate, count);
+            RQPool.WarmUpItem(LevelHandler.TemplateName, count);
             yield return Wait.Frame;
         }
     }

@@ -10,5 +10,17 @@ public static class ScreenList
         PlaySceneLayout.Build(),
         ReadyPopupLayout.Build(),
         ReadyRibbonPopupLayout.Build(),
+        LevelSceneLayout.Build(),
+        SettingOverlayLayout.Build(),
+        SettingPopupLayout.Build(),
+        ExitPopupLayout.Build(),
+        RatePopupLayout.Build(),
+        HavingFunPopupLayout.Build(),
+        FeedBackPopupLayout.Build(),
+        HavingFunCompletePopupLayout.Build(),
+        DailyPopupLayout.Build(),
+        LuckySpinPopupLayout.Build(),
+        WeekendQuestPopupLayout.Build(),
+        WeekendQuestAlertPopupLayout.Build(),
     ];
 }
