@@ -1,0 +1,123 @@
+using OrbitSnap.Workbench;
+
+namespace OrbitSnap.Tests.Puzzle;
+
+/// <summary>What one shot does to a small board. Each board keeps its first bubble, so that the level goes on.</summary>
+public sealed class BubbleKindTests
+{
+    [Theory]
+    [InlineData("a pair stays", "b . r", 2, 1, "b . r / . . r", 0)]
+    [InlineData("three pop", "b . r r", 2, 1, "b", 30)]
+    [InlineData("what hung from them falls, for a double bonus", "b . r r / . . . g", 2, 1, "b", 30 + 20 + 40)]
+    [InlineData("metal only falls", "b . r r M / . M", 2, 1, "b . . . M", 30 + 50 + 100)]
+    [InlineData("ice cracks to the shot's colour and stops the flood", "b . r r Ig r", 2, 1, "b . . . r r", 30)]
+    [InlineData("a two-coloured bubble joins a group and keeps its other colour", "b . r gr", 2, 1, "b . . g", 30)]
+    [InlineData("a chain comes off and its bubble stays", "b . r Hr", 2, 1, "b . . r", 30)]
+    [InlineData("wood in the top line takes a hit, and the shot breaks", "r . W2", 2, 1, "r . W1", 10)]
+    [InlineData("wood without hits breaks", "r . W0", 2, 1, "r", 10)]
+    [InlineData("wood that is touched and blasted takes one hit", "r . . . W2 F", 4, 1, "r . . . W1", 20)]
+    [InlineData("a black hole swallows a miss", "r . X", 2, 1, "r . X", 0)]
+    [InlineData("a black hole spares a match", "b . X r r", 2, 1, "b . X", 30)]
+    [InlineData("an open switching hole swallows, and shuts", "r . Y", 2, 1, "r . Z", 0)]
+    [InlineData("a shut one lets the shot stay, and opens", "r . Z", 2, 1, "r . Y / . . r", 0)]
+    [InlineData("a solid ghost pops with its colour", "b . Gr r", 2, 1, "b", 70)]
+    [InlineData("a passable ghost does not count, and turns solid", "b . Er r", 2, 1, "b . Gr r / . . r", 0)]
+    [InlineData("a shot that stays in a ghost's cell replaces it", "r . g g / . . Eb", 2, 1, "r . g g / . . r", 0)]
+    [InlineData("a ghost gets its cell back from a shot that pops", "b . r r g / . . . Eb", 3, 1, "b . . . g / . . . Gb", 30)]
+    [InlineData("a cloud holds what hangs from it", "b . r r / . . . C / . . . . g", 1, 1, "b / . . . C / . . . . g", 30)]
+    [InlineData("a cloud with nothing left to hold pops", "b . r r / . . . C", 1, 1, "b", 80)]
+    [InlineData("a touched cloud pops, and drops its load", "r / . . . . C g", 4, 2, "r", 50 + 20 + 20)]
+    [InlineData("lightning takes its line but metal and holes", "r b b b b b b b b b b / g M X . L Ig g", 4, 2, "r b b b b b b b b b b / . M X", 100 + 40)]
+    [InlineData("a bomb takes two rings and sets off the next", "r . g g F g F g g b", 4, 1, "r . . . . . . . . b", 80)]
+    [InlineData("magic takes one ring", "r . g g A g g", 4, 1, "r . g . . . g", 40)]
+    [InlineData("a rainbow on the board just pops", "r . R g", 2, 1, "r . . g / . . r", 10)]
+    public void A_red_shot(string rule, string board, int x, int y, string expected, int score)
+    {
+        using var game = new LevelDriver(board);
+        game.ShootAt(x, y);
+        game.Run(2);
+        Assert.Equal((rule, expected, score), (rule, game.Board, game.Score));
+    }
+
+    [Theory]
+    [InlineData("+r r", 5, 6)]
+    [InlineData("-r r", 5, 2)]
+    [InlineData("+r -r", 5, 4)]
+    [InlineData("+r r", 1, 2)]
+    [InlineData("-r r", 2, 0)]
+    public void Plus_and_minus_change_the_moves_and_the_launcher_follows(string group, int moves, int left)
+    {
+        using var game = new LevelDriver($"b . {group}", moves: moves);
+        game.ShootAt(2, 1);
+        game.Run(0.5f);
+        Assert.Equal(left, game.Puzzle.remainCount);
+        Assert.Equal(left > 0, game.Puzzle.shooter!.sprite.IsRunning);
+        Assert.Equal(left > 1, game.Puzzle.nextShooter!.sprite.IsRunning);
+    }
+
+    [Theory]
+    [InlineData("b b Pr r", "b r")]
+    [InlineData("Pr r", "")]
+    public void Paint_gives_its_neighbours_another_colour_of_the_board(string board, string expected)
+    {
+        using var game = new LevelDriver(board);
+        game.ShootAt(board.Split(' ').Length - 1, 1);
+        game.Run(1);
+        Assert.Equal(expected, game.Board);
+    }
+
+    [Fact]
+    public void A_water_balloon_gives_one_colour_to_the_plain_bubbles_within_two_rings()
+    {
+        using var game = new LevelDriver("r . g b U b g . s");
+        game.ShootAt(4, 1);
+        var cells = game.Board.Split(' ');
+        Assert.Equal(("r", "s"), (cells[0], cells[8]));
+        Assert.Single(new[] { cells[2], cells[3], cells[5], cells[6] }.Distinct());
+    }
+
+    [Fact]
+    public void Morphs_change_colour_and_ghosts_are_drawn_as_their_state_says()
+    {
+        using var game = new LevelDriver("Or Gb Eb . . . . . . M M");
+        var (morph, solid, passable) = (game.Puzzle.grid.Get(0, 0)!, game.Puzzle.grid.Get(1, 0)!, game.Puzzle.grid.Get(2, 0)!);
+        HashSet<int> colors = [];
+        foreach (var x in (int[])[4, 6, 8, 5, 7])
+        {
+            game.ShootAt(x, 0);
+            game.Run(0.5f);
+            colors.Add(morph.Code);
+            Assert.Equal(BubbleSprites.Plain(morph.Code), morph.bubbleIn.SpriteName);
+        }
+
+        Assert.True(colors.Count > 1);
+        Assert.Equal((120 / 255f, 1), (solid.sprite.Alpha, passable.sprite.Alpha));
+    }
+
+    [Theory]
+    [InlineData(BubbleType.Fire, "b . g g g M g g", 4, 1, "b . g . . M . g", 40)]
+    [InlineData(BubbleType.Lightning, "b b b b b b / g M X Ig", 4, 1, "b b b b b b / . M X", 70)]
+    [InlineData(BubbleType.Rainbow, "b . g g o o p", 3, 1, "b . . . . . p", 50)]
+    [InlineData(BubbleType.Rainbow, "b Ir g g g g", 3, 1, "b g", 50)]
+    [InlineData(BubbleType.Rainbow, "b . . Ir g", 3, 1, "b", 70)]
+    [InlineData(BubbleType.Rainbow, "b . . . og / . . . g o", 4, 2, "b", 40)]
+    [InlineData(BubbleType.Rainbow, "b . . . og / . . . g g", 4, 2, "b . . . o", 40)]
+    [InlineData(BubbleType.Beam, "b . . . g g g / . . . . M g", 5, 2, "b . . . g . g / . . . . M", 30)]
+    public void A_booster(BubbleType kind, string board, int x, int y, string expected, int score)
+    {
+        using var game = new LevelDriver(board);
+        Progress.SetItem(Booster.Of(kind).ItemId, 2);
+        var queued = (game.Puzzle.shooter, game.Puzzle.nextShooter);
+        game.Arm(kind);
+        if (kind == BubbleType.Beam)
+            game.Aim(90);
+        else
+            game.AimAt(x, y);
+        game.Fire();
+        game.Run(2);
+
+        Assert.Equal((expected, score), (game.Board, game.Score));
+        Assert.Equal((1, 19), (Korvane.Wallet.GetItemCount(Booster.Of(kind).ItemId), game.Puzzle.remainCount));
+        Assert.Equal(queued, (game.Puzzle.shooter, game.Puzzle.nextShooter));
+    }
+}

@@ -1,0 +1,221 @@
+using OrbitSnap.Workbench;
+
+namespace OrbitSnap.Tests.Puzzle;
+
+public sealed class TurnTests
+{
+    private const string Wall = "b g b g b g b g b g b";
+
+    [Theory]
+    [InlineData(5, 10)]
+    [InlineData(-5, 10)]
+    [InlineData(-175, 170)]
+    [InlineData(-60, 90)]
+    public void The_aim_is_never_flatter_than_ten_degrees(float pointer, float aim)
+    {
+        using var game = new LevelDriver(Wall);
+        game.Puzzle.SetShooterDirection(Mathf.Direction(pointer).WithZ(0), Vector3.Zero);
+        Assert.Equal(aim, game.Puzzle.shooterDirection.XY().Angle(), 0.01f);
+    }
+
+    [Fact]
+    public void A_second_click_on_the_same_pixel_fires_again_but_not_before_the_turn_is_over()
+    {
+        using var game = new LevelDriver(Wall);
+        for (var frame = 0; game.Puzzle.moveCount < 3; frame++)
+        {
+            Assert.InRange(frame, 0, 500);
+            game.Aim(90);
+            var mayLeave = game.Puzzle.IsAwaitingShot;
+            var wasFlying = game.Puzzle.shooterState == ShooterState.Move;
+            game.Release();
+            Assert.True(mayLeave || wasFlying || game.Puzzle.shooterState != ShooterState.Move);
+        }
+    }
+
+    [Fact]
+    public void Letting_go_outside_the_play_area_takes_the_shot_back()
+    {
+        using var game = new LevelDriver(Wall);
+        game.Aim(60);
+        Assert.True(game.Puzzle.IsGuideShown);
+        game.MoveTo(Driver.ScreenPointOf(game.Find("OnClickPause")));
+        game.Release();
+        game.Run(1);
+        Assert.Equal((false, 0), (game.Puzzle.IsGuideShown, game.Puzzle.moveCount));
+    }
+
+    [Fact]
+    public void Streaks_multiply_the_pops_and_a_miss_ends_them()
+    {
+        using var game = new LevelDriver("r r g g b b r r M M o", shots: "rgbor");
+        var gains = new[] { 0, 2, 4, 8, 6 }.Select(x =>
+        {
+            var before = game.Score;
+            game.ShootAt(x, 1);
+            game.Run(1);
+            return game.Score - before;
+        });
+        Assert.Equal([30, 60, 90, 0, 30], gains);
+    }
+
+    [Fact]
+    public void Seven_popping_shots_in_a_row_charge_a_free_beam()
+    {
+        using var game = new LevelDriver("r g b r g b r g b r o / r g b r g b r g b r", shots: "rgbrgbr");
+        for (var x = 0; x < 7; x++)
+        {
+            Assert.False(game.Puzzle.hasBeamBubble);
+            game.ShootAt(x, 2);
+        }
+
+        AssertFiresFree(game, BubbleType.Beam, () => game.Puzzle.hasBeamBubble);
+    }
+
+    [Fact]
+    public void Twenty_dropped_bubbles_charge_a_free_bomb()
+    {
+        using var game = new LevelDriver("b . . r r / . . . . g g g g g g / . . . . g g g g g g g / . . . g g g g g g g");
+        game.ShootAt(2, 1);
+        game.Run(2);
+        AssertFiresFree(game, BubbleType.Fire, () => game.Puzzle.hasFireBubble);
+    }
+
+    [Fact]
+    public void Cancelling_a_booster_costs_nothing_and_brings_the_queue_back()
+    {
+        using var game = new LevelDriver("r g b", shots: "rg");
+        Progress.SetItem(ItemIds.Rainbow, 1);
+        game.Arm(BubbleType.Rainbow);
+        game.Run(0.1f);
+        Assert.False(game.Puzzle.shooter!.IsRunning);
+        game.Tap("OnClickItemCancel");
+        game.WaitForTurn();
+        Assert.Equal((1, "bbl_red bbl_green"), (Korvane.Wallet.GetItemCount(ItemIds.Rainbow), Queue(game)));
+    }
+
+    [Fact]
+    public void A_swap_rotates_the_queue_with_a_beam_that_has_joined_it()
+    {
+        using var game = new LevelDriver("r g b", shots: "rg");
+        Assert.Equal("bbl_green bbl_red", Swapped());
+        game.Puzzle.SetBeamShooter();
+        game.WaitForTurn();
+        Assert.Equal("icon_beam bbl_green bbl_red", Queue(game));
+        Assert.Equal("bbl_green bbl_red icon_beam", Swapped());
+
+        string Swapped()
+        {
+            game.Tap("OnClickBallChange");
+            game.WaitForTurn();
+            return Queue(game);
+        }
+    }
+
+    [Fact]
+    public void A_colour_that_has_left_the_board_leaves_the_queue()
+    {
+        using var game = new LevelDriver("b . r r", shots: "rrr");
+        game.ShootAt(2, 1);
+        Assert.Equal("bbl_blue bbl_blue", Queue(game));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Moves_arrive_with_a_booster_armed_or_a_shot_in_flight(bool inFlight)
+    {
+        using var game = new LevelDriver(Wall, shots: "bg", moves: 1);
+        Progress.SetItem(ItemIds.Lightning, 1);
+        game.Arm(BubbleType.Lightning);
+        game.Aim(90);
+        if (!inFlight)
+            game.Puzzle.AddMove(5);
+        game.Release();
+        game.RunFrames(3);
+        if (inFlight)
+            game.Puzzle.AddMove(5);
+        game.WaitForTurn();
+        Assert.Equal((5, "bbl_blue bbl_green"), (game.Puzzle.remainCount, Queue(game)));
+    }
+
+    [Fact]
+    public void The_beam_that_a_retry_starts_with_is_free()
+    {
+        using var game = new LevelDriver(Wall);
+        Progress.SetItem(ItemIds.Beam, 3);
+        game.Puzzle.InitInfo(isAddBeam: true);
+        game.WaitForTurn();
+        game.Aim(90);
+        game.Fire();
+        Assert.Equal((3, 10), (Korvane.Wallet.GetItemCount(ItemIds.Beam), game.Puzzle.grid.GetRemainCount()));
+    }
+
+    [Theory]
+    [InlineData(1, null)]
+    [InlineData(4, null)]
+    [InlineData(4, 0f)]
+    [InlineData(4, 1.5f)]
+    public void A_clear_ends_once_with_every_fall_and_spare_move_scored(int moves, float? skipAfter)
+    {
+        using var game = new LevelDriver("M . r r", moves: moves);
+        List<int> finalScores = [];
+        game.Puzzle.onPuzzleClear += info => finalScores.Add(info.score);
+        game.Puzzle.Skip();
+        game.ShootAt(2, 1);
+        if (skipAfter is { } seconds)
+        {
+            game.Run(seconds);
+            game.Puzzle.Skip();
+        }
+
+        game.Run(4);
+        game.Puzzle.Skip();
+        Assert.Equal([30 + 50 + (moves - 1) * 500], finalScores);
+        Assert.Equal(finalScores[0], game.Score);
+    }
+
+    [Fact]
+    public void Loading_a_level_in_mid_turn_leaves_nothing_of_the_last_attempt()
+    {
+        using var game = new LevelDriver("b . r r / . . . g / . . . g g");
+        var board = game.Board;
+        game.AimAt(1, 1);
+        game.Release();
+        game.RunUntil(() => game.Puzzle.scoreInfo.dropScore > 0);
+        game.Puzzle.InitInfo(isAddBeam: false);
+        game.WaitForTurn();
+        Assert.Equal((board, 0), (game.Board, game.Score));
+        Assert.Equal(6 + 2, RQPool.GetUsingItems(PuzzleTemplates.Bubble).Count);
+    }
+
+    [Fact]
+    public void A_tall_board_keeps_its_lowest_line_in_view()
+    {
+        using var game = new LevelDriver(string.Join('/', Enumerable.Repeat(". . . . b b", 11)) + "/. . . . r r");
+        game.Run(1);
+        Assert.Equal(3.4f, RowsScrolled(), 0.001f);
+        game.ShootAt(5, 12);
+        game.Run(1);
+        Assert.Equal(2.4f, RowsScrolled(), 0.001f);
+
+        float RowsScrolled() => game.Puzzle.grid.Owner.LocalPosition.Y / Coordinate.sizeY;
+    }
+
+    private static void AssertFiresFree(LevelDriver game, BubbleType kind, Func<bool> isCharged)
+    {
+        Assert.True(isCharged());
+        Progress.SetItem(Booster.Of(kind).ItemId, 5);
+        game.Arm(kind);
+        game.Aim(90);
+        game.Fire();
+        Assert.Equal((false, 5), (isCharged(), Korvane.Wallet.GetItemCount(Booster.Of(kind).ItemId)));
+    }
+
+    /// <summary>The pictures of the bubbles that are seen at the launcher, front first.</summary>
+    private static string Queue(LevelDriver game) => string.Join(
+        ' ',
+        new[] { game.Puzzle.shooter, game.Puzzle.nextShooter, game.Puzzle.thirdShooter, game.Puzzle.fourthShooter }
+            .Where(piece => piece is { sprite.IsRunning: true })
+            .Select(piece => piece!.sprite.SpriteName));
+}
