@@ -1,6 +1,7 @@
 namespace OrbitSnap.Play;
 
-public sealed partial class ContinuePopupHandler
+/// <summary>Offers a player who is out of moves five more. Its parameter is the number of continues taken in this attempt.</summary>
+public sealed class ContinuePopupHandler : CoinOfferHandler
 {
     public enum CONTINUEPOPUP_RESULT
     {
@@ -10,5 +11,55 @@ public sealed partial class ContinuePopupHandler
         /// <summary>A video was watched, which also earns five moves.</summary>
         ADDTHREEMOVE = 1,
         STOP = 2,
+    }
+
+    public const int Moves = 5;
+
+    private const int Price = 150;
+    private const string EconomyPlace = "CONTINUE";
+
+    private static readonly VideoOffer Video = new(ScreenNames.ContinuePopup);
+
+    public ContinuePopupHandler() => itemPrice = Price;
+
+    public required SceneObject watchAndPlay { get; init; }
+
+    public override void OnEnterPopup(object param)
+    {
+        base.OnEnterPopup(param);
+        watchAndPlay.Active = (int)param == 0 && Video.Consider();
+    }
+
+    public void OnClickOK()
+    {
+        UiSound.Button();
+        if (!CanAfford)
+        {
+            OnClickStore();
+        }
+        else if (Sell(CONTINUEPOPUP_RESULT.ADDFIVEMOVE))
+        {
+            VEMLAHelper.logEvent("Economy", EconomyPlace, Common.EconomyType.Coin, Common.USE, Common.COIN_EXCHANGE * itemPrice);
+            VEMLAHelper.logEvent("Economy", EconomyPlace, Common.EconomyType.Move, Common.GAIN, Common.MOVE_EXCHANGE * Moves);
+        }
+    }
+
+    public void OnClickWatchAndPlay()
+    {
+        UiSound.Button();
+        if (!Video.Play(OnVideoAnswer))
+            Scene.ShowPopup(ScreenNames.AlertPopup);
+    }
+
+    public void OnClickNo() => ClickAndClose(CONTINUEPOPUP_RESULT.STOP);
+
+    public void OnEscape() => Close(CONTINUEPOPUP_RESULT.STOP);
+
+    protected override void PlayEntrySound() => RQSoundHelper.Play("popup_outofmoves");
+
+    private void OnVideoAnswer(bool watched)
+    {
+        if (watched)
+            Scene.CloseSelf(this, CONTINUEPOPUP_RESULT.ADDTHREEMOVE);
     }
 }

@@ -22,5 +22,10 @@ public static class ScreenList
         LuckySpinPopupLayout.Build(),
         WeekendQuestPopupLayout.Build(),
         WeekendQuestAlertPopupLayout.Build(),
+        ClearPopupLayout.Build(),
+        FailPopupLayout.Build(),
+        ContinuePopupLayout.Build(),
+        MoreBubblesPopupLayout.Build(),
+        ItemStorePopupLayout.Build(),
     ];
 }
