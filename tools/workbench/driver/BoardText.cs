@@ -21,6 +21,8 @@ public static class BoardText
         ['L'] = Lightning,
         ['F'] = Fire,
         ['R'] = Rainbow,
+        ['B'] = Beam,
+        ['K'] = Carrot,
         ['C'] = Cloud,
         ['W'] = Wood,
         ['H'] = Chain,

@@ -10,7 +10,12 @@ public sealed class ArrivingStar(Sprite star, SceneObject radiance, SceneObject 
 
     private static readonly ParticleStyle Stardust = Fx.Glints(0, 3, Fx.Gold, Color.White) with
     {
-        Delay = 0.5f, Rate = 70, Duration = 0.5f, Radius = (0, 0.5f), InWorldSpace = true,
+        Delay = 0.55f,
+        Rate = 70,
+        Duration = 0.35f,
+        Radius = (0, 0.5f),
+        InWorldSpace = true,
+        Additive = false,
     };
 
     private readonly SpriteFrame small = Resources.Sprite(Small);

@@ -17,8 +17,8 @@ public sealed class BoosterBar
 
     public BoosterBar()
     {
-        FireGauge = Gauge(Color.Hex(0xFFA62B), comboText: null);
-        BeamGauge = Gauge(Color.Hex(0x4DF0FF), Ui.Text("", TextStyles.Prize with { Size = 0.44f, LineHeight = 1 }).Inactive());
+        FireGauge = Gauge(Color.Hex(0xFFB52E), comboText: null);
+        BeamGauge = Gauge(Color.Hex(0x5CF6FF), Ui.Text("", TextStyles.Prize with { Size = 0.44f, LineHeight = 1 }).Inactive());
         fire = Button("icon_bomb", nameof(IPlayButtons.OnClickFire), FireGauge).At(-1.5f * Pitch, 0);
         lightning = Button("icon_lightning", nameof(IPlayButtons.OnClickLightning)).At(-0.5f * Pitch, 0);
         rainbow = Button("icon_rainbow", nameof(IPlayButtons.OnClickRainbow)).At(0.5f * Pitch, 0);

@@ -4,7 +4,7 @@ namespace OrbitSnap.Play;
 public sealed class Fireworks : Component
 {
     private static readonly Between Pause = (0.18f, 0.4f);
-    private static readonly Rect Sky = new(-4.2f, -2.5f, 8.4f, 9);
+    private static readonly Rect Sky = new(-4.2f, 0.5f, 8.4f, 6);
 
     private readonly ParticleSystem[][] shells = Array.ConvertAll(Fx.Spectrum, Shell);
     private int next;
@@ -34,7 +34,13 @@ public sealed class Fireworks : Component
     {
         var rays = Fx.Sparks(26, 0, color) with
         {
-            Even = true, Speed = (8, 9), Drag = 3.4f, Gravity = 2.5f, Life = (0.8f, 1.05f), Size = (0.55f, 0.7f), Stretch = 0.22f,
+            Even = true,
+            Speed = (8, 9),
+            Drag = 3.4f,
+            Gravity = 2.5f,
+            Life = (0.8f, 1.05f),
+            Size = (0.55f, 0.7f),
+            Stretch = 0.22f,
         };
         ParticleStyle[] layers =
         [

@@ -13,7 +13,7 @@ public sealed class PlayBanners
         "banners",
         Ui.Group("inPlay", MovesLeft, BombCharged, BeamCharged).At(0, ClearSky),
         Fireworks.At(0, 0, 5),
-        Clear.At(0, 0.6f, -10)).At(0, 0, Depth);
+        Clear.At(0, ClearSky + 0.4f, -10)).At(0, 0, Depth);
 
     public SceneObject Root { get; }
 
@@ -55,7 +55,7 @@ public sealed class PlayBanners
 
     private static Animator BuildClear()
     {
-        var shine = Ui.Shine(13);
+        var shine = Ui.Shine(12).Also(it => it.Opacity = 0.7f);
         var ribbon = Ui.Picture("banner_ribbon");
         var words = Ui.Text("LEVEL CLEAR!", TextStyles.Prize with { Size = 1.08f, Outline = TextStyles.Title.Outline }, maxWidth: 7.5f);
         return new Animator(new AnimationClip("play", Pose)).Named("clear")

@@ -11,7 +11,7 @@ public sealed class PlayStage
 
     public const float LauncherHeight = -5.1f;
 
-    private const float DropLine = -5.3f;
+    private const float DropLine = -6.7f;
     private const float WallMiddle = -1;
     private const float SceneryDepth = 10;
 

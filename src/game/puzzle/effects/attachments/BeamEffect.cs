@@ -10,12 +10,19 @@ public sealed class BeamEffect : RQRecycler
 
     private static readonly ParticleStyle Streaks = Fx.Sparks(24, 22, Color.White, Fx.Plasma) with
     {
-        Rate = 120, Duration = 0.4f, Direction = (86, 94), Area = new Vector2(1.7f, Length), Life = (0.2f, 0.45f), Gravity = 0,
+        Rate = 120,
+        Duration = 0.4f,
+        Direction = (86, 94),
+        Area = new Vector2(1.7f, Length),
+        Life = (0.2f, 0.45f),
+        Gravity = 0,
     };
 
     private static readonly ParticleStyle Afterglow = Fx.Glints(34, 3.5f, Color.White, Fx.Plasma) with
     {
-        Delay = 0.35f, Area = new Vector2(0.8f, Length), Life = (0.35f, 0.6f),
+        Delay = 0.35f,
+        Area = new Vector2(0.8f, Length),
+        Life = (0.35f, 0.6f),
     };
 
     public required SceneObject Halo { get; init; }

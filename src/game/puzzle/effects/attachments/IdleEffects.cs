@@ -9,7 +9,10 @@ public static class IdleEffects
 
     private static readonly ParticleStyle FuseSparks = Fx.Sparks(0, 2.6f, Fx.Gold, Color.White, Fx.Ember) with
     {
-        Rate = 28, Direction = (-30, 150), Size = (0.12f, 0.22f), Life = (0.2f, 0.4f),
+        Rate = 28,
+        Direction = (-30, 150),
+        Size = (0.12f, 0.22f),
+        Life = (0.2f, 0.4f),
     };
 
     private static readonly ParticleStyle Arcs = new("fx_arc")

@@ -5,7 +5,11 @@ public sealed class TailParticleHandler : RQRecycler
 {
     private static readonly ParticleStyle Dust = Fx.Glints(0, 2, Color.White) with
     {
-        Rate = 60, Radius = (0, 0.35f), Life = (0.15f, 0.35f), Size = (0.25f, 0.5f), InWorldSpace = true,
+        Rate = 60,
+        Radius = (0, 0.35f),
+        Life = (0.15f, 0.35f),
+        Size = (0.25f, 0.5f),
+        InWorldSpace = true,
     };
 
     public required Trail tr { get; init; }

@@ -9,7 +9,10 @@ public sealed class LightningFullHandler() : TimedEffect(2, EffectEnd.Destroyed)
 
     private static readonly ParticleStyle Haze = Fx.Flash(3.4f, 0.3f, Color.Hex(0x5C6CFF, 0.4f)) with
     {
-        Burst = 10, Rate = 50, Duration = StrikeSeconds, Area = Line,
+        Burst = 10,
+        Rate = 50,
+        Duration = StrikeSeconds,
+        Area = Line,
     };
 
     private static readonly ParticleStyle Bolts = new("fx_bolt1", "fx_bolt2")

@@ -7,7 +7,9 @@ public sealed class GlossyLabel : Label
 
     public GlossyLabel(TextStyle style) : base("", style) => sheen = new Label("", style with
     {
-        Fill = Color.White.WithAlpha(0.95f), FillBottom = Color.White.WithAlpha(0.2f), Outline = Color.Clear,
+        Fill = Color.White.WithAlpha(0.95f),
+        FillBottom = Color.White.WithAlpha(0.2f),
+        Outline = Color.Clear,
     });
 
     protected override void Awake() => Owner.Add(sheen);
