@@ -13,7 +13,8 @@ public sealed class EffectStrips : IGallerySet
             Pooled(PuzzleTemplates.IceCracker), Pooled(PuzzleTemplates.ChainCracker), Pooled(PuzzleTemplates.IronCrash),
             stage => RQPool.GetItem(PuzzleTemplates.WoodCrash, stage).Also(it => it.Require<WoodCrashHandler>().Play(true)),
             Pooled(PuzzleTemplates.PaintChange), stage => BubbleParticles.CloudDeath().Spawn(stage)])),
-        new("effects-large", studio => Shoot(studio, 7.5f, [Pooled(PuzzleTemplates.BurningBig), Pooled(PuzzleTemplates.MagicPang)])),
+        new("effects-large", studio => Shoot(studio, 7.5f, [
+            Pooled(PuzzleTemplates.BurningBig), Pooled(PuzzleTemplates.MagicPang)])),
     ];
 
     private static Func<SceneObject, SceneObject> Pooled(string template) => stage => RQPool.GetItem(template, stage);
@@ -26,7 +27,8 @@ public sealed class EffectStrips : IGallerySet
 
     private static void Shoot(Studio studio, float pitch, Func<SceneObject, SceneObject>[] effects)
     {
-        using var driver = studio.StartEmpty(out var stage, new Vector2(Ages.Length, effects.Length) * pitch * Screen.PixelsPerUnit);
+        var canvas = new Vector2(Ages.Length, effects.Length) * pitch * Screen.PixelsPerUnit;
+        using var driver = studio.StartEmpty(out var stage, canvas);
         FoundationResources.Register();
         PuzzleTemplates.Register();
         for (var column = Ages.Length - 1; column >= 0; column--)

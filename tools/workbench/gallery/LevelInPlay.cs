@@ -1,6 +1,6 @@
 namespace OrbitSnap.Workbench;
 
-/// <summary>The play screen: every kind of bubble, a shot from aim to fall, each booster, the banners and the clear bonus.</summary>
+/// <summary>The play screen: every kind of bubble, a shot from aim to fall, the boosters, banners and clear bonus.</summary>
 public sealed class LevelInPlay : IGallerySet
 {
     private const string EveryKind = """

@@ -1,6 +1,6 @@
 namespace OrbitSnap.Play;
 
-/// <summary>A star that has just been earned: large and radiant in mid-screen, it shrinks to its mark's size as it nears it.</summary>
+/// <summary>A newly earned star: large and radiant in mid-screen, it shrinks to its mark's size as it nears it.</summary>
 public sealed class ArrivingStar(Sprite star, SceneObject radiance, SceneObject mark) : Component
 {
     public const string Small = "ui_star";

@@ -35,8 +35,8 @@ public sealed class BoosterBar
 
     public SceneObject Panel { get; }
 
-    public SceneObject Cancel { get; } =
-        Ui.Button("Cancel", nameof(IPlayButtons.OnClickItemCancel), Hue.Red, 4.2f, 1.55f).WithClickSound().At(0, Height).Inactive().Owner;
+    public SceneObject Cancel { get; } = Ui.Button("Cancel", nameof(IPlayButtons.OnClickItemCancel), Hue.Red, 4.2f, 1.55f)
+        .WithClickSound().At(0, Height).Inactive().Owner;
 
     public Item fire { get; }
     public Item lightning { get; }

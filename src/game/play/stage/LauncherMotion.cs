@@ -55,7 +55,9 @@ public sealed class LauncherMotion : Component
     private void Light()
     {
         var breath = 0.62f + 0.12f * MathF.Sin(Time.Elapsed * 2.4f);
-        var glow = Puzzle.LoadedShot is { Owner.Active: true } loaded ? Fx.LightOf(loaded).WithAlpha(breath) : Aura.Color.WithAlpha(0);
+        var glow = Puzzle.LoadedShot is { Owner.Active: true } loaded
+            ? Fx.LightOf(loaded).WithAlpha(breath)
+            : Aura.Color.WithAlpha(0);
         Aura.Color = Color.Lerp(Aura.Color, glow, Approach(SettleRate));
         Swap.Opacity = float.Lerp(Swap.Opacity, Puzzle.nextShooter is { Owner.Active: true } ? 1 : 0, Approach(SettleRate));
         Moves.Color = Puzzle.remainCount <= FewMoves && Puzzle.state != GAMESTATE.FINAL ? Warning : Color.White;

@@ -1,6 +1,6 @@
 namespace OrbitSnap.Play;
 
-/// <summary>The planet with the launcher, the move counter and the places of the queue. Its origin is the loaded bubble.</summary>
+/// <summary>The planet with the launcher, the move counter and the queue. Its origin is the loaded bubble.</summary>
 public sealed class LauncherStand
 {
     private const float Behind = 0.5f;
@@ -59,8 +59,8 @@ public sealed class LauncherStand
         .Pulsing().At(-2.8f, -1.2f).Inactive().Owner;
 
     /// <summary>Brings the launcher to life.</summary>
-    public void Follow(PuzzleCtrl puzzle) =>
-        Root.Add(new LauncherMotion { Puzzle = puzzle, Turret = turret, Muzzle = muzzle, Aura = aura, Swap = Swap, Moves = Moves });
+    public void Follow(PuzzleCtrl puzzle) => Root.Add(
+        new LauncherMotion { Puzzle = puzzle, Turret = turret, Muzzle = muzzle, Aura = aura, Swap = Swap, Moves = Moves });
 
     private static ChangeShine BuildSwapHint()
     {

@@ -57,7 +57,8 @@ public sealed class PlayBanners
     {
         var shine = Ui.Shine(12).Also(it => it.Opacity = 0.7f);
         var ribbon = Ui.Picture("banner_ribbon");
-        var words = Ui.Text("LEVEL CLEAR!", TextStyles.Prize with { Size = 1.08f, Outline = TextStyles.Title.Outline }, maxWidth: 7.5f);
+        var goldOnRibbon = TextStyles.Prize with { Size = 1.08f, Outline = TextStyles.Title.Outline };
+        var words = Ui.Text("LEVEL CLEAR!", goldOnRibbon, maxWidth: 7.5f);
         return new Animator(new AnimationClip("play", Pose)).Named("clear")
             .With(shine, Ui.ConfettiBurst(), ribbon, words.At(0, 0.24f), Ui.Twinkles(9, 2.6f))
             .Inactive();

@@ -16,8 +16,9 @@ public sealed class PlayStage
     private const float SceneryDepth = 10;
 
     // Dragging below the launcher leaves the area, which calls the shot off.
-    private static readonly Rect AimArea =
-        Rect.Between(new Vector2(-Screen.UnitsWide / 2, LauncherHeight - 0.4f), new Vector2(Screen.UnitsWide, Screen.UnitsHigh) / 2);
+    private static readonly Rect AimArea = Rect.Between(
+        new Vector2(-Screen.UnitsWide / 2, LauncherHeight - 0.4f),
+        new Vector2(Screen.UnitsWide, Screen.UnitsHigh) / 2);
 
     public PlayStage(Camera cam, SceneObject curtain)
     {

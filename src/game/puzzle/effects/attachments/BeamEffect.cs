@@ -1,6 +1,6 @@
 namespace OrbitSnap.Puzzle;
 
-/// <summary>The beam shot: a halo around the waiting piece ("idle"), and the rocket's ray along its local y axis ("play").</summary>
+/// <summary>The beam shot: a halo around the waiting piece ("idle"), and the ray along its local y axis ("play").</summary>
 public sealed class BeamEffect : RQRecycler
 {
     private const float Length = 20;

@@ -1,6 +1,6 @@
 namespace OrbitSnap.Puzzle;
 
-/// <summary>The look of a spike piece: it turns and sucks in light while it is active, and is faint and still while not.</summary>
+/// <summary>The look of a spike piece: turning and sucking in light while it is active, faint and still while not.</summary>
 public sealed class BlackholeHandler : RQRecycler
 {
     private const float InactiveAlpha = 120 / 255f;

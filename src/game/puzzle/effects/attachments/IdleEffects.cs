@@ -35,7 +35,8 @@ public static class IdleEffects
 
     /// <summary>Wisps that circle a piece.</summary>
     public static Sprite Halo(Color color, float degreesPerSecond) =>
-        new Sprite("fx_swirl", 1.25f, 1.25f) { Color = color, Additive = true }.With(new ShineRotate { zSpeed = degreesPerSecond });
+        new Sprite("fx_swirl", 1.25f, 1.25f) { Color = color, Additive = true }
+            .With(new ShineRotate { zSpeed = degreesPerSecond });
 
     private static SceneObject Aura(string name, Color color) => new(name)
     {

@@ -6,7 +6,7 @@ public enum EffectEnd
     Destroyed,
 }
 
-/// <summary>A pooled effect whose particles play by themselves, and which removes itself a fixed time after it is played.</summary>
+/// <summary>A pooled effect whose particles play by themselves, and which is removed a fixed time after it is played.</summary>
 public abstract class TimedEffect(float lifetime, EffectEnd end) : RQRecycler
 {
     private bool isPlaying;

@@ -1,6 +1,6 @@
 namespace OrbitSnap.Puzzle;
 
-/// <summary>Lettering with a white sheen that its tint does not reach, so that even a deep blue reads against the night.</summary>
+/// <summary>Lettering with a white sheen that its tint does not reach, so that even deep blue reads on the night.</summary>
 public sealed class GlossyLabel : Label
 {
     private readonly Label sheen;
