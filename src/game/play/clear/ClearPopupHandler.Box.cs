@@ -81,7 +81,7 @@ public sealed partial class ClearPopupHandler
         {
             rewardCoin = RewardBoxRules.Coins(cleared);
             PayFromBox(rewardCoin);
-            VEMLAHelper.logEvent("Economy", "LEVEL_CLEAR_BOX", Common.EconomyType.Coin, Common.GAIN, Common.COIN_EXCHANGE * rewardCoin);
+            EconomyReport.Gain("LEVEL_CLEAR_BOX", ItemIds.Coin, rewardCoin);
         }
 
         // The bar starts as it stood before this clear, when a full box had been emptied already.

@@ -36,12 +36,13 @@ public static class ClearPopupLayout
             Ui.Button("Next", nameof(Handler.OnClickNext), height: 1.5f).Named("btnNext2").At(0, -6.3f).Keep(out var nextBelow));
         var popup = new PopupLayout(ScreenNames.ClearPopup, "", height: 10.8f, nameof(Handler.OnClickClose))
         {
-            Ui.Shine(24, Palette.Gold.WithAlpha(0.5f)).At(0, 2, BehindFrameZ),
-            Ui.Window("card_sky_dawn", Ui.Shine(10).At(0, 0.8f)).At(0, 2),
+            Ui.Shine(26, Palette.Pink.WithAlpha(0.6f)).At(0, 2, BehindFrameZ),
+            Ui.Window("card_sky_dawn", Ui.Shine(10, Color.Hex(0xFFB8E0, 0.8f)).At(0, 0.8f)).At(0, 2),
             Ui.Picture("mascot_cheer", 2.1f).Turned(8).At(-3.05f, 0.1f).With(new AnimateUpDown { offset = new(0, 0.22f, 0), duration = 0.3f }),
             new StarParade(best).At(0, 2.85f).Keep(out var stars),
             Ui.Text("SCORE", TextStyles.Outlined.Sized(0.4f) with { Tracking = 0.12f }).At(0, 0.8f),
-            Ui.Text("", TextStyles.Prize.Sized(1.1f), maxWidth: 4.2f).Named("score").At(0, -0.12f).Keep(out var score),
+            Ui.Text("", TextStyles.Outlined.Sized(1.1f) with { FillBottom = Palette.Sunlight }, maxWidth: 4.2f)
+                .Named("score").At(0, -0.12f).Keep(out var score),
             best,
             Ui.ProgressBar(out var progress, width: 7, height: 0.85f, Hue.Gold).At(-0.45f, BarY - 0.15f),
             Ui.Text("Clear new levels to open the gift", TextStyles.Note.Sized(0.36f), 6.2f).At(-0.75f, BarY + 0.62f),

@@ -12,7 +12,7 @@ public sealed class RewardBox : Component
     private const float BurstTime = 0.8f;
 
     private static readonly Vector2 Centre = new(0, -1.9f);
-    private static readonly Vector2 LidFlight = new(-1.9f, 0.55f);
+    private static readonly Vector2 LidFlight = new(-1.75f, 0.1f);
     private static readonly Curve IdleWobble = new((0.75f, 0), (0.85f, 7), (1, 0));
     private static readonly Curve Rattle = new((0.3f, 0), (0.75f, 11), (BurstTime, 0));
     private static readonly Curve Squash = new((0.6f, 0), (BurstTime, 0.2f), (0.88f, -0.14f), (1, 0));

@@ -17,7 +17,7 @@ public sealed class MovesPicture : Component
         [
             Ui.Shine(5 * radius),
             .. bubbles,
-            Ui.Text($"+{moves}", TextStyles.Prize.Sized(1.45f), maxWidth: 2 * radius - 1.2f * bubbleSize),
+            Ui.Text($"+{moves}", TextStyles.Prize.Sized(1.45f), maxWidth: 2 * radius - 1.55f * bubbleSize),
         ]);
     }
 

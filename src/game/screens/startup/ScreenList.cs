@@ -27,5 +27,6 @@ public static class ScreenList
         ContinuePopupLayout.Build(),
         MoreBubblesPopupLayout.Build(),
         ItemStorePopupLayout.Build(),
+        TutorialPopupLayout.Build(),
     ];
 }
