@@ -74,7 +74,7 @@ public sealed class LevelDriver : GameDriver
     {
         LevelsCleared = Math.Max(setup.LevelsCleared, shownNumber - 1),
         FirstScene = ScreenNames.PlayScene,
-        FirstSceneParam = new Dictionary<string, object> { ["isEdit"] = false, ["addMoveCount"] = 0 },
+        FirstSceneParam = PlaySceneHandler.Parameter(),
         BeforeFirstScreen = () =>
         {
             var level = Progress.SelectLevel(shownNumber);
@@ -83,7 +83,8 @@ public sealed class LevelDriver : GameDriver
         },
     };
 
-    private static void Rewrite(Data.Level level, string board, string shots, int moves)
+    /// <summary>Gives a level another board and simple rules, for this run.</summary>
+    public static void Rewrite(Data.Level level, string board, string shots, int moves)
     {
         level.bubbles = BoardText.Parse(board);
         level.boardCondition = new Data.BoardCondition

@@ -3,11 +3,7 @@ namespace OrbitSnap.Meta;
 // The store and the timed offers. An offer starts only as one of their popups closes, so never while those are refused.
 public sealed partial class SettingOverlayHandler
 {
-    private const int SpecialOfferDays = 3;
     private const int WeekendSaleDays = 2;
-
-    /// <summary>From this level number on, the special offer no longer waits for the player to run short of coins.</summary>
-    private const int SpecialOfferLevel = 15;
 
     public required Label specialOfferText { get; init; }
     public required Label holidayPackText { get; init; }
@@ -89,12 +85,8 @@ public sealed partial class SettingOverlayHandler
             record.isOpendSpecialOffer = true;
             User.SaveContext();
         }
-        else if (!record.isFirstCoinPoor || DataContainer<Data.Root>.Data.currentLevel?.levelNumber >= SpecialOfferLevel)
+        else if (FirstOffer.TryStart())
         {
-            record.isOpendSpecialOffer = true;
-            record.specialOfferImpressionTime = TimeStamp.Format(Clock.Now.AddDays(SpecialOfferDays));
-            User.SaveContext();
-            PelluPopAlarm.RegisterSpecialOfferAlarm();
             QueueSpecialOffer();
         }
     }

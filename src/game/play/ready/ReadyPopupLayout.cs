@@ -17,7 +17,7 @@ public static class ReadyPopupLayout
     }
 
     /// <summary>The level's goal beside a bunch of bubbles.</summary>
-    public static SlicedSprite Mission(out Label text) => Ui.Well(Ui.ContentWidth, 2.7f).With(
+    private static SlicedSprite Mission(out Label text) => Ui.Well(Ui.ContentWidth, 2.7f).With(
         Ui.Group(
             "bubbles",
             Ui.Picture("bbl_sky").At(-0.5f, 0.43f),

@@ -5,9 +5,6 @@ namespace OrbitSnap.Play;
 // The move counter, and the two ways to more moves: bought when few are left, or as a continue when none is.
 public abstract partial class PuzzleSceneHandler
 {
-    public const int MoreBubblesMoves = 10;
-    public const int ContinueMoves = 5;
-
     /// <summary>With so many moves left the player is warned, and from then on offered more.</summary>
     private const int FewMoves = 10;
 
@@ -34,7 +31,7 @@ public abstract partial class PuzzleSceneHandler
         Scene.QueuePopup(ScreenNames.MoreBubblesPopup, onClose: bought =>
         {
             if (bought is true)
-                Continue(MoreBubblesMoves, isBuy: true);
+                Continue(MoreBubblesPopupHandler.Moves, isBuy: true);
         });
     }
 
@@ -42,7 +39,7 @@ public abstract partial class PuzzleSceneHandler
     public void Continue(int addMoveCount, bool isBuy)
     {
         Director.Instance.BGMSetting();
-        ReportContinue(addMoveCount == MoreBubblesMoves ? "MoreBubbles" : isBuy ? "Continue" : "Continue_RewardAds");
+        ReportContinue(addMoveCount == MoreBubblesPopupHandler.Moves ? "MoreBubbles" : isBuy ? "Continue" : "Continue_RewardAds");
         if (isBuy)
             ReportMovesBought(addMoveCount);
         puzzleCtrl.ContinueGame();
@@ -68,7 +65,7 @@ public abstract partial class PuzzleSceneHandler
             var isBuy = result is CONTINUEPOPUP_RESULT.ADDFIVEMOVE;
             onTaken?.Invoke();
             puzzleCtrl.tryCount++;
-            Continue(ContinueMoves, isBuy);
+            Continue(ContinuePopupHandler.Moves, isBuy);
             if (isBuy)
                 puzzleCtrl.SetBeamShooter();
         });

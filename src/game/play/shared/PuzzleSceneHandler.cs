@@ -100,7 +100,7 @@ public abstract partial class PuzzleSceneHandler : Component, IGameScene, IPlayB
         ShowPausePopup();
     }
 
-    public void ShowPausePopup() => Scene.QueuePopup(ScreenNames.SettingPopup, "Pause", result =>
+    public void ShowPausePopup() => Scene.QueuePopup(ScreenNames.SettingPopup, SettingPopupHandler.PauseMode, result =>
     {
         if (result is SettingPopupHandler.PAUSE_RESULT.RETRY)
             OnPauseRetry();

@@ -5,9 +5,6 @@ namespace OrbitSnap.Store;
 /// <summary>A popup that sells one thing for coins, and sends a player who has too few to the coin store.</summary>
 public abstract class CoinOfferHandler : PopupHandler
 {
-    /// <summary>Whoever leaves the coin store with fewer coins is offered free ones.</summary>
-    private const int FreeCoinsBelow = 150;
-
     private bool isSold;
 
     public required Till Till { get; init; }
@@ -50,7 +47,7 @@ public abstract class CoinOfferHandler : PopupHandler
 
     protected void OpenStore()
     {
-        if (!Scene.ShowPopup(ScreenNames.StorePopup, onClose: OnCloseStore))
+        if (!CoinStore.Open())
             Till.Refuse();
     }
 
@@ -65,11 +62,5 @@ public abstract class CoinOfferHandler : PopupHandler
         deliver?.Invoke();
         Wallet.Use(ItemIds.Coin, itemPrice);
         return true;
-    }
-
-    private static void OnCloseStore(object? result)
-    {
-        if (Coins < FreeCoinsBelow && RewardVideoAd.IsPossibleToShowVideo())
-            Scene.ShowPopup(ScreenNames.FreeCoinsPopup);
     }
 }

@@ -87,7 +87,7 @@ public sealed class ChallengeAlertPopupHandler : PopupHandler
         top.Active = true;
         Pay();
         foreach (var (counter, card) in counters.Zip(rewardItems))
-            counter.Fly(card.Icon.Owner.Position, PathShape.BEZIER);
+            counter.Fly(card.Icon.Owner.Position, PathShape.Bezier);
         yield return Wait.Seconds(FlightSeconds);
         Scene.CloseSelf(this, CHALLENGE_ALERT_RESULT.CLOSE);
     }

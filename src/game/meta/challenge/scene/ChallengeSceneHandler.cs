@@ -72,13 +72,13 @@ public sealed class ChallengeSceneHandler : Component, IGameScene
     public void OnClickStore()
     {
         UiSound.Button();
-        STORE
+        CoinStore.Open();
     }
 
     public void OnClickSetting()
     {
         UiSound.Button();
-        Scene.QueuePopup(ScreenNames.SettingPopup, "Setting");
+        Scene.QueuePopup(ScreenNames.SettingPopup, SettingPopupHandler.SettingMode);
     }
 
     public void OnClickQuit()

@@ -14,13 +14,13 @@ public sealed class LevelHandler : RQRecycler
     private const int LevelsPerBox = 8;
 
     /// <summary>The packages take turns with these.</summary>
-    private static readonly Hue[] colors =
+    internal static readonly Hue[] colors =
     [
         Hue.Green, new("sky", Color.Hex(0x06547F)), Hue.Blue, new("pink", Color.Hex(0x7A0A62)), Hue.Red,
         new("orange", Hue.Gold.Outline),
     ];
 
-    private static readonly TextStyle LockedLettering = TextStyles.Outlined with { Fill = Palette.Lavender };
+    internal static readonly TextStyle LockedLettering = TextStyles.Outlined with { Fill = Palette.Lavender };
 
     public required SceneObject lockObj { get; init; }
     public required SceneObject unlockObj { get; init; }

@@ -50,7 +50,8 @@ public static class MapTemplates
         Ui.Picture(sprite).At(0.56f, 0.7f).Turned(-24).Scaled(0.92f).Owner,
     ];
 
-    private static SceneObject Highlight() => new SceneObject("curEffect")
+    /// <summary>Marks the ball of the level to play next.</summary>
+    internal static SceneObject Highlight() => new SceneObject("curEffect")
     {
         Ui.Picture("map_rays").At(0, 0, 0.1f).Scaled(1.15f).With(new Spin(-22)),
         Ui.Picture("map_ripple").At(0, 0, 0.1f).Scaled(0.8f).With(new AnimateFadeScale { scale = new(1.7f), duration = 1.3f }),
