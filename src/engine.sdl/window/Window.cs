@@ -15,8 +15,9 @@ public sealed unsafe class Window : IDisposable
     private readonly SDL_Window* handle;
     private readonly Vector2 canvas;
 
+    /// <param name="waitsForDisplay">False shows each picture as soon as it is drawn, for timing it.</param>
     /// <exception cref="SdlException">There is no display.</exception>
-    public Window(string title, Vector2 canvas, SpriteFrame? icon = null)
+    public Window(string title, Vector2 canvas, SpriteFrame? icon = null, bool waitsForDisplay = true)
     {
         this.canvas = canvas;
         StartVideo(title);
@@ -26,7 +27,8 @@ public sealed unsafe class Window : IDisposable
         handle = SdlException.NotNull(
             SDL_CreateWindow(title, (int)size.X, (int)size.Y, Flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN), "Cannot open a window");
         Renderer = new SdlRenderer(handle);
-        Renderer.EnableVSync();
+        if (waitsForDisplay)
+            Renderer.EnableVSync();
         SDL_SetWindowMinimumSize(handle, (int)(canvas.X * SmallestScale), (int)(canvas.Y * SmallestScale));
         if (icon is not null)
             WindowIcon.Set(handle, icon);

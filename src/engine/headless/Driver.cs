@@ -40,7 +40,7 @@ public class Driver : IDisposable
     public Exception? TakeFault() => Interlocked.Exchange(ref fault, null);
 
     /// <summary>Runs one frame of any length; the calendar moves along.</summary>
-    public void Step(float seconds = FrameSeconds, DrawList? picture = null)
+    public virtual void Step(float seconds = FrameSeconds, DrawList? picture = null)
     {
         Clock.Now += TimeSpan.FromSeconds(seconds);
         World.Step(seconds, picture);
@@ -141,15 +141,20 @@ public class Driver : IDisposable
     {
         if (orderly)
             World.Quit();
-        World.Dispose();
-        World = launch(settings);
-        ThrowFault();
+        Relaunch();
     }
 
     public void Dispose()
     {
         GC.SuppressFinalize(this);
         World.Dispose();
+        ThrowFault();
+    }
+
+    protected void Relaunch()
+    {
+        World.Dispose();
+        World = launch(settings);
         ThrowFault();
     }
 

@@ -11,7 +11,7 @@ public partial class GameDriver
 
     /// <summary>The buttons that a tap would reach now.</summary>
     public IEnumerable<KitUIItem> Buttons => TopScreens.SelectMany(screen => screen.GetAllInChildren<KitUIItem>())
-        .Where(item => item.SendMessageOnClickMethodName != "" && ColliderAt(item.Owner)?.Owner == item.Owner);
+        .Where(item => item.IsRunning && item.SendMessageOnClickMethodName != "" && ColliderAt(item.Owner)?.Owner == item.Owner);
 
     /// <summary>All the lettering that is switched on.</summary>
     public IEnumerable<string> Texts =>

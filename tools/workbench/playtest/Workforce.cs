@@ -2,7 +2,7 @@ namespace OrbitSnap.Workbench.Playtest;
 
 public static class Workforce
 {
-    /// <summary>Does one job a level on all cores, with a progress line. The results keep the order of the jobs.</summary>
+    /// <summary>Does the jobs on all cores, with a progress line. The results keep the order of the jobs.</summary>
     /// <exception cref="UsageException">There is no job.</exception>
     public static TResult[] Run<TJob, TResult>(IReadOnlyList<TJob> jobs, Func<TJob, TResult> work)
     {
@@ -24,7 +24,7 @@ public static class Workforce
     /// <summary>A terminal gets one line that is overwritten, a log a line for every tenth of the work.</summary>
     private static void ShowProgress(int done, int total)
     {
-        var line = $"{done} of {total} levels";
+        var line = $"{done} of {total} done";
         if (!Console.IsErrorRedirected)
             Console.Error.Write(done < total ? $"\r{line}" : $"\r{line}\n");
         else if (done * 10 / total > (done - 1) * 10 / total)

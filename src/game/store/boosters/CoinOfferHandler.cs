@@ -61,6 +61,7 @@ public abstract class CoinOfferHandler : PopupHandler
         isSold = true;
         deliver?.Invoke();
         Wallet.Use(ItemIds.Coin, itemPrice);
+        Wallet.Save();
         return true;
     }
 }

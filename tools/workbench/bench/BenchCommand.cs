@@ -1,0 +1,29 @@
+namespace OrbitSnap.Workbench.Bench;
+
+/// <summary>A figure of the benchmark, beside the one to reach.</summary>
+public sealed record Figure(string Name, string Measured, string Target, bool IsReached)
+{
+    public override string ToString() => $"{Name,-34} {Measured,-50} {Target,-22} {(IsReached ? "ok" : "MISSED")}";
+}
+
+public sealed class BenchCommand : ICommand
+{
+    public string Name => "bench";
+
+    public string Usage => "";
+
+    public string Summary => "Measures speed and memory. Run it on an idle machine; the window's figures need a display.";
+
+    public int Run(Arguments arguments)
+    {
+        if (arguments.Option("probe", "") is { Length: > 0 } probe)
+            return WindowProbe.Run(probe);
+        if (arguments.Operands() is not [])
+            throw new UsageException("The benchmark takes no arguments.");
+
+        Console.WriteLine($"{"",-34} {"measured",-50} to reach");
+        foreach (var figure in FrameFigures.Measure().Concat(WindowFigures.Measure()).Concat(EnduranceFigures.Measure()))
+            Console.WriteLine(figure);
+        return 0;
+    }
+}
