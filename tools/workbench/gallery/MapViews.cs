@@ -19,7 +19,7 @@ public sealed class MapViews : IGallerySet
 
     private static void Journey(Studio studio)
     {
-        const int Stops = 13;
+        const int Stops = 11;
         using var game = MapVisit.Quiet(new GameSetup { Settings = studio.Settings, LevelsCleared = 430, Coins = 99_999 });
         for (var stop = 0; stop <= Stops; stop++)
         {

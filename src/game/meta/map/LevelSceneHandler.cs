@@ -103,9 +103,10 @@ public sealed partial class LevelSceneHandler : Component, IGameScene
 
     private void OnReadyPopupClosed(object? result)
     {
-        if (result is Dictionary<string, object> answer && answer["isPlay"] is true)
+        if (result is IDictionary<string, object> answer && ReadyPopupHandler.SaysPlay(answer))
         {
-            var start = new Dictionary<string, object> { ["isEdit"] = false, ["addMoveCount"] = answer["addMoveCount"] };
+            var start = PlaySceneHandler.Parameter();
+            start[PlaySceneHandler.AddMoveCountKey] = answer[PlaySceneHandler.AddMoveCountKey];
             Scene.ChangeTo(ScreenNames.PlayScene, start);
         }
 

@@ -27,7 +27,7 @@ public sealed partial class SettingOverlayHandler
     public static bool IsAvailableRookieBundlePopup() =>
         -GetSpecialOfferRemainTime() >= PauseAfterSpecialOffer
         && !User.record.isFirstBuyIAP
-        && !Owns(ItemIds.Purchased(ProductIds.RookiePack));
+        && !HasBought(ProductIds.RookiePack);
 
     public static bool IsAvailableExpertBundlePopup() => HasSpent(ProductIds.RookiePack);
 
@@ -54,8 +54,9 @@ public sealed partial class SettingOverlayHandler
         QueueBundle(item.Owner.Name);
     }
 
-    private static bool HasSpent(string bundleId) =>
-        Owns(ItemIds.Purchased(bundleId)) && Korvane.Wallet.GetItemCount(ItemIds.Coin) < FewCoins;
+    private static bool HasBought(string bundleId) => Korvane.Wallet.GetItemCount(ItemIds.Purchased(bundleId)) > 0;
+
+    private static bool HasSpent(string bundleId) => HasBought(bundleId) && Korvane.Wallet.GetItemCount(ItemIds.Coin) < FewCoins;
 
     private bool OfferBundle(string key, string bundleId, bool isAvailable)
     {

@@ -53,7 +53,7 @@ public sealed partial class SettingOverlayHandler
         weekendCollect.Text = FormattableString.Invariant($"{(isDone ? quantity : QuestHelper.GetCollectCount())}/{quantity}");
         Restart(nameof(CoWeekendQuestTimer));
         if (!Scene.IsPopupOpen(ScreenNames.WeekendQuestAlertPopup))
-            QueueQuestPopups(weekend, isDone);
+            WeekendQuestNews.QueueDue();
         SetItemsPosition();
     }
 
@@ -105,17 +105,6 @@ public sealed partial class SettingOverlayHandler
         UiSound.Button();
         StopRoutine(nameof(CoChallengeTimer));
         Scene.ChangeTo(ScreenNames.ChallengeScene, false);
-    }
-
-    private static void QueueQuestPopups(Data.WeekendQuests weekend, bool isDone)
-    {
-        var (isNew, hasReward) = (QuestHelper.IsNewWeekendQuest(), weekend.UnclaimedQuest != null);
-        if (isNew)
-            QuestHelper.ShownNewWeekendQuest();
-        if (hasReward)
-            Scene.QueuePopup(ScreenNames.WeekendQuestAlertPopup, WEEKEND_QUEST_ALERT_TYPE.QUEST_COMPLETE);
-        if (isNew || (hasReward && !isDone))
-            Scene.QueuePopup(ScreenNames.WeekendQuestPopup, WEEKEND_QUEST_TYPE.UNIT);
     }
 
     private void OpenLuckySpin()

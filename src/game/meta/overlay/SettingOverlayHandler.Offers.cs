@@ -11,9 +11,8 @@ public sealed partial class SettingOverlayHandler
     public required Sprite holidayIcon { get; init; }
 
     private static Data.UserData User => DataContainer<Data.Root>.Data.userdata;
-    private static DateTime SpecialOfferEnd => TimeStamp.Parse(User.record.specialOfferImpressionTime) ?? DateTime.MinValue;
 
-    public static TimeSpan GetSpecialOfferRemainTime() => SpecialOfferEnd - Clock.Now;
+    public static TimeSpan GetSpecialOfferRemainTime() => FirstSpecialOffer.End - Clock.Now;
 
     public void OnClickStore()
     {
@@ -44,10 +43,15 @@ public sealed partial class SettingOverlayHandler
     {
         StopRoutine(nameof(CoStartSpecialOfferTimer));
         StopRoutine(nameof(CoStartHolidayPackTimer));
-        var (record, isOwned) = (User.record, Owns(ItemIds.SpecialOffer));
-        if (!record.isOpendSpecialOffer)
-            ConsiderSpecialOffer(isOwned);
+        var (record, isOwned) = (User.record, FirstSpecialOffer.IsOwned);
+        if (isOwned && !record.isOpendSpecialOffer)
+        {
+            record.isOpendSpecialOffer = true;
+            User.SaveContext();
+        }
 
+        if (FirstSpecialOffer.TryStart())
+            QueueSpecialOffer();
         if (!isOwned && GetSpecialOfferRemainTime() > TimeSpan.Zero)
             StartRoutine(CoStartSpecialOfferTimer());
         else if (isShowPopup && record is { isOpendSpecialOffer: true, isBuyHolidayPack: false } && Director.IsHoliday())
@@ -60,7 +64,7 @@ public sealed partial class SettingOverlayHandler
 
     public Steps CoStartSpecialOfferTimer()
     {
-        yield return Wait.For(CoCountAndStack(SpecialOfferEnd, specialOfferText));
+        yield return Wait.For(CoCountAndStack(FirstSpecialOffer.End, specialOfferText));
     }
 
     public Steps CoStartHolidayPackTimer()
@@ -72,23 +76,6 @@ public sealed partial class SettingOverlayHandler
     {
         var start = TimeStamp.Parse(User.record.weekendSaleStartTime) ?? DateTime.MinValue;
         yield return Wait.For(Countdown.CoShow(start.AddDays(WeekendSaleDays), weekendSaleTime));
-    }
-
-    private static bool Owns(string itemId) => Korvane.Wallet.GetItemCount(itemId) > 0;
-
-    /// <summary>The offer is made once for each player, and never to one who owns it.</summary>
-    private void ConsiderSpecialOffer(bool isOwned)
-    {
-        var record = User.record;
-        if (isOwned)
-        {
-            record.isOpendSpecialOffer = true;
-            User.SaveContext();
-        }
-        else if (FirstOffer.TryStart())
-        {
-            QueueSpecialOffer();
-        }
     }
 
     private void QueueSpecialOffer() =>

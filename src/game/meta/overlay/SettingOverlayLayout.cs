@@ -4,8 +4,6 @@ namespace OrbitSnap.Meta;
 
 public static class SettingOverlayLayout
 {
-    private const float BarHeight = 2.1f;
-
     /// <summary>The height from which the side buttons hang.</summary>
     private const float ColumnsY = 9.25f;
 
@@ -60,12 +58,12 @@ public static class SettingOverlayLayout
     {
         var (coinCounter, starCounter) = (Ui.Counter(), Ui.Counter(width: 3.5f));
         (coins, stars, starCounter.Icon.SpriteName) = (coinCounter.Text, starCounter.Text, "ui_star");
-        return Ui.TopBar(BarHeight).With(
-            new BoxCollider(Screen.UnitsWide, BarHeight),
-            coinCounter.At(-3.1f, 0.1f),
-            Ui.RoundButton("glyph_plus", nameof(Handler.OnClickStore), Hue.Green, 1.1f).At(-1.2f, 0.1f).Inactive(),
-            starCounter.At(1.3f, 0.1f),
-            Ui.IconButton("glyph_gear", nameof(Handler.OnClickSetting), size: 1.45f).At(4.5f, 0.1f));
+        return Ui.TopBar(RewardBar.Height).With(
+            new BoxCollider(Screen.UnitsWide, RewardBar.Height),
+            coinCounter.At(-3.1f, RewardBar.Lift),
+            Ui.RoundButton("glyph_plus", nameof(Handler.OnClickStore), Hue.Green, 1.1f).At(-1.45f, RewardBar.Lift).Inactive(),
+            starCounter.At(1.3f, RewardBar.Lift),
+            Ui.IconButton("glyph_gear", nameof(Handler.OnClickSetting), size: 1.45f).At(4.5f, RewardBar.Lift));
     }
 
     private static SideColumn Column(int side, params SceneObject[] buttons) =>

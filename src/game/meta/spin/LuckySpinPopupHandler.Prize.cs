@@ -19,7 +19,8 @@ public sealed partial class LuckySpinPopupHandler
     public required SceneObject rewardRoot { get; init; }
     public required SceneObject rewardAni { get; init; }
     public required SceneObject rewardBox { get; init; }
-    public required ItemCounter top { get; init; }
+    public required SceneObject top { get; init; }
+    public required ItemCounter counter { get; init; }
     public required Sprite itemIcon { get; init; }
     public required Label itemCount { get; init; }
 
@@ -81,8 +82,8 @@ public sealed partial class LuckySpinPopupHandler
     public Steps CoCoinAnimation()
     {
         yield return Wait.Seconds(FlightDelay);
-        (top.Owner.Active, rewardBox.Active) = (true, false);
-        yield return top.Fly(itemIcon.Owner.Position);
+        (top.Active, rewardBox.Active) = (true, false);
+        yield return counter.Fly(itemIcon.Owner.Position);
     }
 
     private Steps CoAfterVideo(bool watched)
@@ -100,7 +101,7 @@ public sealed partial class LuckySpinPopupHandler
     {
         var (prize, count) = (Prize, Prize.Count * (isShowAd ? Prize.VideoMultiplier : 1));
         itemCount.Text = NumberText.Plain(count);
-        top.Show(prize.ItemId, QuestHelper.GetRewardSpriteName(prize.ItemId));
+        counter.Show(prize.ItemId, QuestHelper.GetRewardSpriteName(prize.ItemId));
         Korvane.Wallet.Gain(prize.ItemId, count, "clear");
         Korvane.Wallet.Save();
         EconomyReport.Gain("DAILY_SPIN", prize.ItemId, prize.Count);

@@ -59,7 +59,7 @@ public sealed partial class LuckySpinPopupHandler : PopupHandler
         tweener?.Kill();
         StopRoutine(nameof(CoStartTimer));
         (mForceReward, isShowAd, isGain) = (NoSegment, false, false);
-        top.Owner.Active = againText.Active = watchBtn.Active = okBtn.Active = rewardRoot.Active = claimBtn.Owner.Active = false;
+        top.Active = againText.Active = watchBtn.Active = okBtn.Active = rewardRoot.Active = claimBtn.Owner.Active = false;
         rewardBox.Active = true;
         AllowClosing(true);
         wheel.LocalRotation = 0;

@@ -17,8 +17,8 @@ public static class LuckySpinPopupLayout
             Ui.Picture("spin_stand").At(0, -4.4f),
             Ui.Picture("ui_gift", 1.9f).At(3.6f, -4.85f).Turned(-8).Keep(out var gift),
             Wheel(out var wheel).At(0, WheelY),
-            Ui.Ribbon("Lucky Spin", out _).At(0, 7.1f),
-            Ui.CloseButton(nameof(Handler.OnClickClose)).At(4.6f, 7.3f, -1).Keep(out var close),
+            Ui.Ribbon("Lucky Spin", out _).At(0, 6.85f),
+            Ui.CloseButton(nameof(Handler.OnClickClose)).At(4.6f, 7, -1).Keep(out var close),
             new SceneObject("rewardRoot")
             {
                 Veil(),
@@ -47,6 +47,7 @@ public static class LuckySpinPopupLayout
                 .At(0, ButtonY)
                 .Keep(out var watch),
         };
+        popup.Backdrop.Alpha = 0.9f;
         return popup.HandledBy(new Handler
         {
             wheel = wheel,
@@ -60,7 +61,8 @@ public static class LuckySpinPopupLayout
             rewardAni = prizePanel,
             againText = waiting,
             rewardBox = gift.Owner,
-            top = popup.AddCounter(),
+            top = popup.AddRewardBar(Ui.Counter().Keep(out var counter)),
+            counter = counter,
             itemIcon = prize,
             itemCount = count,
             timerText = timer,
@@ -85,7 +87,7 @@ public static class LuckySpinPopupLayout
 
     private static SceneObject Segment(SpinPrize prize, int index) => new SceneObject("segment")
     {
-        Ui.Glow(2.4f, Color.White.WithAlpha(0.6f)).At(0, 2.8f),
+        Ui.Glow(2, Color.White.WithAlpha(0.4f)).At(0, 2.8f),
         Ui.Picture(prize.Sprite, prize.Count > 10 ? 1.5f : 1.2f).At(0, 2.8f),
         Ui.Text((prize.ItemId == ItemIds.Coin ? "" : "x") + NumberText.Plain(prize.Count), TextStyles.Outlined.Sized(0.56f)).At(0, 1.72f),
     }.Turned(-index * LuckySpinModel.SegmentDegrees);

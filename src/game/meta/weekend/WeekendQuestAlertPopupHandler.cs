@@ -9,9 +9,9 @@ public sealed class WeekendQuestAlertPopupHandler : PopupHandler
     private const float PressSeconds = 0.1f;
     private const float FlightSeconds = 2;
     private const float LidSeconds = 0.45f;
-    private const float OpenLidDegrees = -24;
+    private const float OpenLidDegrees = -32;
 
-    private static readonly Vector3 OpenLidPosition = new(0.55f, 0.85f, 0);
+    private static readonly Vector3 OpenLidPosition = new(1.25f, 0.4f, 0);
 
     private WEEKEND_QUEST_ALERT_TYPE type;
 

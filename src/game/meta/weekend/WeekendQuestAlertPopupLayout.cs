@@ -8,7 +8,7 @@ public static class WeekendQuestAlertPopupLayout
 
     public static SceneObject Build()
     {
-        ItemCounter[] counters = [Ui.Counter().At(-2.3f, 0), Ui.Counter().At(2.5f, 0)];
+        ItemCounter[] counters = [Ui.Counter(), Ui.Counter()];
         var popup = new PopupLayout(ScreenNames.WeekendQuestAlertPopup, "Weekend Quest", height: 11.4f, nameof(Handler.OnClickClose))
         {
             new SceneObject("questComplete")
@@ -17,7 +17,7 @@ public static class WeekendQuestAlertPopupLayout
                 Ui.Picture(UiSprites.GiftBox, 2).At(0, 0.2f).Keep(out var box),
                 Ui.Group("lid", Ui.Picture(UiSprites.GiftLid, 1.7f).Keep(out var lid)).At(0, 1.65f).With(new AnimateUpDown()),
                 Ui.Twinkles(5, 3).At(0, 1),
-                Ui.Text("Quest complete!", TextStyles.Prize.Sized(0.85f)).At(0, 3.8f),
+                Ui.Text("Quest complete!", TextStyles.Prize.Sized(0.85f)).At(0, 3.9f),
                 QuestCards.Rewards(out var rewards).At(0, -2.15f),
                 Ui.Button("Claim", nameof(Handler.CoOnClickGet)).At(0, ButtonY).Pulsing().Keep(out var claim),
             }.Keep(out var complete),
@@ -31,7 +31,6 @@ public static class WeekendQuestAlertPopupLayout
             Ui.Heading("").At(0, 4.9f).Keep(out var name),
             Ui.ConfettiBurst().At(0, 1, -15).Keep(out var confetti),
         };
-        popup.Hud.Add(Ui.Group("top", counters[0], counters[1]).Keep(out var top));
         return popup.HandledBy(new Handler
         {
             questComplete = complete,
@@ -40,7 +39,7 @@ public static class WeekendQuestAlertPopupLayout
             rewardItems = rewards,
             collect = medal,
             description = warning,
-            top = top,
+            top = popup.AddRewardBar(counters),
             clearConfetti = confetti.Owner,
             claimButton = claim.Owner,
             counters = counters,

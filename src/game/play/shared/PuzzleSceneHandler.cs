@@ -6,7 +6,7 @@ namespace OrbitSnap.Play;
 /// </summary>
 public abstract partial class PuzzleSceneHandler : Component, IGameScene, IPlayButtons
 {
-    protected const string AddMoveCountKey = "addMoveCount";
+    public const string AddMoveCountKey = "addMoveCount";
 
     public required PlayStage stage { get; init; }
 

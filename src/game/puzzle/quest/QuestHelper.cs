@@ -76,7 +76,7 @@ public static partial class QuestHelper
             && (year, week) == (state.saturday.Year, state.weeks))
         {
             (state.questNumber, state.collectCount) = (quest, collected);
-            state.rewardIndex = Math.Max(Preferences.GetInt(RewardKey, NoReward), NoReward);
+            state.rewardIndex = LoadRewardIndex(lastFinished: quest - 1);
         }
         else
         {
@@ -179,6 +179,13 @@ public static partial class QuestHelper
     public static int GetCollectCount() => State.collectCount;
 
     public static bool GetIsShowWeekendQuest() => State.isShowWeekendQuest;
+
+    /// <summary>A damaged index counts every finished quest as claimed, so that none is paid again.</summary>
+    private static int LoadRewardIndex(int lastFinished)
+    {
+        var stored = Preferences.HasKey(RewardKey) ? Preferences.GetInt(RewardKey, lastFinished) : NoReward;
+        return stored < NoReward || stored > lastFinished ? lastFinished : stored;
+    }
 
     /// <summary>The reward index always goes along: last weekend's would swallow this weekend's rewards.</summary>
     private static void SaveProgress()

@@ -57,7 +57,7 @@ public sealed class MapSights : MapLayer
         var outward = MathF.Sign(bay.X);
         return place switch
         {
-            1 => new($"map_island_{MapRegion.Episode(episode).Island}", bay + new Vector2(0, -0.1f), 0.92f, Bob: 0.1f),
+            1 => new($"map_island_{MapRegion.Episode(episode).Island}", bay + new Vector2(outward * 0.05f, 0.1f), 0.88f, Bob: 0.1f),
             2 => new($"map_{MapRegion.Episode(episode).Landmark}", bay + new Vector2(outward * 0.55f, 0), 1.02f, Bob: 0.04f, Roll: 2)
             {
                 Moon = Moons[episode % Moons.Length],

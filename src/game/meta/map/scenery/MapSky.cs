@@ -31,8 +31,8 @@ public sealed class MapSky : MapLayer
         var (view, sky) = (LocalBounds, MapRegion.SkyAt(ViewY));
         var white = Resources.Sprite(SpriteFrame.White);
         var (lower, texel) = (view with { Height = view.Height / 2 }, Rect.Around(white.Uv.Center, Vector2.Zero));
-        painter.Quad(white.Texture, lower, texel, sky.Middle, MapRegion.SkyAt(view.Y).Horizon);
-        painter.Quad(white.Texture, lower with { Y = lower.YMax }, texel, MapRegion.SkyAt(view.YMax).Zenith, sky.Middle);
+        painter.Quad(white.Texture, lower, texel, sky.Middle, sky.Horizon);
+        painter.Quad(white.Texture, lower with { Y = lower.YMax }, texel, sky.Zenith, sky.Middle);
         foreach (var band in FarToNear)
             PaintBand(painter, band, sky.Mist);
     }
@@ -56,7 +56,7 @@ public sealed class MapSky : MapLayer
     private static void PaintNebula(Painter painter, Cell cell)
     {
         var center = new Vector2(cell.Side * cell.Dice.Range(1.5f, 3.5f), cell.Y);
-        Stamp(painter, cell.Dice.Pick(Nebulae), center, 1.2f, cell.Dice.Range(0f, 360), cell.Mist.WithAlpha(0.17f));
+        Stamp(painter, cell.Dice.Pick(Nebulae), center, 1.2f, cell.Dice.Range(0f, 360), cell.Mist.WithAlpha(0.14f));
     }
 
     private static void PaintTwinkle(Painter painter, Cell cell)
@@ -87,7 +87,7 @@ public sealed class MapSky : MapLayer
     {
         var center = new Vector2(cell.Side * cell.Dice.Range(3.5f, 4.8f) + 0.3f * Sway(13, cell.Index), cell.Y);
         var scale = -cell.Side * cell.Dice.Range(0.85f, 1.1f);
-        Stamp(painter, cell.Dice.Pick(Clouds), center, scale, 0, cell.Mist.WithAlpha(cell.Dice.Range(0.28f, 0.5f)));
+        Stamp(painter, cell.Dice.Pick(Clouds), center, scale, 0, cell.Mist.WithAlpha(cell.Dice.Range(0.35f, 0.6f)));
     }
 
     /// <param name="Speed">Against the road's.</param>
