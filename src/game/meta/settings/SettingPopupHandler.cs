@@ -76,6 +76,7 @@ public sealed class SettingPopupHandler : PopupHandler
         UiSound.Button();
         User.record.notice = !User.record.notice;
         User.SaveContext();
+        Preferences.Flush();
         if (User.record.notice)
             PelluPopAlarm.RegisterAlarm();
         else

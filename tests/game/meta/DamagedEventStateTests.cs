@@ -1,0 +1,65 @@
+using OrbitSnap.Workbench;
+using static OrbitSnap.Tests.Meta.MetaFixture;
+
+namespace OrbitSnap.Tests.Meta;
+
+public sealed class DamagedEventStateTests
+{
+    private static readonly object[] Garbage = ["", "rubbish", "1,1", "9999/12/31 23:59:59", "2026,10,999,2147483647", -7, int.MaxValue, 0.5f];
+
+    [Theory]
+    [InlineData("REWARD")]
+    [InlineData("REWARD_TIME")]
+    [InlineData("SPIN_REWARD_TIME")]
+    [InlineData("WEEKEND_QUEST")]
+    [InlineData("WEEKEND_QUEST_REWARD")]
+    [InlineData("FIRST_WEEKEND_QUEST")]
+    public void GarbageUnderAKeyOffersNothingThatWasPaid(string key)
+    {
+        foreach (var garbage in Garbage)
+        {
+            using var game = StartWithEverythingClaimed();
+            var coins = Owned(ItemIds.Coin);
+            Store(key, garbage);
+            game.Restart();
+
+            // An unreadable wait frees the wheel, but for an ordinary spin.
+            Assert.True(LuckySpinModel.HasEverWon);
+            for (; game.PopupName is { } popup; game.Settle())
+            {
+                Assert.Contains(popup, (string[])[ScreenNames.LuckySpinPopup, ScreenNames.WeekendQuestPopup]);
+                game.Tap("close");
+            }
+
+            game.Tap(nameof(SettingOverlayHandler.OnClickWeekendQuest));
+            game.WaitForPopup(ScreenNames.WeekendQuestPopup);
+            Assert.Equal(coins, Owned(ItemIds.Coin));
+        }
+    }
+
+    private static GameDriver StartWithEverythingClaimed() => MapVisit.Quiet(new GameSetup
+    {
+        LevelsCleared = 30,
+        Date = MapVisit.Saturday,
+        BeforeFirstScreen = () =>
+        {
+            Preferences.SetString("REWARD", "1,1,1,1,1,1,1");
+            Preferences.SetString("REWARD_TIME", "2026/03/01 12:00:00");
+            foreach (var _ in QuestHelper.GetEvent().quests)
+            {
+                MapVisit.FinishQuest();
+                QuestHelper.SetRewardValue();
+            }
+        },
+    });
+
+    private static void Store(string key, object value)
+    {
+        if (value is string text)
+            Preferences.SetString(key, text);
+        else if (value is int number)
+            Preferences.SetInt(key, number);
+        else
+            Preferences.SetFloat(key, (float)value);
+    }
+}
