@@ -77,9 +77,7 @@ public sealed class DailyRewardTests
 
         Claim(game);
         Assert.Equal("30", game.Handler<DailyPopupHandler>().coins.Text.Text);
-        Assert.Equal(
-            [["DAY7_REWARD", Common.EconomyType.Coin, 0, 0.66 * 30], ["DAY7_REWARD", Common.EconomyType.Bomb, 0, 33.0]],
-            fakes.Analytics.Events.Where(it => it.Name == "Economy").Select(it => it.Parameters).ToArray<object?[]>());
+        Assert.Equal([$"DAY7_REWARD Coin 0 {0.66 * 30}", "DAY7_REWARD Bomb 0 33"], fakes.Analytics.Named("Economy"));
     }
 
     private static GameDriver Start(Action? store = null, FakeServices? fakes = null) =>

@@ -86,15 +86,15 @@ public sealed class SettingPopupTests
     [Fact]
     public void TheRatingChainEndsAtTheStorePageOrInThanks()
     {
-        var browser = new Browser();
-        using var game = new GameDriver(GameSetup.Blank with { LiftRefusals = true });
-        game.World.Settings.Services.Set<IBrowser>(browser);
+        var fakes = new FakeServices();
+        using var game = new GameDriver(GameSetup.Blank with { LiftRefusals = true, Fakes = fakes });
+        Resources.Register(RatingPage.ResourceName, new RatingPage("https://store.example/details?id=", "snap"));
 
         game.OpenPopup(ScreenNames.SettingPopup, SettingMode);
         Follow(nameof(Popup.OnClickRate), ScreenNames.RatePopup);
         game.Tap(nameof(RatePopupHandler.OnClickOk));
         game.WaitForNoPopup();
-        Assert.Equal(1, browser.Pages);
+        Assert.Single(fakes.Device.OpenedUrls);
 
         game.OpenPopup(ScreenNames.HavingFunPopup);
         Follow(nameof(HavingFunPopupHandler.OnClickMail), ScreenNames.FeedBackPopup);
@@ -107,12 +107,5 @@ public sealed class SettingPopupTests
             game.Tap(button);
             game.WaitForPopup(next);
         }
-    }
-
-    private sealed class Browser : IBrowser
-    {
-        public int Pages { get; private set; }
-
-        public void Open(string url) => Pages++;
     }
 }
