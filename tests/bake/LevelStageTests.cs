@@ -43,7 +43,8 @@ public sealed class LevelStageTests : IDisposable
 
     [Theory]
     [InlineData("2.txt", "{\"bubbles\":[", "2.txt")]
-    [InlineData("2.txt", $$"""{"bubbles":[{"x":10,"y":1}],{{Rules}}}""", "2.txt : error BAKE1: The bubble at [10,1] is off the board")]
+    [InlineData("2.txt", $$"""{"bubbles":[{"x":10,"y":1}],{{Rules}}}""",
+        "2.txt : error BAKE1: The bubble at [10,1] is off the board")]
     [InlineData("2.txt", $$"""{"bubbles":[{},{}],{{Rules}}}""", "two bubbles at [0,0]")]
     [InlineData("2.txt", $$"""{"bubbles":[{"t":6}],{{Rules}}}""", "unknown kind 6")]
     [InlineData("2.txt", $$"""{"bubbles":[{"c":13}],{{Rules}}}""", "colour code 13")]

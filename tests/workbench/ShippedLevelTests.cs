@@ -26,6 +26,18 @@ public sealed class ShippedLevelTests : IDisposable
         Assert.InRange(outlines.Count(outline => outline.Value == 1), 500, levels.Length);
     }
 
+    [Theory]
+    [InlineData("tobekA", 20)]
+    [InlineData("tobekB", 0)]
+    [InlineData("tobekC", 20)]
+    public void A_variant_retunes_its_levels_under_the_master_s_save_keys(string set, int count)
+    {
+        DataContainer<Root>.SetPostfix(set);
+        Level[] retuned = [.. DataContainer<Root>.LoadBinary()!.packages.SelectMany(package => package.levels)];
+
+        Assert.Equal(levels.Take(count).Select(level => level.key), retuned.Select(level => level.key));
+    }
+
     [Fact]
     public void Nothing_floats_at_the_start() => Assert.All(levels, level =>
     {

@@ -18,13 +18,14 @@ internal sealed class LevelSetReader(StageRun run, string set)
         int episode = 1;
         for (; Directory.Exists(AssetPaths.EpisodeFolder(set, episode)); episode++)
         {
+            var name = EpisodeLayout.PackageName(episode);
             if (ReadEpisode(episode) is { Length: > 0 } levels)
-                packages.Add(new Package { name = EpisodeLayout.PackageName(episode), levels = levels, levelCount = levels.Length });
+                packages.Add(new Package { name = name, levels = levels, levelCount = levels.Length });
         }
 
         string category = Path.Combine(AssetPaths.SetFolder(set), EpisodeLayout.Category);
         if (Directory.Exists(category) && Directory.GetDirectories(category).Length >= episode)
-            run.Error(category, $"The episode folders must follow one another, but {EpisodeLayout.EpisodeDirectory(episode)} is missing.");
+            run.Error(category, $"Among the episode folders, {EpisodeLayout.EpisodeDirectory(episode)} is missing.");
         return [.. packages];
     }
 

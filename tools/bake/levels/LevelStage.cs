@@ -11,7 +11,11 @@ public sealed class LevelStage : IStage
     public string Name => "levels";
 
     public IEnumerable<string> Inputs =>
-        [.. Sets.Select(set => $"Assets/Data/text/{set}/{EpisodeLayout.Category}"), "src/game/foundation/data", "tools/bake/levels"];
+    [
+        .. Sets.Select(set => $"Assets/Data/text/{set}/{EpisodeLayout.Category}"),
+        "src/game/foundation/data",
+        "tools/bake/levels",
+    ];
 
     public void Run(StageRun run)
     {

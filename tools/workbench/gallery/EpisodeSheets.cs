@@ -47,7 +47,8 @@ public sealed class EpisodeSheets : IGallerySet
     private static void Exhibit(SceneObject stage, Level level, Vector2 top)
     {
         var (grid, rules) = (new BubbleGrid(), level.boardCondition);
-        stage.Add(new Label($"{level.index}   grade {level.d}   {rules.moveCount} moves", Caption).At(top.X, top.Y - CaptionHeight / 2.5f));
+        var caption = $"{level.index}   grade {level.d}   {rules.moveCount} moves";
+        stage.Add(new Label(caption, Caption).At(top.X, top.Y - CaptionHeight / 2.5f));
         stage.Add(grid.At(top.X, top.Y - CaptionHeight));
         foreach (var bubble in level.bubbles)
             grid.Create(bubble, rules.color, isEvent: false);

@@ -3,7 +3,7 @@ using OrbitSnap.Workbench.Playtest;
 
 namespace OrbitSnap.Workbench.Generator;
 
-/// <summary>Has the bot try boards for a plan until one plays well: always winnable, and neither over at once nor a chore.</summary>
+/// <summary>Has the bot try boards for a plan until one plays well: winnable, and neither too short nor a chore.</summary>
 public static class Audition
 {
     private const int TrialsPerBoard = 5;
@@ -28,7 +28,8 @@ public static class Audition
                 plan = plan with { Lines = Math.Max(plan.Lines - 3, BoardDesigner.FewestLines) };
             else if (trials.All(trial => trial.IsWon && trial.MovesNeeded <= length * WidestSpread))
             {
-                Tuning.Apply(level, [.. trials, .. Tuning.Trials(tester, level, firstTrial: TrialsPerBoard).Take(runs - TrialsPerBoard)]);
+                // The trials that chose the board flatter it, so the tuning plays its own.
+                Tuning.Apply(level, [.. Tuning.Trials(tester, level, firstTrial: TrialsPerBoard).Take(runs)]);
                 return level;
             }
         }

@@ -24,7 +24,7 @@ public static class BoardDesigner
 
     private static Level Draw(Plan plan, Rng rng)
     {
-        var sketch = new Sketch(rng, plan.Lines, Palette(rng, plan.ColorCount), plan.Family.IsMirrored);
+        var sketch = new Sketch(rng, plan.Lines, Palette(rng, plan.ColorCount), plan.Family.IsMirrored) { Round = plan.Round };
         plan.Family.Draw(sketch);
         Finishing.Tether(sketch);
         Finishing.CutLargeGroups(sketch, largest: 17 - plan.Grade);
@@ -43,7 +43,7 @@ public static class BoardDesigner
         };
     }
 
-    /// <summary>Red and pink are kin, as are blue and sky: both of a pair come only with a fifth colour, and never side by side.</summary>
+    /// <summary>Red and pink are kin, as are blue and sky: they meet only from five colours on, and are kept apart.</summary>
     private static int[] Palette(Rng rng, int count)
     {
         BubbleColor[][] pairs = [[Red, Pink], [Blue, Sky], [Green, Orange]];
@@ -59,7 +59,7 @@ public static class BoardDesigner
         return [.. cycle[start..].Concat(cycle).Take(count).Select(color => (int)color)];
     }
 
-    /// <summary>Repeats one placement at even intervals from the bottom up, so that the kind reads as part of the design.</summary>
+    /// <summary>Repeats one placement at even intervals from the bottom up, so that it reads as part of the design.</summary>
     private static void Set(Sketch sketch, Feature feature, Plan plan)
     {
         var place = plan.IsDebut ? feature.Placements[0] : sketch.Rng.Pick(feature.Placements);
@@ -80,7 +80,7 @@ public static class BoardDesigner
     private static bool Fulfils(Level level, Plan plan)
     {
         var depth = level.bubbles[^1].y + 1;
-        int Count(Feature feature, int fromLine) => level.bubbles.Count(bubble => bubble.y >= fromLine && feature.Includes(bubble));
+        int Count(Feature feature, int top) => level.bubbles.Count(bubble => bubble.y >= top && feature.Includes(bubble));
         return depth >= FewestLines
             && level.bubbles.Length >= FewestBubbles
             && level.boardCondition.color.Length >= FewestColors

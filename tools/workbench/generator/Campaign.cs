@@ -6,6 +6,9 @@ namespace OrbitSnap.Workbench.Generator;
 public sealed record Plan(int Number, int Grade, Family Family, int Lines, int ColorCount, Feature[] Features)
 {
     public bool IsDebut => Features is [var only] && only.Debut == Number;
+
+    /// <summary>Every family has one level in each round.</summary>
+    public int Round => (Number - Campaign.FirstLevel) / Family.All.Count;
 }
 
 /// <summary>Plans the levels after the hand-made first episode: how difficulty climbs, and when which kind appears.</summary>
@@ -19,7 +22,7 @@ public static class Campaign
     /// <summary>A new kind is practised on most of the levels that follow its debut, for this long.</summary>
     private const int PracticeLevels = 10;
 
-    /// <summary>The grades of ten levels in a row, from a level on. Each tooth ends hard, and the next begins with relief.</summary>
+    /// <summary>The grades of ten levels in a row, from a level on. A tooth ends hard; the next begins with relief.</summary>
     private static readonly (int From, int[] Grades)[] Teeth =
     [
         (21, [1, 1, 2, 2, 3, 1, 2, 2, 2, 3]),
@@ -31,7 +34,7 @@ public static class Campaign
 
     private static readonly Plan[] Plans = PlanAll(new Rng(seed: 1));
 
-    /// <summary>The same whatever seed the boards are drawn with, so that a level that is drawn anew still fits its neighbours.</summary>
+    /// <summary>The same for every seed of the boards, so that a level that is drawn anew still fits its neighbours.</summary>
     public static Plan PlanOf(int number) => Plans[number - FirstLevel];
 
     private static Plan[] PlanAll(Rng rng)
@@ -50,7 +53,8 @@ public static class Campaign
 
         var lines = (int)(10 + 1.5f * grade + progress * (3 + 2.4f * grade) + rng.Range(-2f, 5f));
         var colors = (int)(3.7f + 0.2f * grade + progress * 0.7f + rng.Range(0, 0.9f));
-        return new Plan(number, grade, family, Math.Min(lines, Sketch.MostLines), colors, PickFeatures(rng, number, grade, progress));
+        var features = PickFeatures(rng, number, grade, progress);
+        return new Plan(number, grade, family, Math.Min(lines, Sketch.MostLines), colors, features);
     }
 
     private static Feature[] PickFeatures(Rng rng, int number, int grade, float progress)

@@ -1,6 +1,6 @@
 namespace OrbitSnap.Workbench.Playtest;
 
-/// <summary>Plays like an attentive person, by real presses: it swaps, fires the boosters it has earned, and buys nothing.</summary>
+/// <summary>Plays like an attentive person, by real presses: it swaps, fires earned boosters, and buys nothing.</summary>
 public sealed class Bot(GameDriver game, PuzzleCtrl puzzle, Rng rng)
 {
     /// <summary>The standard deviation of the hand, in degrees.</summary>
@@ -40,7 +40,8 @@ public sealed class Bot(GameDriver game, PuzzleCtrl puzzle, Rng rng)
 
     private IEnumerable<(string? Button, Aim Aim, float Margin)> Options(Survey survey)
     {
-        yield return (null, survey.BestFor(puzzle.LoadedShot ?? throw new InvalidOperationException("The launcher is empty.")), 0);
+        var loaded = puzzle.LoadedShot ?? throw new InvalidOperationException("The launcher is empty.");
+        yield return (null, survey.BestFor(loaded), 0);
         if (puzzle.itemShooter != null)
             yield break;
 

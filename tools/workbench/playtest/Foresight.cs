@@ -1,6 +1,6 @@
 namespace OrbitSnap.Workbench.Playtest;
 
-/// <summary>A player's guess at what a shot would achieve, counted in bubbles. It looks one shot ahead and changes nothing.</summary>
+/// <summary>A player's guess at what a shot would achieve, counted in bubbles. It looks only one shot ahead.</summary>
 public sealed class Foresight(BubbleGrid grid)
 {
     /// <summary>On top of the bubbles themselves: a pop keeps the combo going and leaves no shot behind.</summary>
@@ -8,8 +8,8 @@ public sealed class Foresight(BubbleGrid grid)
     private const float PairWorth = 1;
     private const float ClutterWorth = -1;
 
-    /// <summary>Two moves, at what an ordinary move clears.</summary>
-    private const float TwoMovesWorth = 9;
+    /// <summary>Less than two moves clear: a player who shunned every minus bubble would bury the board in misses.</summary>
+    private const float TwoMovesWorth = 2;
     private const int SmallestMatch = 3;
     private const int BlastRings = 2;
 
@@ -17,7 +17,8 @@ public sealed class Foresight(BubbleGrid grid)
     {
         var touching = Around(landing).ToList();
         var group = GroupAt(touching, color);
-        var setOff = touching.Where(piece => piece.Kind.IsTriggerKind()).SelectMany(piece => Area(piece.Kind, piece.Cell).Append(piece));
+        var setOff = touching.Where(piece => piece.Kind.IsTriggerKind())
+            .SelectMany(piece => Area(piece.Kind, piece.Cell).Append(piece));
         if (group.Count + 1 >= SmallestMatch)
             return OfHitting(setOff.Concat(group), color);
 
@@ -36,12 +37,13 @@ public sealed class Foresight(BubbleGrid grid)
     public float OfBeam(Vector2 origin, Vector2 direction)
     {
         const float Reach = 0.7f;
-        float Aside(BubbleHandler piece) => Math.Abs(Vector2.Cross(direction, Coordinate.PuzzleToWorld(piece.Cell).XY() - origin));
-        return OfHitting(grid.GetRemainBubbles().Where(piece => Aside(piece) <= Reach), ColorCode.None);
+        float Aside(Point cell) => Math.Abs(Vector2.Cross(direction, Coordinate.PuzzleToWorld(cell).XY() - origin));
+        return OfHitting(grid.GetRemainBubbles().Where(piece => Aside(piece.Cell) <= Reach), ColorCode.None);
     }
 
     private static bool Survives(BubbleHandler piece, int color) =>
-        piece.Kind == BubbleType.Chain || piece is { Kind: BubbleType.Wood, Code: > 0 } || (piece.IsTwoColored && color != ColorCode.None);
+        piece is { Kind: BubbleType.Chain } or { Kind: BubbleType.Wood, Code: > 0 }
+        || (piece.IsTwoColored && color != ColorCode.None);
 
     private static float Worth(BubbleHandler popped) => popped.Kind switch
     {

@@ -9,7 +9,10 @@ public sealed record LevelReport(Level Level, IReadOnlyList<Playthrough> Runs, s
 
     /// <summary>Why the level fails the playtest; null when it passes.</summary>
     public string? Failure =>
-        Fault ?? (!Runs.Any(run => run.IsWon) ? "never won" : Runs.Any(run => run is { IsWon: true, Stars: 0 }) ? "won without a star" : null);
+        Fault != null ? Fault
+        : !Runs.Any(run => run.IsWon) ? "never won"
+        : Runs.Any(run => run is { IsWon: true, Stars: 0 }) ? "won without a star"
+        : null;
 
     /// <summary>Plays attempts with the seeds from <paramref name="seed"/> on.</summary>
     public static LevelReport Of(Level level, int runs, int seed, bool untilWon)
@@ -33,9 +36,11 @@ public sealed record LevelReport(Level Level, IReadOnlyList<Playthrough> Runs, s
     {
         Playthrough[] runs = [.. reports.SelectMany(report => report.Runs)];
         var wins = Array.FindAll(runs, run => run.IsWon);
-        var stars = Enumerable.Range(1, LevelModel.StarCount).Select(count => Share(wins.Count(win => win.Stars == count), wins.Length));
+        var shares = Enumerable.Range(1, LevelModel.StarCount)
+            .Select(stars => Share(wins.Count(win => win.Stars == stars), wins.Length))
+            .Prepend(Share(wins.Length, runs.Length));
         var moves = reports.Average(report => report.Level.boardCondition.moveCount);
-        return $"{title,5} {reports.First().Level.d,6} {moves,6:F0} {runs.Length,6}{Share(wins.Length, runs.Length)}{string.Concat(stars)}";
+        return $"{title,5} {reports.First().Level.d,6} {moves,6:F0} {runs.Length,6}{string.Concat(shares)}";
     }
 
     private static string Share(int part, int whole) => whole == 0 ? "     -" : $"{100.0 * part / whole,5:F0}%";

@@ -35,7 +35,8 @@ public sealed class PlaytestCommand : ICommand
     private static Level[] ShippedLevels(LevelRange range)
     {
         using var game = new GameDriver(GameSetup.Blank);
-        return [.. DataContainer<Root>.Data.packages.SelectMany(package => package.levels).Where(level => range.Contains(level.index))];
+        var levels = DataContainer<Root>.Data.packages.SelectMany(package => package.levels);
+        return [.. levels.Where(level => range.Contains(level.index))];
     }
 
     private static void Print(LevelReport[] reports)

@@ -18,7 +18,8 @@ public sealed class Playtester : IDisposable
     private readonly GameDriver game = new(GameSetup.Blank);
 
     /// <summary>An attempt ends with its last turn, so the popups that would follow it are held back.</summary>
-    public Playtester() => game.World.Service<RefusedPopups>().Names.UnionWith([ScreenNames.ClearPopup, ScreenNames.ContinuePopup]);
+    public Playtester() =>
+        game.World.Service<RefusedPopups>().Names.UnionWith([ScreenNames.ClearPopup, ScreenNames.ContinuePopup]);
 
     private static PuzzleCtrl Puzzle => Coordinate.PlayPC ?? throw new InvalidOperationException("The play scene has no puzzle.");
 
@@ -45,7 +46,10 @@ public sealed class Playtester : IDisposable
             num = place.num,
             levelNumber = place.levelNumber,
             bubbles = level.bubbles,
-            boardCondition = { color = rules.color, startColor = rules.startColor, starScore = rules.starScore, moveCount = moves },
+            boardCondition =
+            {
+                color = rules.color, startColor = rules.startColor, starScore = rules.starScore, moveCount = moves,
+            },
         };
         Preferences.DeleteKey(ColorAssist.StreakKey);
         Rng.Game.Reseed(rng.Range(0, int.MaxValue));
@@ -95,7 +99,7 @@ public sealed class Playtester : IDisposable
         for (var waited = 0f; !condition(); waited += FrameSeconds)
         {
             if (waited > PatienceSeconds)
-                throw new TimeoutException($"Stalled before {awaited}: {Puzzle.state}, {Puzzle.shooterState}, popup '{game.PopupName}'.");
+                throw new TimeoutException($"Stall before {awaited}: {Puzzle.state}, {Puzzle.shooterState} '{game.PopupName}'.");
             if (game.IsSettled)
                 meanwhile?.Invoke();
             game.Step(FrameSeconds);

@@ -39,7 +39,7 @@ public sealed class Survey
     public Aim BestFor(BubbleType kind, int color = 0)
     {
         if (kind == BubbleType.Beam)
-            return Steadiest([.. Enumerable.Range(0, AngleCount).Select(i => foresight.OfBeam(origin, Mathf.Direction(AngleOf(i))))]);
+            return Steadiest([.. landings.Select((_, i) => foresight.OfBeam(origin, Mathf.Direction(AngleOf(i))))]);
 
         var worthAt = landings.OfType<Point>().Distinct().ToDictionary(
             cell => cell,

@@ -46,7 +46,7 @@ public abstract class DataFixture : IDisposable
                 index = 4,
                 name = "Big Bang",
                 collectBlocks = [new CollectBlock { blockNumber = 7, color = -1 }],
-                quests = [new WeekendQuest { index = 1, quantity = 5, rewardItems = [new RewardItem { count = 30, id = "coin" }] }],
+                quests = [new WeekendQuest { index = 1, quantity = 5, rewardItems = [new() { count = 30, id = "coin" }] }],
             },
         ],
     };

@@ -15,8 +15,9 @@ public sealed class DataSetTests : DataFixture
         (DataContainer<Root>.GetPostfix(), DataContainer<Root>.Data.packages[0].levels[0].author);
 
     [Fact]
-    public void Device_numbers_are_shared_out_in_thirds() =>
-        Assert.Equal("AABBCC", string.Concat(new[] { 0, 9, 10, 19, 20, 29 }.Select(number => DataSetLoader.SetOfDevice(number)[^1])));
+    public void Device_numbers_are_shared_out_in_thirds() => Assert.Equal(
+        "AABBCC",
+        string.Concat(new[] { 0, 9, 10, 19, 20, 29 }.Select(DataSetLoader.SetOfDevice).Select(set => set[^1])));
 
     [Theory]
     [InlineData("tobekC", "tobekC")]

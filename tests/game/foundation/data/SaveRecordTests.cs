@@ -78,7 +78,9 @@ public sealed class SaveRecordTests : DataFixture
         static Package WithStars(int stars, bool locked) =>
             new() { record = { locked = locked }, levels = [new Level { record = { starCount = stars } }] };
 
-        Assert.Equal(3, new Root { packages = [WithStars(1, false), WithStars(2, false), WithStars(3, true), WithStars(3, false)] }.StarCount());
+        var root = new Root { packages = [WithStars(1, false), WithStars(2, false), WithStars(3, true), WithStars(3, false)] };
+
+        Assert.Equal(3, root.StarCount());
     }
 
     [Fact]

@@ -18,13 +18,16 @@ public sealed class TextFormTests : DataFixture
 
         var files = TextFormOf(SampleTree());
 
-        Assert.Equal("""{"userdata":{"key":"userdata"},"packages":"packages","weekendQuests":"weekendQuests"}""", files["Data.Root"]);
+        Assert.Equal(
+            """{"userdata":{"key":"userdata"},"packages":"packages","weekendQuests":"weekendQuests"}""",
+            files["Data.Root"]);
         Assert.Equal(
             """[{"key":"packages.Episode12","name":"Episode12","levelCount":1,"levels":"Episode12_package","index":0}]""",
             files["packages"]);
         Assert.Equal(
-            """[{"key":"packages.Episode12.levels.0","author":"Zo\u00EB","index":221,"num":0,"bubbles":[{"x":3,"y":1,"c":2,"t":20}]"""
-            + ""","boardCondition":{"color":[0,2],"startColor":[2],"starScore":[50,900,20000],"moveCount":0},"d":3,"levelNumber":0}]""",
+            """[{"key":"packages.Episode12.levels.0","author":"Zo\u00EB","index":221,"num":0"""
+            + ""","bubbles":[{"x":3,"y":1,"c":2,"t":20}],"boardCondition":{"color":[0,2],"startColor":[2]"""
+            + ""","starScore":[50,900,20000],"moveCount":0},"d":3,"levelNumber":0}]""",
             files["Episode12_package"]);
         Assert.Contains("""{"blockNumber":7,"color":-1}""", files["weekendQuests"]);
     }

@@ -11,7 +11,7 @@ public sealed class WireFormTests : DataFixture
     [InlineData(0, 0, -1, ZeroInts.Omit, "120B18FFFFFFFFFFFFFFFFFF01")]
     public void A_bubble_has_exact_bytes(int x, int y, int c, ZeroInts zeros, string entry)
     {
-        var root = new Root { packages = [new Package { levels = [new Level { bubbles = [new Bubble { x = x, y = y, c = c }] }] }] };
+        var root = new Root { packages = [new Package { levels = [new Level { bubbles = [new() { x = x, y = y, c = c }] }] }] };
 
         var bytes = root.Encode(zeros);
 

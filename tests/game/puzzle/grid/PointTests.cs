@@ -11,7 +11,7 @@ public sealed class PointTests
     [InlineData(9, 0, 2, 7, NE, false)]
     [InlineData(1, 9, 2, 7, SW, false)]
     [InlineData(5, 5, 5, 5, None, false)]
-    public void A_point_is_seen_from_the_other(int x, int y, int fromX, int fromY, Point.CardinalDirection direction, bool adjacent)
+    public void Seen_from_another_point(int x, int y, int fromX, int fromY, Point.CardinalDirection direction, bool adjacent)
     {
         var (point, other) = (new Point(x, y), new Point(fromX, fromY));
         Assert.Equal((direction, adjacent), (point.DirectionTo(other), point.Adjacent(other)));
@@ -27,6 +27,7 @@ public sealed class PointTests
     }
 
     [Fact]
-    public void Only_blocks_black_holes_and_faded_ghosts_withstand_a_blast() =>
-        Assert.Equal([1, 3, 21, 30, 31, 1100, 1101], Enum.GetValues<BubbleType>().Where(kind => !kind.IsDestroyableKind()).Cast<int>());
+    public void Only_blocks_black_holes_and_faded_ghosts_withstand_a_blast() => Assert.Equal(
+        [1, 3, 21, 30, 31, 1100, 1101],
+        Enum.GetValues<BubbleType>().Where(kind => !kind.IsDestroyableKind()).Cast<int>());
 }

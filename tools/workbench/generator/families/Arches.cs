@@ -35,8 +35,9 @@ public static class Arches
         {
             var bow = sketch.Any(-2, -3, 2, 3);
             sketch.Paint(storey, (u, _) => u >= tower, towers);
+            float Deck(int u) => storey.Middle - 0.5f + bow * (0.5f - MathF.Pow(u / 7f, 2));
             sketch.Paint(
-                spot => spot.U < tower && Math.Abs(spot.Y - storey.Middle + 0.5f - bow * (0.5f - MathF.Pow(spot.U / 7f, 2))) < 1.2f,
+                spot => spot.U < tower && Math.Abs(spot.Y - Deck(spot.U)) < 1.2f,
                 spot => storey.Index + (spot.U > 3 ? 1 : 0));
         }
     }

@@ -49,7 +49,8 @@ public static class Corridors
         foreach (var storey in sketch.Storeys(2, 4))
         {
             var center = Weaves.Zigzag(storey.Index + phase, stride) * 10 / stride - 5;
-            sketch.Paint(storey, (u, _) => Math.Abs(u - center) <= 5, spot => storey.Index + (Math.Abs(spot.U - center) > 2 ? 1 : 0));
+            int Aside(int u) => Math.Abs(u - center);
+            sketch.Paint(storey, (u, _) => Aside(u) <= 5, spot => storey.Index + Aside(spot.U) / 3);
             sketch.Blossom(Spot.At(center, storey.Top + 1), storey.Index + 2, storey.Index + 3);
         }
     }

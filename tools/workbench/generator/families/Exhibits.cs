@@ -20,24 +20,26 @@ public static class Exhibits
     /// <summary>Pictures cut out of a wall, with a gap all around them.</summary>
     private static void Cameos(Sketch sketch)
     {
-        var shown = Arrange(sketch, Everything);
+        var shown = Arrange(sketch, Everything, turn: 9 * sketch.Round + 4);
         var slope = sketch.Rng.Range(0.2f, 0.7f);
         var bottom = shown[^1].Top + shown[^1].Picture.Height - 2;
         bool IsClear(Spot spot) => !spot.Neighbours.Append(spot).Any(near => shown.Any(it => it.Covers(near)));
-        sketch.Paint(spot => spot.Y < bottom - (Spot.Wall - spot.U) * slope && (spot.Y < 2 || IsClear(spot)), Weaves.ForRibbons(sketch));
+        sketch.Paint(
+            spot => spot.Y < bottom - (Spot.Wall - spot.U) * slope && (spot.Y < 2 || IsClear(spot)),
+            Weaves.ForRibbons(sketch));
         Array.ForEach(shown, it => it.Draw(sketch));
     }
 
     /// <summary>Pictures between two beaded posts.</summary>
     private static void Portraits(Sketch sketch)
     {
-        var shown = Arrange(sketch, [.. Everything.Where(picture => picture.HalfWidth < 8)]);
+        var shown = Arrange(sketch, [.. Everything.Where(picture => picture.HalfWidth < 8)], turn: 5 * sketch.Round + 2);
         var foot = Spot.At(9, shown[^1].Top + shown[^1].Picture.Height - sketch.Any(2, 4, 6));
         sketch.Paint(spot => spot.U >= 9 && spot.Y <= foot.Y, Weaves.Beads(sketch));
         Shelve(sketch, shown);
     }
 
-    private static void Hang(Sketch sketch, Picture[] collection) => Shelve(sketch, Arrange(sketch, collection));
+    private static void Hang(Sketch sketch, Picture[] collection) => Shelve(sketch, Arrange(sketch, collection, sketch.Round));
 
     /// <summary>Hangs each picture from a patterned shelf, the first of which fills whatever room is left above it.</summary>
     private static void Shelve(Sketch sketch, Hanging[] shown)
@@ -53,10 +55,12 @@ public static class Exhibits
     }
 
     /// <summary>Picks as many pictures as fit, and gives them their places from the top down.</summary>
-    private static Hanging[] Arrange(Sketch sketch, Picture[] collection)
+    /// <param name="turn">Chooses the lowest, so that it does not soon return.</param>
+    private static Hanging[] Arrange(Sketch sketch, Picture[] collection, int turn)
     {
-        Picture[] deck = [.. collection];
-        sketch.Rng.Shuffle(deck);
+        Picture[] others = [.. collection];
+        sketch.Rng.Shuffle(others);
+        Picture[] deck = [.. others.Prepend(collection[turn % collection.Length]).Distinct()];
         int[] wanted = [.. deck[0].Colors.Union(sketch.Palette)];
         sketch.Palette = wanted[..Math.Max(sketch.Palette.Length, deck[0].Colors.Length)];
 

@@ -3,7 +3,8 @@ namespace OrbitSnap.Workbench.Generator;
 /// <summary>Ornaments on stems and cords: cut what holds them and they come down whole.</summary>
 public static class Hangings
 {
-    public static Family[] All => [new(Chandelier), new(Lanterns), new(Garlands), new(Fern), new(Grapes), new(Curtain), new(Wings)];
+    public static Family[] All =>
+        [new(Chandelier), new(Lanterns), new(Garlands), new(Fern), new(Grapes), new(Curtain), new(Wings)];
 
     private static void Chandelier(Sketch sketch)
     {
@@ -45,8 +46,9 @@ public static class Hangings
         {
             var swags = sketch.Any(1, 2);
             float Sag(int u) => (storey.Height - 3) * MathF.Abs(MathF.Sin(MathF.PI * swags * (u + Spot.Wall) / (2 * Spot.Wall)));
+            int Tone(Spot spot) => 2 * storey.Index + (spot.U + 2 / swags) / 4;
             sketch.Paint(storey, (u, y) => (u >= 8 || (swags == 2 && u <= 1)) && (!storey.IsLast || y < 4), posts);
-            sketch.Paint(storey, (u, y) => y >= Sag(u) - 0.6f && y < Sag(u) + 2.4f, spot => 2 * storey.Index + (spot.U + 2 / swags) / 4);
+            sketch.Paint(storey, (u, y) => y - Sag(u) is >= -0.6f and < 2.4f, Tone);
         }
     }
 
@@ -88,7 +90,8 @@ public static class Hangings
             foreach (var (index, strand) in strands.Index())
             {
                 var length = storey.IsLast ? storey.Height - 2 + slant * (strand - 5) / 3 : storey.Height;
-                sketch.Paint(storey, (u, y) => y >= 2 && y < length && Math.Abs(u - strand) <= 1, spot => index + (spot.Y + 1) / run);
+                int Tone(Spot spot) => index + (spot.Y + 1) / run;
+                sketch.Paint(storey, (u, y) => y >= 2 && y < length && Math.Abs(u - strand) <= 1, Tone);
                 if (storey.IsLast && strands.Length == 2)
                     sketch.Blossom(Spot.At(Math.Min(strand, 8), storey.Top + length), strand, strand + 1);
             }

@@ -27,9 +27,10 @@ public static class Nets
         var (mesh, shift) = (sketch.Any(4, 4, 5), sketch.Between(5, 9));
         var taper = sketch.Rng.Range(0.3f, 1f);
         bool IsSlat(int diagonal) => (diagonal + shift) % mesh < 2;
+        int Shade(Spot spot) => !IsSlat(spot.Rising) ? 1 : IsSlat(spot.Falling) ? 2 : 0;
         sketch.Paint(
             spot => (IsSlat(spot.Rising) || IsSlat(spot.Falling)) && spot.Y <= sketch.Lines - spot.U * taper,
-            spot => (spot.Rising + shift) / mesh + (spot.Falling + shift) / mesh + (IsSlat(spot.Rising) ? IsSlat(spot.Falling) ? 2 : 0 : 1));
+            spot => (spot.Rising + shift) / mesh + (spot.Falling + shift) / mesh + Shade(spot));
         sketch.Canopy(Weaves.ForRibbons(sketch));
     }
 
@@ -43,7 +44,8 @@ public static class Nets
             foreach (var flag in flags)
             {
                 int Rim(int u, int y) => size + 2 - y - Math.Abs(u - flag);
-                sketch.Paint(storey, (u, y) => y >= 2 && Rim(u, y) >= 0, spot => storey.Index + flag + Rim(spot.U, spot.Y - storey.Top) / 2);
+                int Tone(Spot spot) => storey.Index + flag + Rim(spot.U, spot.Y - storey.Top) / 2;
+                sketch.Paint(storey, (u, y) => y >= 2 && Rim(u, y) >= 0, Tone);
             }
         }
     }

@@ -49,8 +49,8 @@ public static class Rings
         {
             var center = Spot.At(0, storey.Middle);
             var (petal, isStar) = (sketch.Any(0, 1), sketch.Sometimes());
-            int Tone(int ring, int aside) => ring < 3 ? Math.Max(1, ring) : aside <= petal ? 3 : 4 + ring / 5;
-            Kaleidoscope(sketch, center, (ring, aside) => ring < 5 || (aside > petal) == isStar, (ring, aside) => storey.Index + Tone(ring, aside));
+            int Tone(int ring, int aside) => storey.Index + (ring < 3 ? Math.Max(1, ring) : aside <= petal ? 3 : 4 + ring / 5);
+            Kaleidoscope(sketch, center, (ring, aside) => ring < 5 || (aside > petal) == isStar, Tone);
         }
     }
 
@@ -63,7 +63,8 @@ public static class Rings
             Kaleidoscope(
                 sketch,
                 Spot.At(0, storey.Middle),
-                (ring, aside) => ring <= core || aside == 0 || (ring >= 4 && ring <= barb && aside == 1) || (ring == 4 && core == 1),
+                (ring, aside) => ring <= core || aside == 0 || (ring >= 4 && ring <= barb && aside == 1)
+                    || (ring, core) is (4, 1),
                 (ring, _) => storey.Index + (ring <= core ? ring / 2 : ring < 4 ? 2 : 3));
         }
     }
@@ -89,7 +90,7 @@ public static class Rings
         return firstTone + (int)MathF.Round(Math.Abs(MathF.Atan2(away.X, away.Y)) * 3 / MathF.PI);
     };
 
-    /// <summary>Draws with the symmetry of a snowflake. A cell is known by its ring and its steps aside from the nearest arm.</summary>
+    /// <summary>Draws with sixfold symmetry. A cell is known by its ring and its steps aside from the nearest arm.</summary>
     private static void Kaleidoscope(Sketch sketch, Spot center, Func<int, int, bool> inside, Func<int, int, int> tone)
     {
         const int Radius = 5;

@@ -3,7 +3,8 @@ namespace OrbitSnap.Workbench.Generator;
 /// <summary>Solid symmetric figures. Their waists are the weak points, best reached off a wall.</summary>
 public static class Silhouettes
 {
-    public static Family[] All => [new(Arrowheads), new(Hourglass), new(Vases), new(Pagoda), new(Icicles), new(Totem), new(Shield)];
+    public static Family[] All =>
+        [new(Arrowheads), new(Hourglass), new(Vases), new(Pagoda), new(Icicles), new(Totem), new(Shield)];
 
     private static void Arrowheads(Sketch sketch)
     {
@@ -35,7 +36,8 @@ public static class Silhouettes
         foreach (var storey in sketch.Storeys(2, 8, 10, 12))
         {
             var (belly, sag) = (sketch.Between(5, 8), sketch.Rng.Range(0.6f, 1.6f));
-            sketch.Paint(storey, (u, y) => u <= 2.2f + belly * MathF.Sin(MathF.PI * MathF.Pow((y + 0.5f) / storey.Height, sag)), weave);
+            float Swell(int y) => MathF.Sin(MathF.PI * MathF.Pow((y + 0.5f) / storey.Height, sag));
+            sketch.Paint(storey, (u, y) => u <= 2.2f + belly * Swell(y), weave);
         }
         if (sketch.Sometimes())
             sketch.Contour(1);
@@ -50,7 +52,8 @@ public static class Silhouettes
         {
             var (eaves, roof) = (sketch.Any(7, 9, 9), storey.Height - 2);
             sketch.Paint(storey, (u, y) => y < roof ? u <= 2 + (eaves - 2f) * y / (roof - 1) : u <= 3, weave);
-            sketch.Stroke(new Spot(eaves - 1, storey.Top + roof), new Spot(eaves, storey.Bottom - 1), Sketch.Thin, Weaves.Plain(storey.Index));
+            var (hook, bell) = (new Spot(eaves - 1, storey.Top + roof), new Spot(eaves, storey.Bottom - 1));
+            sketch.Stroke(hook, bell, Sketch.Thin, Weaves.Plain(storey.Index));
         }
     }
 

@@ -35,12 +35,12 @@ public static class Placements
 
     /// <summary>The six around one bubble.</summary>
     public static IEnumerable<Spot> Halos(Sketch sketch, int top, int bottom) =>
-        One(sketch, Math.Max(top, FirstLine + 1), bottom, spot => Contacts(sketch, spot) == AllSides).SelectMany(spot => spot.Neighbours);
+        One(sketch, Math.Max(top, FirstLine + 1), bottom, spot => Contacts(sketch, spot) == AllSides)
+            .SelectMany(spot => spot.Neighbours);
 
     /// <summary>A whole group of one colour, so that the board's pattern stays readable.</summary>
     public static IEnumerable<Spot> Groups(Sketch sketch, int top, int bottom) =>
-        One(sketch, top, bottom, spot => sketch.GroupOf(spot) is { Count: >= 3 and <= 8 } group && group.All(it => it.Y >= FirstLine))
-            .SelectMany(sketch.GroupOf);
+        One(sketch, top, bottom, spot => IsNeat(sketch.GroupOf(spot))).SelectMany(sketch.GroupOf);
 
     /// <summary>Parts the board along a line and yields a bubble at the top of each piece that comes loose.</summary>
     public static IEnumerable<Spot> Rift(Sketch sketch, int top, int bottom)
@@ -50,7 +50,8 @@ public static class Placements
         int[] lines =
         [
             .. sketch.Filled.GroupBy(spot => spot.Y)
-                .Where(line => line.Key >= Math.Max(top, FirstLine) && line.Key <= bottom - ShortestPiece && line.All(sketch.IsFree))
+                .Where(line => line.Key >= Math.Max(top, FirstLine) && line.Key <= bottom - ShortestPiece)
+                .Where(line => line.All(sketch.IsFree))
                 .Select(line => line.Key),
         ];
         if (lines is [])
@@ -62,9 +63,11 @@ public static class Placements
             yield return floating.Where(spot => spot.Y == first.Y).MinBy(spot => Math.Abs(spot.U - CloudPerch));
     }
 
+    private static bool IsNeat(HashSet<Spot> group) => group.Count is >= 3 and <= 8 && group.All(spot => spot.Y >= FirstLine);
+
     private static int Contacts(Sketch sketch, Spot spot) => spot.Neighbours.Count(sketch.Has);
 
-    /// <summary>Looks at the board only when it is enumerated, and keeps clear of the special bubbles that are there by then.</summary>
+    /// <summary>Looks at the board only when it is enumerated, and keeps clear of the specials placed by then.</summary>
     private static IEnumerable<Spot> One(Sketch sketch, int top, int bottom, Func<Spot, bool> suits)
     {
         Spot[] choices =

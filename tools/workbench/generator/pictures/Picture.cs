@@ -1,6 +1,6 @@
 namespace OrbitSnap.Workbench.Generator;
 
-/// <summary>A symmetric picture drawn in letters, each the initial of a <see cref="BubbleColor"/>, half a cell to a character.</summary>
+/// <summary>A symmetric picture drawn in the initials of <see cref="BubbleColor"/>, half a cell to a character.</summary>
 public sealed class Picture
 {
     private const string Initials = "RGBOPS";
@@ -10,9 +10,9 @@ public sealed class Picture
         var lines = drawing.ReplaceLineEndings("\n").Split('\n');
         var axis = lines.Max(line => line.Length) / 2;
         Cells = lines
-            .SelectMany((line, y) => line.Select((letter, column) => (Spot: new Spot(column - axis, y), Color: Initials.IndexOf(letter))))
-            .Where(cell => cell.Color >= 0)
-            .ToDictionary();
+            .SelectMany((line, y) => line.Select((letter, column) => (Spot: new Spot(column - axis, y), Letter: letter)))
+            .Where(cell => cell.Letter != ' ')
+            .ToDictionary(cell => cell.Spot, cell => Initials.IndexOf(cell.Letter));
         Colors = [.. Cells.Values.Distinct()];
         (Height, HalfWidth) = (lines.Length, axis);
     }

@@ -6,7 +6,7 @@ public static class Finishing
     private const int SmallestIsland = 3;
     private const int CuttingRounds = 4;
 
-    /// <summary>Hangs every floating figure on a cord of one colour, which is then its weak point. Crumbs are swept away.</summary>
+    /// <summary>Hangs every floating figure on a cord of one colour, its weak point. Crumbs are swept away.</summary>
     public static void Tether(Sketch sketch)
     {
         while (sketch.Floating() is [var top, ..])

@@ -28,7 +28,7 @@ public sealed partial class Sketch
             Put(spot, weave(spot));
     }
 
-    /// <summary>Paints within a storey; <paramref name="inside"/> gets the U and the line counted from the storey's top.</summary>
+    /// <summary>Paints within a storey; <paramref name="inside"/> gets the U and the line from the storey's top.</summary>
     public void Paint(Storey storey, Func<int, int, bool> inside, Weave weave) =>
         Paint(spot => spot.Y >= storey.Top && spot.Y < storey.Bottom && inside(spot.U, spot.Y - storey.Top), weave);
 

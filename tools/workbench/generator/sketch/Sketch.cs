@@ -31,6 +31,9 @@ public sealed partial class Sketch(Rng rng, int lines, int[] palette, bool isMir
     /// <summary>The colours that the tones 0, 1, 2... stand for, over and over.</summary>
     public int[] Palette { get; set; } = palette;
 
+    /// <summary>How often the family has been drawn before, for one that takes its subjects in turn.</summary>
+    public int Round { get; init; }
+
     public bool SparesPictures { get; set; }
 
     /// <summary>The cells that there are to decide on: all of them, or the right half of a mirrored board.</summary>
@@ -93,5 +96,5 @@ public sealed partial class Sketch(Rng rng, int lines, int[] palette, bool isMir
 
     /// <summary>Line by line from the left, as the editor writes them.</summary>
     public Bubble[] ToBubbles() =>
-        [.. Board.Where(Has).Select(spot => new Bubble { x = spot.Cell.x, y = spot.Y, c = this[spot].Code, Kind = this[spot].Kind })];
+        [.. Board.Where(Has).Select(at => new Bubble { x = at.Cell.x, y = at.Y, c = this[at].Code, Kind = this[at].Kind })];
 }

@@ -25,7 +25,8 @@ public readonly record struct Spot(int U, int Y)
     public int Falling => (Y - U) >> 1;
 
     /// <summary>All six, whether on the board or not.</summary>
-    public Spot[] Neighbours => [new(U - 2, Y), new(U + 2, Y), new(U - 1, Y - 1), new(U + 1, Y - 1), new(U - 1, Y + 1), new(U + 1, Y + 1)];
+    public Spot[] Neighbours =>
+        [new(U - 2, Y), new(U + 2, Y), new(U - 1, Y - 1), new(U + 1, Y - 1), new(U - 1, Y + 1), new(U + 1, Y + 1)];
 
     public static Spot Of(Point cell) => new(2 * cell.x + (cell.y & 1) - Wall, cell.y);
 

@@ -38,7 +38,8 @@ public static class Weaves
 
     private static Weave Diamonds(Sketch sketch) => Rhombi(sketch.Any(2, 3, 3), sketch.Between(0, 2));
 
-    private static Weave Rhombi(int size, int shift) => spot => Floor(spot.Rising + shift, size) + 2 * Floor(spot.Falling + shift, size);
+    private static Weave Rhombi(int size, int shift) =>
+        spot => Floor(spot.Rising + shift, size) + 2 * Floor(spot.Falling + shift, size);
 
     private static Weave Chevrons(Sketch sketch)
     {

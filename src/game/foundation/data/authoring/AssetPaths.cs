@@ -21,7 +21,8 @@ public static class AssetPaths
 
     public static string TextFile(string? set, string name) => Path.Combine(SetFolder(set), name + TextExtension);
 
-    public static string EpisodeFolder(string? set, int episode) => Path.Combine(SetFolder(set), EpisodeLayout.EpisodePath(episode));
+    public static string EpisodeFolder(string? set, int episode) =>
+        Path.Combine(SetFolder(set), EpisodeLayout.EpisodePath(episode));
 
     public static string LevelFile(string? set, int episode, int level) => TextFile(set, EpisodeLayout.LevelPath(episode, level));
 

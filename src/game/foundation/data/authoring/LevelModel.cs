@@ -61,5 +61,6 @@ public static class LevelModel
     private static bool IsColorCode(int code) =>
         code == ColorCode.Random
         || ColorCode.IsSingle(code)
-        || (ColorCode.IsDuo(code) && ColorCode.IsSingle(ColorCode.Larger(code)) && ColorCode.Smaller(code) < ColorCode.Larger(code));
+        || (ColorCode.IsDuo(code) && ColorCode.IsSingle(ColorCode.Larger(code))
+            && ColorCode.Smaller(code) < ColorCode.Larger(code));
 }

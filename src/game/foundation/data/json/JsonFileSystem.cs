@@ -1,6 +1,6 @@
 namespace OrbitSnap.Foundation;
 
-/// <summary>Forwards to the installed file system. The first use installs a <see cref="ResourceFileSystem"/> if none is.</summary>
+/// <summary>Forwards to the installed file system. Without one, a <see cref="ResourceFileSystem"/> is installed.</summary>
 public static class JsonFileSystem
 {
     private static State Current => World.Current.State<State>();

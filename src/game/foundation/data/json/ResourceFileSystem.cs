@@ -1,6 +1,6 @@
 namespace OrbitSnap.Foundation;
 
-/// <summary>The game's file system: save records live in the preference store, and text files are read but never written.</summary>
+/// <summary>The game's file system: save records live in the preference store; text files are only read.</summary>
 public class ResourceFileSystem : IJsonFileSystem
 {
     /// <summary>The name of the data set whose folder holds the text files.</summary>

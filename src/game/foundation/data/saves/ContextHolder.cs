@@ -47,7 +47,7 @@ public abstract class ContextHolder<T> : IContextHolder where T : class, new()
         return stored is not null;
     }
 
-    /// <summary>Stores the record, without a flush. Nothing is stored before its first use, or for a holder without a key.</summary>
+    /// <summary>Stores the record, without a flush. Does nothing before its first use, or without a key.</summary>
     public void SaveContext()
     {
         if (context is not null && GetKey() is { Length: > 0 } key)

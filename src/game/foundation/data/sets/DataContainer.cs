@@ -39,7 +39,7 @@ public static class DataContainer<T> where T : class, IDataTree<T>, new()
         Current.instance = T.Decode(File.ReadAllBytes(path));
     }
 
-    /// <summary>Reads the current set's text form without keeping it: an empty tree when there is none, null when malformed.</summary>
+    /// <summary>The current set's text form, which is not kept: an empty tree when there is none, null when malformed.</summary>
     public static T? Load()
     {
         BeginLoad();

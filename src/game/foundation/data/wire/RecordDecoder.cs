@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using OrbitSnap.Data;
 
 namespace OrbitSnap.Foundation;
@@ -94,6 +95,8 @@ public static partial class RecordDecoder
         return level;
     }
 
+    /// <summary>Runs over 100,000 times during start-up, sooner than the runtime would think of optimising it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Bubble ReadBubble(WireReader reader)
     {
         var bubble = new Bubble();

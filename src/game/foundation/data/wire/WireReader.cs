@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace OrbitSnap.Foundation;
@@ -16,6 +17,7 @@ internal ref struct WireReader(ReadOnlySpan<byte> bytes)
     public int Field { get; private set; }
 
     /// <summary>Moves to the next field, whose value must then be read or skipped; false at the end of the record.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool NextField()
     {
         if (position == bytes.Length)
@@ -30,6 +32,7 @@ internal ref struct WireReader(ReadOnlySpan<byte> bytes)
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int ReadInt() => type == WireType.Varint ? (int)ReadVarint() : throw WrongType();
 
     public string ReadString() => Encoding.UTF8.GetString(ReadDelimited());
@@ -50,7 +53,7 @@ internal ref struct WireReader(ReadOnlySpan<byte> bytes)
             values.Add((int)run.ReadVarint());
     }
 
-    /// <summary>Passes over the field's value. Groups are counted, not recursed into, so no input can exhaust the stack.</summary>
+    /// <summary>Passes over the field's value. Groups are counted, not recursed into, to spare the stack.</summary>
     public void Skip()
     {
         int openGroups = 0;
@@ -85,7 +88,10 @@ internal ref struct WireReader(ReadOnlySpan<byte> bytes)
         return taken;
     }
 
-    private ulong ReadVarint()
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private ulong ReadVarint() => position < bytes.Length && bytes[position] < 0x80 ? bytes[position++] : ReadLongVarint();
+
+    private ulong ReadLongVarint()
     {
         ulong value = 0;
         for (int shift = 0; shift < 64; shift += 7)
