@@ -13,10 +13,20 @@ public static class TutorialVisit
         while (!game.Texts.Contains(card.message))
         {
             if (game.PopupName == null)
-                play.ShowTutorial(card.step);
+                Cue(play, (TutorialCue)card.step);
             else
                 game.PressBack();
             game.RunUntil(() => game.IsSettled && (game.PopupName != null || play.puzzleCtrl.IsAwaitingShot));
         }
+    }
+
+    /// <summary>Gives the cue with the launcher loaded as it would be in play.</summary>
+    private static void Cue(PlaySceneHandler play, TutorialCue cue)
+    {
+        if (cue is TutorialCue.BombLoaded or TutorialCue.BeamLoaded)
+            play.puzzleCtrl.Arm(cue == TutorialCue.BombLoaded ? BubbleType.Fire : BubbleType.Beam, canCancel: false);
+        else if (cue == TutorialCue.FreeItemUnused)
+            play.puzzleCtrl.ItemCancel();
+        play.ShowTutorial((int)cue);
     }
 }

@@ -49,10 +49,10 @@ public static partial class TutorialInfo
     /// <summary>A hint with a spotlight on its target.</summary>
     private static Tutorial Hint(
         int num, TutorialCue cue, string arrowType, string message, ArrowDirection arrow = ArrowDirection.Down) => new()
-    {
-        num = num, step = (int)cue, popupType = Tutorial.Small, message = message,
-        arrowType = arrowType, arrowDirection = arrow, isMask = true, maskSize = 2, isShowBg = true, posY = 2,
-    };
+        {
+            num = num, step = (int)cue, popupType = Tutorial.Small, message = message,
+            arrowType = arrowType, arrowDirection = arrow, isMask = true, maskSize = 2, isShowBg = true, posY = 2,
+        };
 
     private static Tutorial NewKind(int num, string picture, string message) => new()
     {

@@ -62,10 +62,10 @@ public static class TutorialPopupLayout
 
     private static SceneObject Hint(out Label message) => Ui.Group(
         "smallBg",
-        Ui.Panel("card_hint", 10.2f, 3),
-        Ui.Picture("mascot_guide", 3.3f).At(-4, 0.45f).With(new AnimateUpDown { offset = new(0, 0.1f, 0) }),
-        Ui.Text("", TextStyles.Body.Sized(0.56f), maxWidth: 7).Named("smallMessage").At(1, 0.12f).Keep(out message),
-        Ui.Pill(4, 0.75f).At(2.4f, -1.35f).With(
+        Ui.Panel("card_hint", 10.2f, 2.5f),
+        Ui.Picture("mascot_guide", 2.9f).At(-4.15f, 0.35f).With(new AnimateUpDown { offset = new(0, 0.1f, 0) }),
+        Ui.Text("", TextStyles.Body.Sized(0.56f), maxWidth: 7.3f).Named("smallMessage").At(0.9f, 0.12f).Keep(out message),
+        Ui.Pill(4, 0.75f).At(2.5f, -1.22f).With(
             Ui.Text("Tap to continue", TextStyles.Outlined.Sized(0.37f)),
             new AnimateDirection { nextScale = new(1.05f), duration = 0.7f }));
 

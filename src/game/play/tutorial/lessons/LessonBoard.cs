@@ -17,17 +17,21 @@ public sealed class LessonBoard : Component
 
     private readonly List<(int Group, LessonPiece Piece)> pieces = [];
     private readonly Dictionary<int, Vector3> landings = [];
+    private readonly LessonPiece portrait = new("r");
     private SceneObject table = new("table");
 
     public LessonBoard() => this.With(
         Ui.Picture("mascot_guide", 2.1f).At(-2.85f, -1.95f),
-        Ui.Picture("swap_dock", 1.5f).At(Muzzle));
+        Ui.Picture("swap_dock", 1.5f).At(Muzzle),
+        Ui.Group("portrait", Ui.Picture("pointer_ring", 2.6f).With(new Spin(-25)), portrait.Scaled(1.7f)).At(2.65f, -1.85f, -2));
 
     /// <summary>Starts the lesson that a card's picture name stands for.</summary>
     public void Show(string picture)
     {
+        var lesson = Lessons.Named(picture);
+        portrait.Wear(lesson.Subject);
         StopAllRoutines();
-        StartRoutine(CoRepeat(Lessons.Named(picture)));
+        StartRoutine(CoRepeat(lesson));
     }
 
     /// <summary>
@@ -113,7 +117,7 @@ public sealed class LessonBoard : Component
             pieces.Add((group, table.Add(new LessonPiece(code).At(place))));
     }
 
-    private Steps CoRepeat(Func<LessonBoard, Steps> lesson)
+    private Steps CoRepeat(Lesson lesson)
     {
         while (true)
         {
@@ -121,7 +125,7 @@ public sealed class LessonBoard : Component
             pieces.Clear();
             Owner.Add(table = new SceneObject("table").At(0, 0, -1));
             table.TweenOpacity(1, FadeSeconds).From(0);
-            yield return Wait.For(lesson(this));
+            yield return Wait.For(lesson.Script(this));
             yield return Wait.Seconds(LookSeconds);
             yield return table.TweenOpacity(0, FadeSeconds);
         }

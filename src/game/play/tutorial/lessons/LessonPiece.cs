@@ -14,11 +14,11 @@ public sealed class LessonPiece : Component
     private const int WoodHits = 3;
 
     private readonly SceneObject look = new("look");
-    private readonly ParticleSystem sparks = Ui.Sparks(0.9f).At(0, 0, -2);
+    private readonly ParticleSystem flash = new(Fx.Wave(1.9f, 0.35f, Palette.Sunlight, "fx_pop")) { PlayOnEnable = false };
 
     public LessonPiece(string code)
     {
-        this.With(look, sparks);
+        this.With(look, flash.At(0, 0, -2));
         Wear(code);
     }
 
@@ -33,17 +33,29 @@ public sealed class LessonPiece : Component
         }
     }
 
+    public void Wear(string code)
+    {
+        while (look.Children is [var layer, ..])
+            layer.DestroyNow();
+
+        // Anything but a plain bubble is what the card is about, and stands out.
+        if (code is not [>= 'a'])
+            look.Add(Fx.Glow(2.5f, Palette.Sunlight).At(0, 0, 0.5f).With(new AnimateDirection { nextScale = new(1.25f) }));
+        foreach (var sprite in LayersOf(code))
+            look.Add(code is "H" or "S" ? Ui.Picture(sprite).With(new Spin(-110)) : Ui.Picture(sprite));
+    }
+
     public void Become(string code)
     {
         Wear(code);
         look.Punch(from: 1.4f);
-        sparks.Play();
+        flash.Play();
     }
 
     public void Pop()
     {
         Tween.Complete(look);
-        look.TweenScale(0, 0.22f).Eased(Ease.InBack, strength: 4).OnComplete(sparks.Play);
+        look.TweenScale(0, 0.22f).Eased(Ease.InBack, strength: 4).OnComplete(flash.Play);
     }
 
     private static int ColorOf(char letter) => ColorLetters.IndexOf(letter);
@@ -69,16 +81,4 @@ public sealed class LessonPiece : Component
         [var color] => [Plain(color)],
         _ => throw new FormatException($"'{code}' is no bubble."),
     };
-
-    private void Wear(string code)
-    {
-        while (look.Children is [var layer, ..])
-            layer.DestroyNow();
-
-        // Anything but a plain bubble is what the card is about, and stands out.
-        if (code is not [>= 'a'])
-            look.Add(Fx.Glow(2.5f, Palette.Sunlight).At(0, 0, 0.5f).With(new AnimateDirection { nextScale = new(1.25f) }));
-        foreach (var sprite in LayersOf(code))
-            look.Add(code is "H" or "S" ? Ui.Picture(sprite).With(new Spin(-110)) : Ui.Picture(sprite));
-    }
 }

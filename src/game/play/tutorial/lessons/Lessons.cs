@@ -1,24 +1,27 @@
 namespace OrbitSnap.Play;
 
+/// <param name="Subject">The code of the <see cref="LessonPiece"/> that it is about.</param>
+public sealed record Lesson(string Subject, Func<LessonBoard, Steps> Script);
+
 /// <summary>What the pictures of the full cards act out. See <see cref="LessonBoard.Deal"/> for the notation.</summary>
 public static class Lessons
 {
-    public static Func<LessonBoard, Steps> Named(string picture) => picture switch
+    public static Lesson Named(string picture) => picture switch
     {
-        "img_tuto_metal" => Metal,
-        "img_tuto_rainbow" => Rainbow,
-        "img_tuto_lightning" => Lightning,
-        "img_tuto_ice" => Ice,
-        "img_tuto_spike" => BlackHole,
-        "img_tuto_morph" => Morph,
-        "img_tuto_ghost" => Ghost,
-        "img_tuto_cloud" => Cloud,
-        "img_tuto_wood" => Wood,
-        "img_tuto_switchspike" => SwitchHole,
-        "img_tuto_minus" => board => Moves(board, "-r", "-2 Moves", Hue.Red),
-        "img_tuto_plus" => board => Moves(board, "+r", "+2 Moves", Hue.Green),
-        "img_tuto_duo" => Duo,
-        "img_tuto_paint" => Paint,
+        "img_tuto_metal" => new("M", Metal),
+        "img_tuto_rainbow" => new("R", Rainbow),
+        "img_tuto_lightning" => new("L", Lightning),
+        "img_tuto_ice" => new("I", Ice),
+        "img_tuto_spike" => new("H", BlackHole),
+        "img_tuto_morph" => new("Xr", Morph),
+        "img_tuto_ghost" => new("Gr", Ghost),
+        "img_tuto_cloud" => new("C", Cloud),
+        "img_tuto_wood" => new("W", Wood),
+        "img_tuto_switchspike" => new("S", SwitchHole),
+        "img_tuto_minus" => new("-r", board => Moves(board, "-r", "-2 Moves", Hue.Red)),
+        "img_tuto_plus" => new("+r", board => Moves(board, "+r", "+2 Moves", Hue.Green)),
+        "img_tuto_duo" => new("rb", Duo),
+        "img_tuto_paint" => new("Pr", Paint),
         _ => throw new KeyNotFoundException($"There is no lesson '{picture}'."),
     };
 
