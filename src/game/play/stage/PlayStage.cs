@@ -46,6 +46,8 @@ public sealed class PlayStage
         }.Named("puzzle");
         Stand.Follow(puzzleCtrl);
 
+        // The boosters are placed by the screen's heights, but rise with the planet as a level opens.
+        Stand.Root.Add(Ui.Group("screenOrigin", Boosters.Root).At(0, -LauncherHeight));
         board = Ui.Group("board", grid, Stand.Root.At(0, LauncherHeight - TopLine)).At(0, TopLine);
         Root = Ui.Group(
             "stage",
@@ -57,7 +59,6 @@ public sealed class PlayStage
             dropLine,
             guide,
             puzzleCtrl,
-            Boosters.Root,
             Banners.Root,
             Top.Root);
     }
