@@ -22,7 +22,7 @@ public sealed class MatchAnimationHandler() : TimedEffect(1, EffectEnd.BackToPoo
         Size = (0.22f, 0.48f), Spin = (-300, 300), SizeOverLife = Fx.Dwindling, Colors = [Glare], Additive = true,
     };
 
-    private static readonly ParticleStyle Bloom = Fx.Flash(3, 0.45f, Color.White) with { Burst = 2 };
+    private static readonly ParticleStyle Bloom = Fx.Flash(3, 0.45f, Color.White);
     private static readonly ParticleStyle Skin = Fx.Wave(1.75f, 0.28f, Color.White.WithAlpha(0.5f)) with { Additive = true };
     private static readonly ParticleStyle Dashes = Fx.Wave(2.1f, 0.32f, Color.White, "fx_pop") with { Delay = 0.05f };
     private static readonly ParticleStyle Glints = Fx.Glints(2, 4.5f, Color.White) with { Delay = 0.08f, Radius = 0.4f };
