@@ -5,7 +5,8 @@ namespace OrbitSnap.Tests.Meta;
 
 public sealed class DamagedEventStateTests
 {
-    private static readonly object[] Garbage = ["", "rubbish", "1,1", "9999/12/31 23:59:59", "2026,10,999,2147483647", -7, int.MaxValue, 0.5f];
+    private static readonly object[] Garbage =
+        ["", "rubbish", "1,1", "9999/12/31 23:59:59", "2026,10,999,2147483647", -7, int.MaxValue, 0.5f];
 
     [Theory]
     [InlineData("REWARD")]

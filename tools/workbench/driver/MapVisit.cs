@@ -6,7 +6,9 @@ public static class MapVisit
     /// <summary>The moment at which a weekend quest begins.</summary>
     public static readonly DateTime Saturday = new(2026, 3, 14, 7, 0, 0);
 
-    /// <summary>Starts the game on the map with nothing due: the day's reward is taken, the wheel rests, the weekend is announced.</summary>
+    /// <summary>
+    /// Starts the game on the map with nothing due: the day's reward is taken, the wheel rests, the weekend is announced.
+    /// </summary>
     public static GameDriver Quiet(GameSetup setup) => new(setup with
     {
         BeforeFirstScreen = () =>

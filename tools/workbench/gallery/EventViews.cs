@@ -78,7 +78,8 @@ public sealed class EventViews : IGallerySet
     private static void Toast(Studio studio)
     {
         using var game = Start(studio);
-        QuestNotificationLayout.Build().Spawn(Scene.CurrentScene());
+        game.OpenScene(ScreenNames.PlayScene, PlaySceneHandler.Parameter());
+        game.RunUntil(() => game.Handler<PlaySceneHandler>().puzzleCtrl.IsAwaitingShot && game.PopupName == null);
         MapVisit.Collect(128);
         game.Run(2);
         studio.Snap();

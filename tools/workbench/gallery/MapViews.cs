@@ -31,7 +31,7 @@ public sealed class MapViews : IGallerySet
 
     private static void HeldBack(Studio studio)
     {
-        using var game = MapVisit.Quiet(new GameSetup { Settings = studio.Settings, LevelsCleared = 30, Date = MapVisit.Saturday });
+        using var game = MapVisit.Quiet(new() { Settings = studio.Settings, LevelsCleared = 30, Date = MapVisit.Saturday });
         var overlay = game.Handler<SettingOverlayHandler>();
         foreach (var button in overlay.Owner.GetAllInChildren<KitUIItem>(includeInactive: true))
             button.Owner.Active = true;

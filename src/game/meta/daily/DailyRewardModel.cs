@@ -1,6 +1,8 @@
 namespace OrbitSnap.Meta;
 
-/// <summary>The seven-day reward: one step on each calendar day that the player comes by, however far apart those days are.</summary>
+/// <summary>
+/// The seven-day reward: one step on each calendar day that the player comes by, however far apart those days are.
+/// </summary>
 public static class DailyRewardModel
 {
     public const string FlagsKey = "REWARD";
@@ -34,7 +36,9 @@ public static class DailyRewardModel
         && LoadTaken().Contains(false)
         && (LastRewardTime is not { } last || last.Date < Clock.Now.Date);
 
-    /// <summary>Which steps are taken. A flag that cannot be read counts as taken, so that damage never pays a step again.</summary>
+    /// <summary>
+    /// Which steps are taken. A flag that cannot be read counts as taken, so that damage never pays a step again.
+    /// </summary>
     public static bool[] LoadTaken()
     {
         var flags = (Preferences.HasKey(FlagsKey) ? Preferences.GetString(FlagsKey) : AllOpen).Split(',');

@@ -59,7 +59,10 @@ public sealed partial class LevelSceneHandler
     public Steps CoUpdateThemeItems(int prevViewThemeIndex)
     {
         AbandonUnwanted(spared: prevViewThemeIndex);
-        yield return Wait.Frame;
+
+        // An entry does not wait, since its first frame would show a map without a road.
+        if (!isEnter)
+            yield return Wait.Frame;
 
         // The view is read anew, as it may have moved on during the wait.
         AbandonUnwanted(spared: null);
@@ -109,7 +112,9 @@ public sealed partial class LevelSceneHandler
         }
     }
 
-    /// <summary>Builds each band from the end that is nearest to the current level, so that what is on the screen comes first.</summary>
+    /// <summary>
+    /// Builds each band from the end that is nearest to the current level, so that what is on the screen comes first.
+    /// </summary>
     private void Build(int index, bool isWait)
     {
         var side = index - viewThemeIndex;

@@ -2,7 +2,9 @@ namespace OrbitSnap.Meta;
 
 public sealed partial class LevelSceneHandler
 {
-    /// <summary>One package's band of the map. It holds pooled balls, lines and a sign from a build until it is abandoned.</summary>
+    /// <summary>
+    /// One package's band of the map. It holds pooled balls, lines and a sign from a build until it is abandoned.
+    /// </summary>
     public sealed class ThemeItem
     {
         /// <summary>After each wait of a build, its wait count rises by this.</summary>
@@ -49,7 +51,8 @@ public sealed partial class LevelSceneHandler
                 }
 
                 var level = theme.levels[direction < 0 ? ^(i + 1) : i];
-                Take(levelItems, i, LevelHandler.TemplateName).At(MapGeometry.BallPosition(level.levelNumber)).SetData(theme, level);
+                var ball = Take(levelItems, i, LevelHandler.TemplateName);
+                ball.At(MapGeometry.BallPosition(level.levelNumber)).SetData(theme, level);
             }
         }
 
@@ -80,7 +83,7 @@ public sealed partial class LevelSceneHandler
         private void ShowRoad()
         {
             var progress = MapProgress.Of(Root);
-            var rows = theme.levels.Select(level => level.levelNumber).Where(number => number % MapGeometry.SlotsPerRow == 0).ToList();
+            var rows = theme.levels.Select(it => it.levelNumber).Where(it => it % MapGeometry.SlotsPerRow == 0).ToList();
             if (PackageInfo.NextPackage(theme) == null && rows.Count > 0)
                 rows.Add(rows[^1] + MapGeometry.SlotsPerRow);
             for (var i = 0; i < rows.Count; i++)

@@ -27,7 +27,8 @@ public sealed partial class LevelSceneHandler : Component, IGameScene
     {
         if (Root.currentPackage == null)
             SetCurrentPackage();
-        Root.currentLevel = Root.currentPackage?.levels.LastOrDefault(level => !level.record.locked, Root.currentPackage.levels[0]);
+        if (Root.currentPackage?.levels is { } levels)
+            Root.currentLevel = levels.LastOrDefault(level => !level.record.locked, levels[0]);
     }
 
     public static void ShowDailyPopup()

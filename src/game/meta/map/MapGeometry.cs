@@ -21,11 +21,14 @@ public static class MapGeometry
 
     public static Vector3 BallPosition(int levelNumber) => Repeated(Slots, levelNumber).WithZ(BallDepth);
 
-    /// <summary>The middle of a bay: the room opposite a bend, open to the edge. Bays alternate from the lowest, on the left.</summary>
+    /// <summary>
+    /// The middle of a bay: the room opposite a bend, open to the edge. Bays alternate from the lowest, on the left.
+    /// </summary>
     public static Vector2 BayPosition(int bay) => Repeated(Bays, bay);
 
     /// <summary>The bay that the road passes at a level.</summary>
     public static int BayBeside(int levelNumber) => (levelNumber + 1) / LevelsPerBay;
 
-    private static Vector2 Repeated(Vector2[] row, int index) => row[index % row.Length] + new Vector2(0, index / row.Length * RowHeight);
+    private static Vector2 Repeated(Vector2[] row, int index) =>
+        row[index % row.Length] + new Vector2(0, index / row.Length * RowHeight);
 }

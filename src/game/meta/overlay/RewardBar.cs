@@ -1,6 +1,8 @@
 namespace OrbitSnap.Meta;
 
-/// <summary>For popups over the map: a bar of counters that covers the overlay's, so that a balance is never seen twice.</summary>
+/// <summary>
+/// For popups over the map: a bar of counters that covers the overlay's, so that a balance is never seen twice.
+/// </summary>
 public static class RewardBar
 {
     public const float Height = 2.1f;

@@ -31,7 +31,7 @@ public sealed partial class SettingOverlayHandler
     {
         UiSound.Button();
         StopRoutine(nameof(CoStartHolidayPackTimer));
-        Scene.QueuePopup(ScreenNames.HolidayPackPopup, onClose: _ => SetSpecialOffer(isShowPopup: true, isCheckBundlePack: false));
+        Scene.QueuePopup(ScreenNames.HolidayPackPopup, null, _ => SetSpecialOffer(isShowPopup: true, isCheckBundlePack: false));
     }
 
     // The weekend sale has a button and a countdown, but nothing offers it.
@@ -79,5 +79,5 @@ public sealed partial class SettingOverlayHandler
     }
 
     private void QueueSpecialOffer() =>
-        Scene.QueuePopup(ScreenNames.SpecialOfferPopup, onClose: _ => SetSpecialOffer(isShowPopup: false, isCheckBundlePack: false));
+        Scene.QueuePopup(ScreenNames.SpecialOfferPopup, null, _ => SetSpecialOffer(isShowPopup: false, isCheckBundlePack: false));
 }

@@ -5,7 +5,8 @@ public sealed class PromptLayout : PopupLayout
 {
     private const float Gap = 0.3f;
 
-    public PromptLayout(string name, string title, string onClose, string picture, string question, params ReadOnlySpan<Answer> answers)
+    public PromptLayout(
+        string name, string title, string onClose, string picture, string question, params ReadOnlySpan<Answer> answers)
         : base(name, title, height: 9.4f, onClose)
     {
         Panel.With(Ui.Picture(picture, 4.5f).At(0, 2), Ui.Twinkles(6.8f, 2.6f).At(0, 2.6f), Ui.Paragraph(question).At(0, -1.3f));

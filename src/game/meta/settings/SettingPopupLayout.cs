@@ -55,7 +55,9 @@ public static class SettingPopupLayout
     });
 
     private static UiButton Switch(string caption, string icon, string onClick) =>
-        Ui.IconButton(icon, onClick, size: 2).Named(caption).With(Ui.Text(caption, TextStyles.Body.Sized(0.42f), 2.4f).At(0, -1.3f));
+        Ui.IconButton(icon, onClick, size: 2)
+            .Named(caption)
+            .With(Ui.Text(caption, TextStyles.Body.Sized(0.42f), 2.4f).At(0, -1.3f));
 
     private static SceneObject Extra(string caption, string onClick, string icon) =>
         Ui.Button(caption, onClick, Hue.Purple, 4.4f, 1.3f, icon).Owner;

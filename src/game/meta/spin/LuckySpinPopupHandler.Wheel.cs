@@ -15,7 +15,8 @@ public sealed partial class LuckySpinPopupHandler
     private int mForceReward = NoSegment;
 
     /// <summary>The degrees from one angle to another with one whole turn, and never two, on top.</summary>
-    public static float TotalRotation(float initialAngle, float targetAngle) => 360 + Mathf.Repeat(targetAngle - initialAngle, 360);
+    public static float TotalRotation(float initialAngle, float targetAngle) =>
+        360 + Mathf.Repeat(targetAngle - initialAngle, 360);
 
     /// <summary>Chooses the odds for as long as the popup is open.</summary>
     public void SetItem() => probabilities = LuckySpinModel.WeightsFor(Korvane.Wallet.GetItemCount(ItemIds.Coin));

@@ -89,7 +89,8 @@ public static class LuckySpinPopupLayout
     {
         Ui.Glow(2, Color.White.WithAlpha(0.4f)).At(0, 2.8f),
         Ui.Picture(prize.Sprite, prize.Count > 10 ? 1.5f : 1.2f).At(0, 2.8f),
-        Ui.Text((prize.ItemId == ItemIds.Coin ? "" : "x") + NumberText.Plain(prize.Count), TextStyles.Outlined.Sized(0.56f)).At(0, 1.72f),
+        Ui.Text((prize.ItemId == ItemIds.Coin ? "" : "x") + NumberText.Plain(prize.Count), TextStyles.Outlined.Sized(0.56f))
+            .At(0, 1.72f),
     }.Turned(-index * LuckySpinModel.SegmentDegrees);
 
     /// <summary>Darkens the middle of the wheel behind a message, and leaves its edge to be seen.</summary>

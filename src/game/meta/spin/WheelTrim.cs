@@ -1,6 +1,8 @@
 namespace OrbitSnap.Meta;
 
-/// <summary>Lets the fixed parts follow the wheel: the pointer is pushed aside by each peg, and the bulbs race as it turns.</summary>
+/// <summary>
+/// Lets the fixed parts follow the wheel: the pointer is pushed aside by each peg, and the bulbs race as it turns.
+/// </summary>
 public sealed class WheelTrim(SceneObject wheel, SceneObject pointer, Sprite[] bulbs) : Component
 {
     private const float PushDegrees = 24;

@@ -10,7 +10,8 @@ public static class WeekendEventParts
         public string TargetSprite => QuestHelper.GetSpriteName(weekend.Target.blockNumber, weekend.Target.color);
 
         /// <summary>The quest under way; the last one when all are done.</summary>
-        public Data.WeekendQuest CurrentQuest => weekend.quests[Math.Min(QuestHelper.GetQuestNumber(), weekend.quests.Length - 1)];
+        public Data.WeekendQuest CurrentQuest =>
+            weekend.quests[Math.Min(QuestHelper.GetQuestNumber(), weekend.quests.Length - 1)];
 
         /// <summary>The oldest finished quest whose rewards were not claimed.</summary>
         public Data.WeekendQuest? UnclaimedQuest =>

@@ -9,7 +9,8 @@ public static class WeekendQuestAlertPopupLayout
     public static SceneObject Build()
     {
         ItemCounter[] counters = [Ui.Counter(), Ui.Counter()];
-        var popup = new PopupLayout(ScreenNames.WeekendQuestAlertPopup, "Weekend Quest", height: 11.4f, nameof(Handler.OnClickClose))
+        var popup = new PopupLayout(
+            ScreenNames.WeekendQuestAlertPopup, "Weekend Quest", height: 11.4f, nameof(Handler.OnClickClose))
         {
             new SceneObject("questComplete")
             {

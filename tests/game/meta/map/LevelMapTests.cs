@@ -24,13 +24,25 @@ public sealed class LevelMapTests
     }
 
     [Fact]
+    public void TheFirstFrameOfAnEntryHasTheCurrentLevel()
+    {
+        using var game = MapVisit.Quiet(GameSetup.Blank with { LevelsCleared = 56 });
+
+        Scene.ChangeTo(ScreenNames.LevelScene);
+        game.RunUntil(() => game.SceneName == ScreenNames.LevelScene);
+
+        Assert.Equal(0, game.Ball(57).Owner.Position.Y, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void BallsShowTheirRecords()
     {
         using var game = Start(5, () => Progress.ClearLevels(5, stars: 2));
 
         Assert.Equal([true, true, false], game.Ball(5).star.Select(star => star.Active));
         Assert.Equal((false, true), (game.Ball(6).lockObj.Active, game.Ball(7).lockObj.Active));
-        Assert.Equal([12, 20, 28, 36], game.Balls.Where(ball => ball.box.Owner.Active).Select(ball => ball.level!.levelNumber + 1).Order());
+        var withGift = game.Balls.Where(ball => ball.box.Owner.Active);
+        Assert.Equal([12, 20, 28, 36], withGift.Select(ball => ball.level!.levelNumber + 1).Order());
         Assert.Equal("obj_levelball_sky", game.Ball(21).btnSprite.SpriteName);
     }
 
@@ -166,7 +178,8 @@ public sealed class LevelMapTests
 
         Assert.NotEqual(label, game.Text(nameof(SettingOverlayHandler.OnClickDataSet)));
         Assert.Equal("66", game.Overlay.starcount.Text);
-        Assert.Same(DataContainer<Data.Root>.Data.packages[1].levels[2], Assert.Single(game.Balls, ball => ball.curEffect.Active).level);
+        var current = Assert.Single(game.Balls, ball => ball.curEffect.Active);
+        Assert.Same(DataContainer<Data.Root>.Data.packages[1].levels[2], current.level);
     }
 
     [Fact]

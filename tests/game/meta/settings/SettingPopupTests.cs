@@ -37,7 +37,8 @@ public sealed class SettingPopupTests
         string Show(string mode)
         {
             game.OpenPopup(ScreenNames.SettingPopup, mode);
-            var buttons = string.Join(' ', game.Buttons.Select(it => it.SendMessageOnClickMethodName["OnClick".Length..]).Distinct().Order());
+            var methods = game.Buttons.Select(it => it.SendMessageOnClickMethodName["OnClick".Length..]);
+            var buttons = string.Join(' ', methods.Distinct().Order());
             game.Tap("close");
             game.WaitForNoPopup();
             return $"{game.Handler<Popup>().title.Text}: {buttons}";

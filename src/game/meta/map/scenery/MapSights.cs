@@ -55,10 +55,11 @@ public sealed class MapSights : MapLayer
     private Sight Choose(int episode, int place, Vector2 bay)
     {
         var outward = MathF.Sign(bay.X);
+        var (island, landmark) = (MapRegion.Episode(episode).Island, MapRegion.Episode(episode).Landmark);
         return place switch
         {
-            1 => new($"map_island_{MapRegion.Episode(episode).Island}", bay + new Vector2(outward * 0.05f, 0.1f), 0.88f, Bob: 0.1f),
-            2 => new($"map_{MapRegion.Episode(episode).Landmark}", bay + new Vector2(outward * 0.55f, 0), 1.02f, Bob: 0.04f, Roll: 2)
+            1 => new($"map_island_{island}", bay + new Vector2(outward * 0.05f, 0.1f), 0.88f, Bob: 0.1f),
+            2 => new($"map_{landmark}", bay + new Vector2(outward * 0.55f, 0), 1.02f, Bob: 0.04f, Roll: 2)
             {
                 Moon = Moons[episode % Moons.Length],
             },

@@ -1,6 +1,9 @@
 namespace OrbitSnap.Meta;
 
-/// <summary>Everything behind the road: a gradient that drifts from region to region, and endless bands that move more slowly the farther they are.</summary>
+/// <summary>
+/// Everything behind the road: a gradient that drifts from region to region, and endless bands that move more slowly the
+/// farther they are.
+/// </summary>
 public sealed class MapSky : MapLayer
 {
     private const float Edge = Screen.UnitsWide / 2;
@@ -40,7 +43,8 @@ public sealed class MapSky : MapLayer
     private void PaintBand(Painter painter, Band band, Color mist)
     {
         var (travelled, reach) = (ViewY * band.Speed, Screen.UnitsHigh / 2 + band.Reach);
-        for (var index = (int)MathF.Ceiling((travelled - reach) / band.Spacing); index * band.Spacing < travelled + reach; index++)
+        var lowest = (int)MathF.Ceiling((travelled - reach) / band.Spacing);
+        for (var index = lowest; index * band.Spacing < travelled + reach; index++)
         {
             dice.Reseed(index);
             band.Paint(painter, new Cell(Math.Abs(index), ViewY + index * band.Spacing - travelled, dice, mist));

@@ -89,7 +89,11 @@ public sealed class LevelHandler : RQRecycler
         var record = level.record;
         record.locked = false;
         if (isPassed)
-            (record.isClear, record.isGainReward, record.starCount, record.bestScore) = (true, true, 3, level.boardCondition.starScore[2]);
+        {
+            (record.isClear, record.isGainReward) = (true, true);
+            (record.starCount, record.bestScore) = (3, level.boardCondition.starScore[2]);
+        }
+
         level.SaveContext();
     }
 

@@ -1,6 +1,8 @@
 namespace OrbitSnap.Meta;
 
-/// <summary>The road through one row of slots: a stretch from each level to the next, golden as far as the player has come.</summary>
+/// <summary>
+/// The road through one row of slots: a stretch from each level to the next, golden as far as the player has come.
+/// </summary>
 public sealed class LevelLine(Sprite[] stretches) : RQRecycler
 {
     public const string TemplateName = "LevelLine";

@@ -11,7 +11,8 @@ public static class QuestCards
     {
         var icon = Ui.Picture("bbl_red", 1.55f).At(0, 0.14f);
         var count = Ui.Text("", TextStyles.Prize.Sized(1.1f), 2.3f).At(2.85f, 0.14f);
-        return new WeekendQuestItem(icon, count).With(Ui.Shine(5.2f), Ui.Picture("picture_quest"), icon, count, Ui.Twinkles(3, 3));
+        return new WeekendQuestItem(icon, count)
+            .With(Ui.Shine(5.2f), Ui.Picture("picture_quest"), icon, count, Ui.Twinkles(3, 3));
     }
 
     /// <summary>A quest's two rewards on tiles, side by side.</summary>
@@ -35,7 +36,9 @@ public static class QuestCards
                     new SceneObject("collectRoot")
                     {
                         Ui.Picture("bbl_red", 0.75f).Keep(out var icon),
-                        Ui.Text("", TextStyles.Heading.Sized(0.54f), 2.9f, TextAlign.Left).At(0.5f, 0).Keep(out var count),
+                        Ui.Text("", TextStyles.Heading.Sized(0.54f), 2.9f, TextAlign.Left)
+                            .At(0.5f, 0)
+                            .Keep(out var count),
                     }.Keep(out var block),
                 }.At(StateX + 0.15f, 0.48f),
             }.Keep(out var underWay),

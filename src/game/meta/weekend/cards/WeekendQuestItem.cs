@@ -11,7 +11,10 @@ public sealed class WeekendQuestItem(Sprite icon, Label text) : Component
     public static void ShowRewards(WeekendQuestItem[] cards, Data.WeekendQuest quest)
     {
         foreach (var (card, reward) in cards.Zip(quest.rewardItems))
-            card.Reset(QuestHelper.GetRewardSpriteName(reward.id), reward.count, scale: QuestHelper.GetRewardSpriteScale(reward.id));
+        {
+            var scale = QuestHelper.GetRewardSpriteScale(reward.id);
+            card.Reset(QuestHelper.GetRewardSpriteName(reward.id), reward.count, scale: scale);
+        }
     }
 
     public void Reset(string spriteName, int count, string format = "{0}", Vector3? scale = null)

@@ -33,7 +33,8 @@ public sealed class WeekendQuestMold : Component
         var collected = QuestHelper.GetCollectCount();
         collectIcon.SpriteName = collectSpriteName;
         collectCount.Text = FormattableString.Invariant($"{collected}/{quest.quantity}");
-        collectRoot.LocalPosition = collectRoot.LocalPosition with { X = -(collectCount.Text.Length * CharacterWidth + IconWidth) / 2 };
+        var width = collectCount.Text.Length * CharacterWidth + IconWidth;
+        collectRoot.LocalPosition = collectRoot.LocalPosition with { X = -width / 2 };
         progress.Percent = KitProgress.Full * collected / quest.quantity;
     }
 }
