@@ -78,6 +78,7 @@ public sealed class EventViews : IGallerySet
     private static void Toast(Studio studio)
     {
         using var game = Start(studio);
+        Progress.SelectLevel(28);
         game.OpenScene(ScreenNames.PlayScene, PlaySceneHandler.Parameter());
         game.RunUntil(() => game.Handler<PlaySceneHandler>().puzzleCtrl.IsAwaitingShot && game.PopupName == null);
         MapVisit.Collect(128);

@@ -11,7 +11,7 @@ public sealed class DailyItem : Component
     public required SceneObject rewardBox { get; init; }
     public required SceneObject rewardList { get; init; }
 
-    /// <param name="i">How many days ahead the card lies; negative when it is taken. Beyond tomorrow, its reward is a secret.</param>
+    /// <param name="i">How many days ahead the card lies; negative when taken. Beyond tomorrow its reward is secret.</param>
     public void SetUI(int i)
     {
         rewardBox.Active = i > 1;

@@ -42,7 +42,7 @@ public static class QuestCards
                     }.Keep(out var block),
                 }.At(StateX + 0.15f, 0.48f),
             }.Keep(out var underWay),
-            locked = State("locked", Hue.Purple, "glyph_lock", FormattableString.Invariant($"Quest {number}")).Keep(out var locked),
+            locked = State("locked", Hue.Purple, "glyph_lock", "Quest " + NumberText.Plain(number)).Keep(out var locked),
             clear = State("clear", Hue.Green, "ui_tick", "Complete").Keep(out var done),
             rewards = rewards,
             collectRoot = block,
