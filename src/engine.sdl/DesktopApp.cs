@@ -51,7 +51,10 @@ public sealed class DesktopApp
         {
             Content = content,
             Storage = storage,
-            Services = new Services().Set<IOffscreenRenderer>(window.Renderer).Set<IBrowser>(new SystemBrowser()),
+            Services = new Services()
+                .Set<IOffscreenRenderer>(window.Renderer)
+                .Set(new GraphicsDevice { Name = window.Renderer.DeviceName })
+                .Set<IBrowser>(new SystemBrowser()),
             Mixer = speakers?.Mixer,
             Canvas = Canvas,
             Seed = Random.Shared.Next(),

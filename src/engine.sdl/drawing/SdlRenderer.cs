@@ -24,6 +24,19 @@ public sealed unsafe class SdlRenderer : IOffscreenRenderer, IDisposable
     /// <summary>Output pixels to a logical pixel, by which textures choose their resolution.</summary>
     public float Density { get; set; } = 1;
 
+    /// <summary>The graphics processor's name where the driver tells it, else the name of the way SDL draws.</summary>
+    public string DeviceName
+    {
+        get
+        {
+            const uint GlRenderer = 0x1F01;
+            if (SDL_GL_GetCurrentContext() == null)
+                return SDL_GetRendererName(handle) ?? "";
+            var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+            return getString == null ? "" : PtrToStringUTF8(getString(GlRenderer)) ?? "";
+        }
+    }
+
     public Bitmap Render(DrawList list, Rect area, int width, int height, Color background)
     {
         var target = SdlException.NotNull(

@@ -66,6 +66,15 @@ public sealed class AudioSource : Component
         World.Current.Settings.OnSound?.Invoke(Clip);
     }
 
+    /// <summary>Plays a clip to its end beside whatever else is playing, at the source's present settings.</summary>
+    public void PlayOneShot(AudioClip clip)
+    {
+        if (!IsRunning)
+            return;
+        Mixer?.Start(new object(), clip.Wave, playback with { Loop = false, Paused = false });
+        World.Current.Settings.OnSound?.Invoke(clip);
+    }
+
     public void Stop()
     {
         running = null;

@@ -14,12 +14,28 @@ internal sealed class CameraStack
 
     public Camera? Showing(SceneObject target) => cameras.Where(camera => camera.Sees(target)).MaxBy(camera => camera.Depth);
 
+    /// <summary>The nearest box under a screen point, through the topmost camera that sees one there.</summary>
+    public (BoxCollider? Box, Camera? Camera) Raycast(Vector2 screenPoint)
+    {
+        SortByDepth();
+        for (var i = cameras.Count - 1; i >= 0; i--)
+        {
+            if (Physics.Raycast(cameras[i], screenPoint) is { } box)
+                return (box, cameras[i]);
+        }
+
+        return default;
+    }
+
     public void Draw(DrawList list)
     {
         list.Clear();
         SortByDepth();
         foreach (var camera in cameras)
-            pass.Draw(camera, list);
+        {
+            if (camera.Owner.Get<BlurEffect>()?.TryDraw(camera, pass, list) != true)
+                pass.Draw(camera, list);
+        }
     }
 
     // An insertion sort: it keeps the order of equal depths, and the list is nearly always sorted already.

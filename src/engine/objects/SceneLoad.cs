@@ -6,7 +6,13 @@ public sealed class SceneLoad
     /// <summary>The <see cref="Progress"/> of a scene that is built and waits to be let in.</summary>
     public const float Built = 0.9f;
 
-    internal SceneLoad(string scene, bool additive) => World.Current.Routines.Start(new Routine(CoLoad(scene, additive), null));
+    internal SceneLoad(string scene, bool additive)
+    {
+        Scene = scene;
+        World.Current.Routines.Start(new Routine(CoLoad(additive), null));
+    }
+
+    public string Scene { get; }
 
     public float Progress { get; private set; }
 
@@ -15,11 +21,13 @@ public sealed class SceneLoad
     /// <summary>While false, the scene stays at <see cref="Built"/>.</summary>
     public bool AllowActivation { get; set; } = true;
 
-    private Steps CoLoad(string scene, bool additive)
+    internal SceneObject[] Roots { get; private set; } = [];
+
+    private Steps CoLoad(bool additive)
     {
         // The frame in which the load begins is shown before the work holds the next one up.
         yield return Wait.Frames(2);
-        var roots = Stage.Build(scene);
+        Roots = Stage.Build(Scene);
         Progress = Built;
         do
         {
@@ -27,7 +35,7 @@ public sealed class SceneLoad
         }
         while (!AllowActivation);
 
-        Stage.Activate(scene, roots, additive);
+        Stage.Activate(Scene, Roots, additive);
         Progress = 1;
     }
 }

@@ -3,7 +3,7 @@ namespace OrbitSnap.Engine;
 /// <summary>The world's top-level objects, and the engine scenes that bring them: named sets, loaded and unloaded together.</summary>
 public static class Stage
 {
-    /// <summary>The scene last loaded alone; objects spawned at the top level are unloaded with it.</summary>
+    /// <summary>The scene last loaded alone or switched to; objects spawned at the top level are unloaded with it.</summary>
     public static string ActiveScene => Tree.ActiveScene;
 
     public static IReadOnlyList<SceneObject> Roots => Tree.Roots;
@@ -13,6 +13,8 @@ public static class Stage
     public static void Register(string scene, Func<IEnumerable<SceneObject>> build) =>
         World.Current.State<Scenes>().Builders[scene] = build;
 
+    public static bool IsRegistered(string scene) => World.Current.State<Scenes>().Builders.ContainsKey(scene);
+
     /// <summary>Brings a scene's objects in, in place of all other scenes' unless <paramref name="additive"/>.</summary>
     public static void Load(string scene, bool additive = false) => Activate(scene, Build(scene), additive);
 
@@ -20,6 +22,16 @@ public static class Stage
     public static SceneLoad LoadAsync(string scene, bool additive = false) => new(scene, additive);
 
     public static void Unload(string scene) => DestroyRoots(root => root.HomeScene == scene);
+
+    /// <summary>Makes a scene that was loaded additively the active one, and unloads the one that was.</summary>
+    public static void SwitchTo(SceneLoad loaded)
+    {
+        var previous = Tree.ActiveScene;
+        Tree.ActiveScene = loaded.Scene;
+
+        // The two may be copies of one scene.
+        DestroyRoots(root => root.HomeScene == previous && !loaded.Roots.Contains(root));
+    }
 
     /// <summary>Every object in the world, depth first. A search, not for every frame.</summary>
     public static IEnumerable<SceneObject> All(bool includeInactive = false) => Tree.All(includeInactive);
