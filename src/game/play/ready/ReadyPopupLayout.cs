@@ -4,28 +4,30 @@ public static class ReadyPopupLayout
 {
     public static SceneObject Build()
     {
-        var popup = new PopupLayout(ScreenNames.ReadyPopup, "Level", height: 9.8f, nameof(ReadyPopupHandler.OnClickClose))
+        var popup = new PopupLayout(ScreenNames.ReadyPopup, "Level", height: 11, nameof(ReadyPopupHandler.OnClickClose))
         {
-            Ui.Glow(7, Palette.Gold.WithAlpha(0.35f)).At(0, 2.8f),
-            StarPlace(2.1f, out var first).Turned(12).At(-2.55f, 2.45f),
-            StarPlace(2.7f, out var second).At(0, 2.95f),
-            StarPlace(2.1f, out var third).Turned(-12).At(2.55f, 2.45f),
-            Mission(out var mission).At(0, -0.55f),
-            Ui.Button("Play", nameof(ReadyPopupHandler.OnClickPlay), width: 5.6f, height: 1.9f).Pulsing().At(0, -3.4f),
+            Ui.Window(
+                "card_sky_dusk",
+                Ui.Shine(9, Palette.Gold.WithAlpha(0.55f)).At(0, 0.6f),
+                StarPlace(2, out var first).Turned(12).At(-2.5f, 0.35f),
+                StarPlace(2.6f, out var second).At(0, 0.75f),
+                StarPlace(2, out var third).Turned(-12).At(2.5f, 0.35f),
+                Bubble("bbl_sky", bobSeconds: 1.1f).At(-1.15f, -1.55f),
+                Bubble("bbl_pink", bobSeconds: 0.9f).At(0, -1.4f),
+                Bubble("bbl_green", bobSeconds: 1.3f).At(1.15f, -1.55f)).At(0, 2.6f),
+            Ui.Well(Ui.ContentWidth, 2.5f).At(0, -1.45f).With(
+                Ui.Picture("mascot_guide", 2.7f).At(-2.75f, 0.1f),
+                Ui.Text("", TextStyles.Heading with { Size = 0.62f, LineHeight = 1.25f }, maxWidth: 5).At(1.15f, 0).Keep(out var mission)),
+            Ui.Button("Play", nameof(ReadyPopupHandler.OnClickPlay), width: 5.6f, height: 1.9f).Pulsing().At(0, -4.1f),
         };
         return popup.HandledBy(new ReadyPopupHandler { stars = [first, second, third], mission = mission, levelNumber = popup.Title });
     }
 
-    /// <summary>The level's goal beside a bunch of bubbles.</summary>
-    private static SlicedSprite Mission(out Label text) => Ui.Well(Ui.ContentWidth, 2.7f).With(
-        Ui.Group(
-            "bubbles",
-            Ui.Picture("bbl_sky").At(-0.5f, 0.43f),
-            Ui.Picture("bbl_pink").At(0.5f, 0.43f),
-            Ui.Picture("bbl_orange").At(0, -0.43f),
-            new AnimateUpDown { offset = new Vector3(0, 0.08f, 0) }).At(-2.6f, -0.04f),
-        Ui.Text("", TextStyles.Heading with { Size = 0.62f, LineHeight = 1.25f }, maxWidth: 5).At(1.15f, 0).Keep(out text));
+    private static Sprite Bubble(string sprite, float bobSeconds) =>
+        Ui.Picture(sprite).With(new AnimateUpDown { offset = new Vector3(0, 0.12f, 0), duration = bobSeconds });
 
-    private static Sprite StarPlace(float size, out SceneObject earned) =>
-        Ui.Picture("ui_star_big_empty", size).With(Ui.Group("star", Ui.Picture("ui_star_big", size), Ui.Twinkles(size, size)).Keep(out earned));
+    private static SceneObject StarPlace(float size, out SceneObject earned) => Ui.Group(
+        "starPlace",
+        Ui.Picture("ui_star_big_empty", size).Also(it => it.Color = Color.Hex(0x3A2A8C, 0.9f)),
+        Ui.Group("star", Ui.Picture("ui_star_big", size), Ui.Twinkles(size, size)).Keep(out earned));
 }

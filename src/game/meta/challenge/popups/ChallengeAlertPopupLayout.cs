@@ -4,26 +4,28 @@ namespace OrbitSnap.Meta;
 
 public static class ChallengeAlertPopupLayout
 {
-    private const float TrophyY = 3.75f;
-
     public static SceneObject Build()
     {
         ItemCounter[] counters = [Ui.Counter().At(-2.3f, 0), Ui.Counter().At(2.5f, 0)];
-        var popup = new PopupLayout(ScreenNames.ChallengeAlertPopup, "Weekday Challenge", height: 12, nameof(Handler.OnClickClose))
+        var popup = new PopupLayout(ScreenNames.ChallengeAlertPopup, "Weekday Challenge", height: 13, nameof(Handler.OnClickClose))
         {
-            Ui.Shine(6.4f).At(0, TrophyY),
-            Ui.Picture("challenge_trophy", 3.8f).At(0, TrophyY),
-            Ui.Twinkles(5, 3.4f).At(0, TrophyY),
+            Ui.Window(
+                "card_sky_dusk",
+                Ui.Shine(9),
+                Ui.Picture("challenge_trophy", 4).At(0, -0.05f),
+                Ui.Picture("mascot_cheer", 2.3f).Turned(8).At(-2.85f, -1.05f).With(new AnimateUpDown { duration = 0.35f }),
+                Ui.Picture("ui_gift", 1.5f).Turned(-8).At(2.7f, -1.4f),
+                Ui.Twinkles(6, 3.4f)).At(0, 3.65f),
             new SceneObject("start")
             {
-                Ui.Text("Clear 5 levels in a row\nto win the prize!", TextStyles.Heading with { Size = 0.6f, LineHeight = 1.2f }).At(0, 0.9f),
-                Ui.Timer(out var time).At(0, -2.85f),
-                Ui.Button("Play", nameof(Handler.OnClickPlayOn)).At(0, -4.6f).Pulsing(),
+                Ui.Heading("Clear 5 levels in a row!", maxWidth: 7.4f).At(0, 0.5f),
+                Ui.Timer(out var time).At(0, -3),
+                Ui.Button("Play", nameof(Handler.OnClickPlayOn)).At(0, -5).Pulsing(),
             }.Keep(out var start),
             new SceneObject("complete")
             {
-                Ui.Text("Challenge complete!", TextStyles.Prize.Sized(0.8f)).At(0, 0.75f),
-                Ui.Button("Get", nameof(Handler.CoOnClickGet)).At(0, -4.25f).Pulsing(),
+                Ui.Heading("Challenge complete!").At(0, 0.35f),
+                Ui.Button("Get", nameof(Handler.CoOnClickGet)).At(0, -4.5f).Pulsing(),
             }.Keep(out var complete),
             QuestCards.Rewards(out var rewardItems).Keep(out var reward),
         };

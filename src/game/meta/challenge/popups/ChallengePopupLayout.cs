@@ -4,15 +4,15 @@ namespace OrbitSnap.Meta;
 
 public static class ChallengePopupLayout
 {
-    private const float ButtonY = -4.6f;
-    private const float MarkPitch = 1.55f;
+    private const float ButtonY = -4.8f;
+    private const float MarkPitch = 1.5f;
     private const float MarkSize = 1.4f;
 
     public static SceneObject Build()
     {
         var reached = Marks(i => Mark(i, "obj_levelball_" + ChallengeStep.Hues[i].Name, ChallengeStep.Hues[i].Lettering(0.5f)));
         var ahead = Marks(i => Mark(i, "obj_levelball_locked", LevelHandler.LockedLettering.Sized(0.45f)));
-        var popup = new PopupLayout(ScreenNames.ChallengePopup, "Challenge", height: 12, nameof(Handler.OnClickClose))
+        var popup = new PopupLayout(ScreenNames.ChallengePopup, "Challenge", height: 12.4f, nameof(Handler.OnClickClose))
         {
             new SceneObject("play")
             {
@@ -30,8 +30,8 @@ public static class ChallengePopupLayout
                 Picture("card_sky_night", "mascot_sad", Trophy("challenge_trophy_cracked").Turned(7)),
                 Ui.Button("Retry", nameof(Handler.OnClickRetry), icon: "glyph_retry").At(0, ButtonY).Pulsing(),
             }.Keep(out var retry),
-            Ui.Well(8.3f, 1.9f).With([Ui.Panel("ui_track", 4 * MarkPitch, 0.4f), .. ahead, .. reached]).At(0, -0.1f),
-            Ui.Text("", TextStyles.Heading with { Size = 0.64f, LineHeight = 1.25f }).At(0, -2.4f).Keep(out var description),
+            Ui.Well(Ui.ContentWidth, 1.8f).With([Ui.Panel("ui_track", 4 * MarkPitch, 0.4f), .. ahead, .. reached]).At(0, -0.35f),
+            Ui.Text("", TextStyles.Heading with { Size = 0.64f, LineHeight = 1.25f }).At(0, -2.55f).Keep(out var description),
         };
         return popup.HandledBy(new Handler
         {
@@ -45,7 +45,7 @@ public static class ChallengePopupLayout
     }
 
     private static Sprite Picture(string sky, string mascot, params ReadOnlySpan<Piece> prize) =>
-        Ui.Window(sky, Ui.Group("prize", prize).At(1.6f, -0.1f), Ui.Picture(mascot).At(-2.2f, -0.5f)).At(0, 3.4f);
+        Ui.Window(sky, Ui.Group("prize", prize).At(1.6f, -0.25f), Ui.Picture(mascot).At(-2.2f, -0.5f)).At(0, 3.3f);
 
     private static Sprite Trophy(string sprite) => Ui.Picture(sprite, 3.4f);
 

@@ -40,8 +40,7 @@ public static class ChallengeSceneLayout
 
     private static SceneObject Scenery() => Ui.Group(
         "scenery",
-        Ui.Picture("map_astronaut").At(-3.4f, 3.4f).Scaled(0.85f).With(new AnimateUpDown { duration = 2.2f }),
-        Ui.Picture("sky_moon", 0.9f).At(4.6f, -1.7f),
+        Ui.Picture("map_astronaut").At(-3.4f, 3.45f).Scaled(0.85f).With(new AnimateUpDown { duration = 2.2f }),
         Ui.Picture("map_satellite").At(-4.1f, -3.6f).Scaled(0.6f).With(new AnimateUpDown { duration = 3 }),
         Ui.Picture("sky_planet_ringed", 1.6f).At(3.8f, -7.6f));
 

@@ -1,0 +1,173 @@
+using OrbitSnap.Workbench;
+using static OrbitSnap.Tests.Play.Attempts;
+
+namespace OrbitSnap.Tests.Play;
+
+public sealed class PlayButtonTests
+{
+    private const string Corners = "b b . . . . . . . g g";
+
+    private readonly FakeServices fakes = new();
+
+    private RecordedAnalytics Reports => fakes.Analytics;
+
+    private static string LevelName => $"{Director.GetLevelPathByLevel(23)}@{Shown(23).author}";
+
+    [Theory]
+    [InlineData(1, "")]
+    [InlineData(2, "fire")]
+    [InlineData(5, "fire")]
+    [InlineData(6, "fire beam")]
+    [InlineData(11, "fire beam")]
+    [InlineData(12, "fire rainbow beam")]
+    [InlineData(18, "fire rainbow beam")]
+    [InlineData(19, "fire lightning rainbow beam")]
+    public void BoostersUnlockOnTheLevelsThatIntroduceThem(int shownNumber, string unlocked)
+    {
+        using var game = new LevelDriver(shownNumber);
+        var bar = game.Screen.stage.Boosters;
+
+        var open = Booster.All.Zip([bar.fire, bar.lightning, bar.rainbow, bar.beam]).Where(it => !it.Second.itemLock.Active);
+        Assert.Equal(unlocked, string.Join(' ', open.Select(it => it.First.ItemId)));
+    }
+
+    [Fact]
+    public void ALockedBoosterAndARefusedPurchaseArmNothing()
+    {
+        using var game = new LevelDriver(Corners, shownNumber: 5);
+        Progress.SetItem(ItemIds.Beam, 2);
+        game.Arm(BubbleType.Beam);
+        game.Tap(nameof(IPlayButtons.OnClickFire));
+        game.Answer(ScreenNames.ItemStorePopup, nameof(ItemStorePopupHandler.OnClickClose));
+
+        Assert.Null(game.Puzzle.itemShooter);
+        Assert.DoesNotContain("item_firecracker", game.Heard);
+    }
+
+    [Fact]
+    public void ABoughtBoosterIsArmedAndOnlyFiringItTakesOneFromThePack()
+    {
+        using var game = Start();
+        game.Tap(nameof(IPlayButtons.OnClickFire));
+        game.Answer(ScreenNames.ItemStorePopup, nameof(ItemStorePopupHandler.OnClickItem));
+        game.WaitForTurn();
+        Assert.True(game.Screen.IsActive(BubbleType.Fire));
+
+        game.Tap(nameof(IPlayButtons.OnClickItemCancel));
+        game.WaitForTurn();
+        Assert.Equal("3", game.Screen.stage.Boosters.fire.itemCount.Text);
+
+        game.Arm(BubbleType.Fire);
+        game.ShootAt(2, 0);
+        Assert.Equal([$"fire 1 2 {LevelName}"], Reports.Named("Use_Item"));
+        Assert.Equal("ON_PLAYING Bomb 1 33", Reports.Named("Economy")[^1]);
+
+        game.Crash();
+        Assert.Equal((250, 2), (Owned(ItemIds.Coin), Owned(ItemIds.Fire)));
+    }
+
+    [Fact]
+    public void AChargedBoosterIsArmedBeforeTheStockAndCannotBeCancelled()
+    {
+        using var game = new LevelDriver(Curtain);
+        Progress.SetItem(ItemIds.Fire, 5);
+        game.ShootAt(9, 0);
+        game.RunUntil(() => game.Screen.stage.Banners.BombCharged.Owner.Active);
+        game.RunUntil(() => !game.Screen.stage.Banners.BombCharged.Owner.Active);
+
+        game.Arm(BubbleType.Fire);
+        Assert.False(game.IsShown(nameof(IPlayButtons.OnClickItemCancel)));
+        game.ShootAt(8, 0);
+
+        game.Crash();
+        Assert.Equal((5, false), (Owned(ItemIds.Fire), Levels.userdata.record.isFirstFireBooster));
+    }
+
+    [Fact]
+    public void TenMovesLeftBringAWarningAndAnOfferOfTenMore()
+    {
+        using var game = Start(moves: 11);
+        Assert.False(game.IsShown(nameof(IPlayButtons.OnClickAddMove)));
+        game.ShootAt(5, 0);
+        Assert.True(game.IsShown("movesLeft"));
+
+        game.Tap(nameof(IPlayButtons.OnClickAddMove));
+        game.Answer(ScreenNames.MoreBubblesPopup, nameof(MoreBubblesPopupHandler.OnClickItem));
+        game.Run(2);
+        Assert.Equal("20", game.Screen.stage.Stand.Moves.Text);
+        Assert.False(game.IsShown(nameof(IPlayButtons.OnClickAddMove)) || game.IsShown("movesLeft"));
+        Assert.Single(game.Heard, "play_10move");
+        Assert.Equal([$"MoreBubbles {LevelName}"], Reports.Named("Continue_Item"));
+        Assert.Equal("CONTINUE Move 0 198", Reports.Named("Economy")[^1]);
+
+        game.Crash();
+        Assert.Equal((250, 0), (Owned(ItemIds.Coin), Shown(23).record.tryCount));
+    }
+
+    [Fact]
+    public void NoMenuOpensFromTheReleaseUntilTheTurnIsOver()
+    {
+        using var game = Start(moves: 5);
+        game.AimAt(5, 0);
+        game.Release();
+
+        // The launcher is handed back before the turn ends; that gap is the one to guard.
+        for (game.Step(); !game.Puzzle.IsAwaitingShot; game.Step())
+        {
+            game.Screen.OnClickPause();
+            game.Screen.OnClickAddMove();
+            game.Screen.OnEscape();
+            Assert.Null(game.PopupName);
+        }
+
+        game.PressBack();
+        game.WaitForPopup(ScreenNames.SettingPopup);
+    }
+
+    [Fact]
+    public void RetryAndQuitFromThePauseMenuEachEndTheirStageOnce()
+    {
+        using var game = Start();
+        game.ShootAt(5, 0);
+        game.Pause(nameof(SettingPopupHandler.OnClickRetry));
+        game.WaitForTurn();
+        Assert.Equal((Corners, 20), (game.Board, game.Puzzle.remainCount));
+
+        game.Pause(nameof(SettingPopupHandler.OnClickBack));
+        game.WaitForScene(ScreenNames.LevelScene);
+        Assert.Equal([(false, -1), (false, -1)], Reports.StageEnds);
+        Assert.Equal([$"{LevelName} 4_4 4_4 QUIT"], Reports.Named("FailState"));
+    }
+
+    [Fact]
+    public void QuittingWithQuestPointsAtStakeAsksFirst()
+    {
+        using var game = new LevelDriver(Corners, setup: new GameSetup { Fakes = fakes, Date = MapVisit.Saturday });
+        MapVisit.Collect(1);
+        game.Pause(nameof(SettingPopupHandler.OnClickBack));
+        game.Answer(ScreenNames.WeekendQuestAlertPopup, nameof(WeekendQuestAlertPopupHandler.OnClickPlayOn));
+        game.WaitForTurn();
+        Assert.Empty(Reports.StageEnds);
+
+        game.Pause(nameof(SettingPopupHandler.OnClickBack));
+        game.Answer(ScreenNames.WeekendQuestAlertPopup, nameof(WeekendQuestAlertPopupHandler.OnClickClose));
+        game.WaitForScene(ScreenNames.LevelScene);
+    }
+
+    [Fact]
+    public void AScreenThatWasLeftAndEnteredAgainHearsEachEventOnce()
+    {
+        using var game = new LevelDriver(Pair, moves: 1);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.OpenScene(BlankScene.Name);
+            game.OpenScene(ScreenNames.PlayScene, PlaySceneHandler.Parameter());
+            game.WaitForTurn();
+        }
+
+        game.Miss();
+        Assert.Equal(1, Shown(23).record.tryCount);
+    }
+
+    private LevelDriver Start(int moves = 20) => new(Corners, "b", moves, new GameSetup { Fakes = fakes, Coins = 400 });
+}
