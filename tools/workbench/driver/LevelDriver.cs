@@ -25,6 +25,13 @@ public sealed class LevelDriver : GameDriver
 
     public int Score => Puzzle.scoreInfo.score;
 
+    /// <summary>The level is not entered again: the new run opens on the blank scene, with what had been saved.</summary>
+    public override void Restart(bool orderly = true)
+    {
+        World.Settings.Services.Set(new StartupOptions { Screens = StartupOptions.Current.Screens, FirstScene = BlankScene.Name });
+        base.Restart(orderly);
+    }
+
     /// <summary>Runs until the next shot may leave, a tutorial card is up, or the level has been decided.</summary>
     public void WaitForTurn() => RunUntil(() =>
         Puzzle.state is GAMESTATE.FINAL or GAMESTATE.OVER

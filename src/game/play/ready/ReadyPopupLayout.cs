@@ -28,6 +28,6 @@ public static class ReadyPopupLayout
 
     private static SceneObject StarPlace(float size, out SceneObject earned) => Ui.Group(
         "starPlace",
-        Ui.Picture("ui_star_big_empty", size).Also(it => it.Color = Color.Hex(0x3A2A8C, 0.9f)),
+        Ui.Picture("ui_star_big_empty", size).Also(it => it.Color = Color.Hex(0x3018E0, 0.8f)),
         Ui.Group("star", Ui.Picture("ui_star_big", size), Ui.Twinkles(size, size)).Keep(out earned));
 }

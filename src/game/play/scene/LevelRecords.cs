@@ -1,6 +1,9 @@
 namespace OrbitSnap.Play;
 
-/// <summary>What the end of an attempt writes into the player's progress. Each record is saved as it changes.</summary>
+/// <summary>
+/// What the end of an attempt writes into the player's progress. It is flushed here, since level may follow level for
+/// a whole evening without the scene change that would do so.
+/// </summary>
 public static class LevelRecords
 {
     /// <summary>A fail that leaves less than this share of the level's bubbles is a good try.</summary>
@@ -30,6 +33,7 @@ public static class LevelRecords
 
         if (After(package, level) is var (nextPackage, nextLevel))
             Unlock(nextPackage, nextLevel);
+        Preferences.Flush();
 
         // Next loads in place, so without this a crash would lose every level since the map was last seen.
         Preferences.Flush();
@@ -41,6 +45,7 @@ public static class LevelRecords
         if (bubblesLeft < NearMiss * level.bubbles.Length)
             level.record.goodTryCount++;
         level.SaveContext();
+        Preferences.Flush();
     }
 
     private static void Unlock(Data.Package package, Data.Level level)

@@ -72,11 +72,11 @@ public sealed partial class PlaySceneHandler : ITutorialStage
     {
         if (!wasGiven)
         {
-            // Saved in one frame, so the gift and its flag reach the disk together.
-            Korvane.Wallet.Gain(booster.ItemId, GiftCount, "clear");
-            Korvane.Wallet.Save();
+            // The wallet's save flushes the store, so the gift and its flag reach the disk together.
             wasGiven = true;
             Levels.userdata.SaveContext();
+            Korvane.Wallet.Gain(booster.ItemId, GiftCount, "clear");
+            Korvane.Wallet.Save();
             booster.Report("FIRST_OPEN", Common.GAIN, GiftCount);
         }
 

@@ -78,7 +78,7 @@ public sealed class ClearChainTests
     public void CloseAndTheEndOfTheGameLeadToTheMap(int shownNumber, string button)
     {
         using var game = Start(shownNumber: shownNumber);
-        Shown(shownNumber).record.isGainReward = true;
+        Shown(shownNumber).record.isClear = true;
         game.Win();
         game.Answer(ScreenNames.ClearPopup, button);
         game.WaitForScene(ScreenNames.LevelScene);

@@ -36,7 +36,7 @@ public sealed class FailChainTests
     [InlineData(nameof(FailPopupHandler.OnClickRetry2), BubbleType.Beam)]
     public void ARetryStartsTheLevelAnewAndCostsNothing(string button, BubbleType firstShot)
     {
-        fakes.Videos.Outcome = true;
+        (fakes.Videos.IsReady, fakes.Videos.Outcome) = (firstShot == BubbleType.Beam, true);
         using var game = Start();
         game.Miss();
         game.Answer(ScreenNames.ContinuePopup, nameof(ContinuePopupHandler.OnClickNo));

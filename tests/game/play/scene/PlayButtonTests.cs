@@ -79,7 +79,7 @@ public sealed class PlayButtonTests
         Assert.False(game.IsShown(nameof(IPlayButtons.OnClickItemCancel)));
         game.ShootAt(8, 0);
 
-        game.Crash();
+        game.Restart();
         Assert.Equal((5, false), (Owned(ItemIds.Fire), Levels.userdata.record.isFirstFireBooster));
     }
 

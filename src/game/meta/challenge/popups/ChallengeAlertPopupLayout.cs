@@ -25,7 +25,7 @@ public static class ChallengeAlertPopupLayout
             new SceneObject("complete")
             {
                 Ui.Heading("Challenge complete!").At(0, 0.35f),
-                Ui.Button("Get", nameof(Handler.CoOnClickGet)).At(0, -4.5f).Pulsing(),
+                Ui.Button("Get", nameof(Handler.CoOnClickGet)).At(0, -4.7f).Pulsing(),
             }.Keep(out var complete),
             QuestCards.Rewards(out var rewardItems).Keep(out var reward),
         };
