@@ -7,7 +7,8 @@ public static class ChallengeVisit
     /// <param name="change">Applied to each of the five levels.</param>
     public static LevelDriver Start(GameSetup setup, int cleared = 0, Action<Data.Level>? change = null)
     {
-        var game = new LevelDriver(LevelDriver.PlainLevel, setup: setup with { LevelsCleared = ChallengeHelper.LastLevelWithoutChallenge });
+        var seasoned = setup with { LevelsCleared = ChallengeHelper.LastLevelWithoutChallenge };
+        var game = new LevelDriver(LevelDriver.PlainLevel, setup: seasoned);
         ChallengeHelper.Init();
         foreach (var level in ChallengeHelper.GetWeekdaysLevels().Keys)
             change?.Invoke(level);

@@ -23,7 +23,8 @@ public sealed record ChallengeStep(Data.Level Level, int Index)
     public Dictionary<string, object> SceneParameter() => new() { ["addMoveCount"] = 0, [LevelKey] = Level, [IndexKey] = Index };
 
     /// <summary>What "ChallengePopup" is opened with.</summary>
-    public Dictionary<string, object> CardParameter(CHALLENGE_TYPE type) => new() { [TypeKey] = type, [LevelKey] = Level, [IndexKey] = Index };
+    public Dictionary<string, object> CardParameter(CHALLENGE_TYPE type) =>
+        new() { [TypeKey] = type, [LevelKey] = Level, [IndexKey] = Index };
 
     private static T Read<T>(object param, string key) => (T)((IDictionary<string, object>)param)[key];
 }

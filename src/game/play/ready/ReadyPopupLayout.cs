@@ -17,10 +17,16 @@ public static class ReadyPopupLayout
                 Bubble("bbl_green", bobSeconds: 1.3f).At(1.15f, -1.55f)).At(0, 2.6f),
             Ui.Well(Ui.ContentWidth, 2.5f).At(0, -1.45f).With(
                 Ui.Picture("mascot_guide", 2.7f).At(-2.75f, 0.1f),
-                Ui.Text("", TextStyles.Heading with { Size = 0.62f, LineHeight = 1.25f }, maxWidth: 5).At(1.15f, 0).Keep(out var mission)),
+                Ui.Text("", TextStyles.Heading with { Size = 0.62f, LineHeight = 1.25f }, maxWidth: 5)
+                    .At(1.15f, 0).Keep(out var mission)),
             Ui.Button("Play", nameof(ReadyPopupHandler.OnClickPlay), width: 5.6f, height: 1.9f).Pulsing().At(0, -4.1f),
         };
-        return popup.HandledBy(new ReadyPopupHandler { stars = [first, second, third], mission = mission, levelNumber = popup.Title });
+        return popup.HandledBy(new ReadyPopupHandler
+        {
+            stars = [first, second, third],
+            mission = mission,
+            levelNumber = popup.Title,
+        });
     }
 
     private static Sprite Bubble(string sprite, float bobSeconds) =>

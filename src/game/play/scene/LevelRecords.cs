@@ -34,9 +34,6 @@ public static class LevelRecords
         if (After(package, level) is var (nextPackage, nextLevel))
             Unlock(nextPackage, nextLevel);
         Preferences.Flush();
-
-        // Next loads in place, so without this a crash would lose every level since the map was last seen.
-        Preferences.Flush();
     }
 
     public static void SaveFail(Data.Level level, int bubblesLeft)

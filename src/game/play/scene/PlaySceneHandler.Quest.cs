@@ -8,7 +8,8 @@ public sealed partial class PlaySceneHandler
 
     private static bool HasQuestPointsAtStake => QuestHelper.GetIsShowWeekendQuest() && QuestHelper.GetCount() > 0;
 
-    public void OnQuestPoint(int num, Vector3 pos, float delay, Color color) => StartRoutine(CoQuestPoint(num, pos, delay, color));
+    public void OnQuestPoint(int num, Vector3 pos, float delay, Color color) =>
+        StartRoutine(CoQuestPoint(num, pos, delay, color));
 
     private static void WarnOfQuestLoss(Action? onStay, Action onLeave) => Scene.ShowPopup(
         ScreenNames.WeekendQuestAlertPopup,

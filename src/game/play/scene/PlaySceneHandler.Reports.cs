@@ -7,7 +7,7 @@ public sealed partial class PlaySceneHandler
 {
     private const int NoStars = -1;
 
-    /// <summary>"LevelQuality" runs from -101 (nothing popped) to -1 for a fail, and from 1 to 101 (no move used) for a clear.</summary>
+    /// <summary>"LevelQuality" runs from -101 (nothing popped) to -1 for a fail, and up to 101 for a quick clear.</summary>
     private const float QualityRange = 101;
 
     /// <summary>A stage report has been started and not yet ended.</summary>
@@ -44,7 +44,8 @@ public sealed partial class PlaySceneHandler
             return;
 
         var (used, allowed, left) = (puzzleCtrl.moveCount, currentlevel.boardCondition.moveCount, puzzleCtrl.clearRemainCount);
-        VEMLAHelper.logEvent("LevelQuality", currentlevel.index, 1, QualityRange - 100f * used / allowed, $"{used},{allowed},{left}", score);
+        var quality = QualityRange - 100f * used / allowed;
+        VEMLAHelper.logEvent("LevelQuality", currentlevel.index, 1, quality, $"{used},{allowed},{left}", score);
     }
 
     private void ReportFirstClear(Data.Level.Record record, int score)

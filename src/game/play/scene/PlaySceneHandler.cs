@@ -13,13 +13,14 @@ public sealed partial class PlaySceneHandler : PuzzleSceneHandler
 
     public required Camera cam { get; init; }
 
-    /// <summary>A test play from the editor: every booster, no tutorial, no progress, and every way out leads back there.</summary>
+    /// <summary>A test play from the editor: every booster, no tutorial, no progress, and it ends back there.</summary>
     public bool isEdit { get; private set; }
 
     private int ShownLevel => currentlevel.levelNumber + 1;
 
     /// <summary>What the scene is opened with.</summary>
-    public static Dictionary<string, object> Parameter(bool isEdit = false) => new() { [IsEditKey] = isEdit, [AddMoveCountKey] = 0 };
+    public static Dictionary<string, object> Parameter(bool isEdit = false) =>
+        new() { [IsEditKey] = isEdit, [AddMoveCountKey] = 0 };
 
     public static Rect GetRenderBound(SceneObject go) => Scene.GetRenderBound(go);
 

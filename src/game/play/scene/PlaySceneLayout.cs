@@ -7,7 +7,11 @@ public static class PlaySceneLayout
 
     public static SceneObject Build()
     {
-        var screen = new StageLayout(ScreenNames.PlayScene) { QuestNotificationLayout.Build(), SkipHint().Keep(out var tapToSkip) };
+        var screen = new StageLayout(ScreenNames.PlayScene)
+        {
+            QuestNotificationLayout.Build(),
+            SkipHint().Keep(out var tapToSkip),
+        };
         return screen.HandledBy(new PlaySceneHandler
         {
             stage = screen.Stage,

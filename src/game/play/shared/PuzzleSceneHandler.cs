@@ -67,7 +67,7 @@ public abstract partial class PuzzleSceneHandler : Component, IGameScene, IPlayB
         Director.Instance.BGMSetting();
     }
 
-    /// <summary>Starts a new attempt at <see cref="currentlevel"/>; with <paramref name="isAddBeam"/> its first shot is a beam.</summary>
+    /// <summary>Starts a new attempt at <see cref="currentlevel"/>, perhaps with a free beam as its first shot.</summary>
     public abstract void LoadLevel(bool isAddBeam);
 
     public void RePlay(bool isAddBeam) => LoadLevel(isAddBeam);

@@ -35,10 +35,12 @@ public sealed class ChallengePlayTests
 
         var numbers = string.Join('/', levels.Select(level => level.levelNumber + 1));
         Assert.Equal([$"{ChallengeHelper.weeks} "], Reports.Named("Challenge_Start"));
-        Assert.Equal([$"{ChallengeHelper.weeks} 0 {ChallengeHelper.GetDifficultyIndex()} {numbers}"], Reports.Named("Challenge_Complete"));
+        Assert.Equal(
+            [$"{ChallengeHelper.weeks} 0 {ChallengeHelper.GetDifficultyIndex()} {numbers}"], Reports.Named("Challenge_Complete"));
         Assert.Equal([$"coin {coins}", $"{booster.ItemId} 1"], Reports.Named("Earn_Challenge_Complete"));
         Assert.Equal(
-            [$"CHALLENGE_REWARD Coin 0 {0.66 * coins}", $"CHALLENGE_REWARD {booster.Economy} 0 {booster.Exchange}"], Reports.Named("Economy"));
+            [$"CHALLENGE_REWARD Coin 0 {0.66 * coins}", $"CHALLENGE_REWARD {booster.Economy} 0 {booster.Exchange}"],
+            Reports.Named("Economy"));
         Assert.All(levels, level => Assert.Equal(0, level.record.tryCount));
 
         game.Crash();
@@ -96,7 +98,8 @@ public sealed class ChallengePlayTests
     [InlineData(2, false, nameof(SettingPopupHandler.OnClickRetry), ScreenNames.ChallengeScene, null)]
     [InlineData(2, true, nameof(SettingPopupHandler.OnClickRetry), ScreenNames.ChallengePlayScene, ScreenNames.ChallengePopup)]
     [InlineData(2, true, nameof(SettingPopupHandler.OnClickBack), ScreenNames.ChallengePlayScene, ScreenNames.ChallengePopup)]
-    public void LeavingIsFreeOnTheFirstLevelAndBeforeTheFirstShot(int cleared, bool hasShot, string button, string scene, string? popup)
+    public void LeavingIsFreeOnTheFirstLevelAndBeforeTheFirstShot(
+        int cleared, bool hasShot, string button, string scene, string? popup)
     {
         using var game = Start(cleared);
         game.EnterChallengeLevel();
@@ -145,6 +148,6 @@ public sealed class ChallengePlayTests
         Assert.Equal(400 + ChallengeHelper.GetWeekdaysReward()[0], Owned(ItemIds.Coin));
     }
 
-    private LevelDriver Start(int cleared = 0, int moves = 2) =>
-        ChallengeVisit.Start(new GameSetup { Fakes = fakes, Coins = 400 }, cleared, level => LevelDriver.Rewrite(level, Pair, "r", moves));
+    private LevelDriver Start(int cleared = 0, int moves = 2) => ChallengeVisit.Start(
+        new GameSetup { Fakes = fakes, Coins = 400 }, cleared, level => LevelDriver.Rewrite(level, Pair, "r", moves));
 }

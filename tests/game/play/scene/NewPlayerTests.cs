@@ -31,7 +31,7 @@ public sealed class NewPlayerTests
         {
             Assert.True(seconds < 30, $"Stuck on '{game.PopupName}'.");
             game.Run(1);
-            if (game.PopupName != ScreenNames.ClearPopup)
+            if (game.PopupName == ScreenNames.HavingFunPopup)
                 game.PressBack();
             else if (game.Buttons.FirstOrDefault(item => waysOn.Contains(item.SendMessageOnClickMethodName)) is { } button)
                 game.Tap(button.Owner);

@@ -16,7 +16,8 @@ public sealed class StreakTests
     [InlineData("tobekC", 0, false, 3, 0, 0)]
     [InlineData("tobekC", 0, false, -9, 0, -10)]
     [InlineData("tobekC", 0, false, -10, 0, -10)]
-    public void FollowsTheRulesOfTheDataSet(string set, int levelNumber, bool wasCleared, int before, int afterClear, int afterGiveUp)
+    public void FollowsTheRulesOfTheDataSet(
+        string set, int levelNumber, bool wasCleared, int before, int afterClear, int afterGiveUp)
     {
         using var run = FoundationRun.Start();
         DataContainer<Data.Root>.SetPostfix(set);

@@ -4,10 +4,12 @@ namespace OrbitSnap.Meta;
 
 public static class ChallengeAlertPopupLayout
 {
+    private const float CardHeight = 13;
+
     public static SceneObject Build()
     {
         ItemCounter[] counters = [Ui.Counter().At(-2.3f, 0), Ui.Counter().At(2.5f, 0)];
-        var popup = new PopupLayout(ScreenNames.ChallengeAlertPopup, "Weekday Challenge", height: 13, nameof(Handler.OnClickClose))
+        var popup = new PopupLayout(ScreenNames.ChallengeAlertPopup, "Weekday Challenge", CardHeight, nameof(Handler.OnClickClose))
         {
             Ui.Window(
                 "card_sky_dusk",

@@ -49,7 +49,8 @@ public static class ChallengePopupLayout
 
     private static Sprite Trophy(string sprite) => Ui.Picture(sprite, 3.4f);
 
-    private static SceneObject[] Marks(Func<int, SceneObject> make) => [.. Enumerable.Range(0, ChallengeWeek.ChainLength).Select(make)];
+    private static SceneObject[] Marks(Func<int, SceneObject> make) =>
+        [.. Enumerable.Range(0, ChallengeWeek.ChainLength).Select(make)];
 
     private static SceneObject Mark(int index, string ball, TextStyle lettering) => Ui
         .Group("mark", Ui.Picture(ball, MarkSize), Ui.Text(NumberText.Plain(index + 1), lettering).At(0, 0.02f))

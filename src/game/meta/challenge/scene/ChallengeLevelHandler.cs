@@ -40,7 +40,9 @@ public sealed class ChallengeLevelHandler : Component
         (lockObj.Active, unlockObj.Active) = (isLocked, !isLocked);
         btnSprite.SpriteName = "obj_levelball_" + hue.Name;
         levelnum.Text = NumberText.Plain(num + 1);
-        levelnum.Style = isLocked ? LevelHandler.LockedLettering.Sized(NumberSize * LockedNumberScale) : hue.Lettering(NumberSize);
+        levelnum.Style = isLocked
+            ? LevelHandler.LockedLettering.Sized(NumberSize * LockedNumberScale)
+            : hue.Lettering(NumberSize);
         clearMark.Active = state == CHALLENGELEVEL_STATE.CLEAR;
         curEffect.Active = boxCollider.Enabled = state == CHALLENGELEVEL_STATE.UNLOCK;
     }

@@ -1,6 +1,6 @@
 namespace OrbitSnap.Meta;
 
-/// <summary>Shows the week's chain of five levels and the time that is left for it, and leads into the one to play next.</summary>
+/// <summary>Shows the week's chain of five levels and the time left, and leads into the one to play next.</summary>
 public sealed class ChallengeSceneHandler : Component, IGameScene
 {
     private OrderedDictionary<Data.Level, CHALLENGELEVEL_STATE> weekdaysLevels = [];

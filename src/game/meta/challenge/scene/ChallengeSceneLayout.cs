@@ -13,7 +13,8 @@ public static class ChallengeSceneLayout
     private static readonly Vector2 Podium = new(1.9f, 1.1f);
 
     /// <summary>Where the balls are.</summary>
-    private static readonly Vector2[] Places = [new(-3.6f, -6.2f), new(0.2f, -5.9f), new(3.7f, -4.1f), new(-0.1f, -2.4f), new(-3.6f, -0.4f)];
+    private static readonly Vector2[] Places =
+        [new(-3.6f, -6.2f), new(0.2f, -5.9f), new(3.7f, -4.1f), new(-0.1f, -2.4f), new(-3.6f, -0.4f)];
 
     public static SceneObject Build()
     {
@@ -28,7 +29,8 @@ public static class ChallengeSceneLayout
             Trophy().At(Podium.X, Podium.Y),
             Ui.Ribbon("Weekday Challenge", out _, 10.2f).At(0, 6.75f),
             Ui.Timer(out var time).At(-2.9f, 5.2f),
-            Ui.Pill(10.2f, 1.05f).At(0, -9.2f).With(Ui.Text("Clear 5 levels in a row to win!", TextStyles.Outlined.Sized(0.54f), 9.4f)),
+            Ui.Pill(10.2f, 1.05f).At(0, -9.2f)
+                .With(Ui.Text("Clear 5 levels in a row to win!", TextStyles.Outlined.Sized(0.54f), 9.4f)),
             Ui.TopBar().With(
                 Ui.IconButton("glyph_map", nameof(Handler.OnClickQuit), size: 1.4f).At(-4.62f, 0.08f),
                 Ui.Counter(nameof(Handler.OnClickStore), 4.4f).At(0, 0.08f).Keep(out var coins),
