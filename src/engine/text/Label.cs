@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace OrbitSnap.Engine;
 
 /// <summary>
@@ -7,9 +9,11 @@ namespace OrbitSnap.Engine;
 public class Label(string text, TextStyle style) : Renderer
 {
     private readonly TextBlock block = new();
+    private readonly List<char> characters = [.. text];
+    private string? asString = text;
     private bool isStale = true;
 
-    public string Text { get; set => Change(ref field, value); } = text;
+    public string Text { get => asString ??= new string(Characters); set => SetText(value); }
 
     public TextStyle Style { get; set => Change(ref field, value); } = style;
 
@@ -36,6 +40,8 @@ public class Label(string text, TextStyle style) : Renderer
         }
     }
 
+    private ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(characters);
+
     private float Em => MaxWidth > 0 && Block.Box.Width * Style.Size > MaxWidth ? MaxWidth / Block.Box.Width : Style.Size;
 
     private TextBlock Block
@@ -43,10 +49,20 @@ public class Label(string text, TextStyle style) : Renderer
         get
         {
             if (isStale)
-                block.Set(Text, FontOverride ?? World.Current.Content.GetFont(Style.Font), Style, WrapWidth / Style.Size, Align, Anchor);
+                block.Set(Characters, FontOverride ?? World.Current.Content.GetFont(Style.Font), Style, WrapWidth / Style.Size, Align, Anchor);
             isStale = false;
             return block;
         }
+    }
+
+    /// <summary>Copies the text, so that one which changes often need not be a new string each time.</summary>
+    public void SetText(ReadOnlySpan<char> value)
+    {
+        if (value.SequenceEqual(Characters))
+            return;
+        characters.Clear();
+        characters.AddRange(value);
+        (asString, isStale) = (null, true);
     }
 
     protected internal override void Draw(Painter painter)

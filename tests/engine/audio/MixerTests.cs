@@ -98,11 +98,11 @@ public class MixerTests
     [Fact]
     public void Playing_allocates_nothing()
     {
-        var frames = new Vector2[512];
+        var (frames, wave) = (new Vector2[512], Level);
         mixer.Mix(frames);
         var before = GC.GetAllocatedBytesForCurrentThread();
 
-        mixer.Start(owner, Level, new Playback(1));
+        mixer.Start(owner, wave, new Playback(1));
         mixer.Mix(frames);
         mixer.Stop(owner);
         mixer.Mix(frames);

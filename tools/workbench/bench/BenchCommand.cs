@@ -22,7 +22,8 @@ public sealed class BenchCommand : ICommand
             throw new UsageException("The benchmark takes no arguments.");
 
         Console.WriteLine($"{"",-34} {"measured",-50} to reach");
-        foreach (var figure in FrameFigures.Measure().Concat(WindowFigures.Measure()).Concat(EnduranceFigures.Measure()))
+        Func<IEnumerable<Figure>>[] groups = [FrameFigures.Measure, WindowFigures.Measure, EnduranceFigures.Measure];
+        foreach (var figure in groups.SelectMany(measure => measure()))
             Console.WriteLine(figure);
         return 0;
     }

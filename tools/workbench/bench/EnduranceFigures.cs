@@ -8,13 +8,14 @@ public static class EnduranceFigures
 {
     private const int Lap = 20;
     private const int Laps = 10;
+    private const int Patience = 60;
 
     /// <summary>The pool keeps as many pieces and effects as were ever needed at once, and a luckier shot needs a few more.</summary>
     private const double PoolAllowance = 1.1;
 
     public static IEnumerable<Figure> Measure()
     {
-        using var game = new LevelDriver(1, setup: new GameSetup { LevelsCleared = Lap });
+        using var game = new LevelDriver(1, setup: MapVisit.NothingDue(new GameSetup { LevelsCleared = Lap }));
         var early = PlayLap(game);
         var (clock, start) = (Stopwatch.StartNew(), Time.SinceStartup);
         var late = Enumerable.Range(1, Laps - 1).Select(_ => PlayLap(game)).ToList()[^1];
@@ -56,12 +57,14 @@ public static class EnduranceFigures
                 bot.Act();
         }
 
-        // Whichever result popup comes, backing out of it leads to the map.
-        while (game.SceneName != ScreenNames.LevelScene || game.PopupName != null || !game.IsSettled)
+        // Whichever result popup comes, backing out of it leads to the map, whose own popups are taken as they come.
+        for (var tries = 0; game is not { SceneName: ScreenNames.LevelScene, PopupName: null, IsSettled: true }; tries++)
         {
-            game.Run(Scene.ESCAPE_TIME_INTERVAL);
+            if (tries == Patience)
+                throw new TimeoutException($"There is no way back to the map from '{game.PopupName}'.");
             if (game.PopupName != null)
                 game.Tap(Key.Escape);
+            game.Run(Scene.ESCAPE_TIME_INTERVAL);
         }
     }
 

@@ -28,7 +28,7 @@ public sealed class LevelDriver : GameDriver
     /// <summary>The level is not entered again: the new run opens on the blank scene, with what had been saved.</summary>
     public override void Restart(bool orderly = true)
     {
-        World.Settings.Services.Set(new StartupOptions { Screens = StartupOptions.Current.Screens, FirstScene = BlankScene.Name });
+        World.Settings.Services.Set(StartupOptions.Current with { FirstScene = BlankScene.Name, FirstSceneParam = null });
         base.Restart(orderly);
     }
 

@@ -9,7 +9,10 @@ public static class MapVisit
     /// <summary>
     /// Starts the game on the map with nothing due: the day's reward is taken, the wheel rests, the weekend is announced.
     /// </summary>
-    public static GameDriver Quiet(GameSetup setup) => new(setup with
+    public static GameDriver Quiet(GameSetup setup) => new(NothingDue(setup));
+
+    /// <summary>The same for a game that comes to the map later.</summary>
+    public static GameSetup NothingDue(GameSetup setup) => setup with
     {
         BeforeFirstScreen = () =>
         {
@@ -20,7 +23,7 @@ public static class MapVisit
                 QuestHelper.ShownNewWeekendQuest();
             setup.BeforeFirstScreen?.Invoke();
         },
-    });
+    };
 
     /// <summary>Counts so many of the weekend's targets, as one level's play would.</summary>
     public static void Collect(int count)

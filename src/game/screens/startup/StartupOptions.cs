@@ -2,7 +2,7 @@ namespace OrbitSnap.Screens;
 
 /// <summary>What an application that is built on the game, such as the editor, changes about its screens.</summary>
 [Shipped<StartupOptions>]
-public sealed class StartupOptions
+public sealed record StartupOptions
 {
     public static StartupOptions Current => World.Current.Service<StartupOptions>();
 

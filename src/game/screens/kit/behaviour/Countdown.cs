@@ -4,23 +4,28 @@ namespace OrbitSnap.Screens;
 public static class Countdown
 {
     /// <summary>In whole hours, which may be more than a day's.</summary>
-    public static Steps CoShow(DateTime end, params Label[] labels) => CoTick(end, NumberText.Duration, labels);
+    public static Steps CoShow(DateTime end, params Label[] labels) => CoTick(end, showsDays: true, labels);
 
     /// <summary>Without the whole days.</summary>
-    public static Steps CoShowWithinDay(DateTime end, params Label[] labels) => CoTick(end, NumberText.DurationWithinDay, labels);
+    public static Steps CoShowWithinDay(DateTime end, params Label[] labels) => CoTick(end, showsDays: false, labels);
 
-    private static Steps CoTick(DateTime end, Func<TimeSpan, string> format, Label[] labels)
+    private static Steps CoTick(DateTime end, bool showsDays, Label[] labels)
     {
         while (true)
         {
             var left = end - Clock.Now;
-            var text = format(left);
-            foreach (var label in labels)
-                label.Text = text;
+            Show(showsDays ? left : left - TimeSpan.FromDays(left.Days), labels);
             if (left <= TimeSpan.Zero)
                 yield break;
 
             yield return Wait.Seconds(1);
         }
+    }
+
+    private static void Show(TimeSpan time, Label[] labels)
+    {
+        var text = NumberText.Duration(time, stackalloc char[NumberText.LongestDuration]);
+        foreach (var label in labels)
+            label.SetText(text);
     }
 }

@@ -5,6 +5,8 @@ namespace OrbitSnap.Screens;
 /// <summary>How numbers are written on screen, the same in every culture.</summary>
 public static class NumberText
 {
+    public const int LongestDuration = 16;
+
     /// <summary>A score or a balance: "12,480", and "0" for none.</summary>
     public static string Grouped(int number) => number.ToString("#,##0", CultureInfo.InvariantCulture);
 
@@ -12,10 +14,14 @@ public static class NumberText
     public static string Plain(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Whole hours, minutes and seconds: "49:05:03", and zeros for a time that has run out.</summary>
-    public static string Duration(TimeSpan time) => time > TimeSpan.Zero
-        ? string.Create(CultureInfo.InvariantCulture, $"{(long)time.TotalHours:D2}:{time.Minutes:D2}:{time.Seconds:D2}")
-        : "00:00:00";
+    public static string Duration(TimeSpan time) => new(Duration(time, stackalloc char[LongestDuration]));
 
-    /// <summary>The same without the whole days: "01:05:03".</summary>
-    public static string DurationWithinDay(TimeSpan time) => Duration(time - TimeSpan.FromDays(time.Days));
+    /// <summary>The same, written into the front of a buffer.</summary>
+    public static ReadOnlySpan<char> Duration(TimeSpan time, Span<char> buffer)
+    {
+        time = time > TimeSpan.Zero ? time : TimeSpan.Zero;
+        ((long)time.TotalHours).TryFormat(buffer, out var hours, "D2", CultureInfo.InvariantCulture);
+        time.TryFormat(buffer[hours..], out var rest, @"\:mm\:ss", CultureInfo.InvariantCulture);
+        return buffer[..(hours + rest)];
+    }
 }
