@@ -131,6 +131,22 @@ public sealed class LuckySpinTests
         Assert.Equal(["Show", "Fail", "Impression", "Receive", "Impression", "Receive"], Reports("LuckySpin4Hour"));
     }
 
+    [Fact]
+    public void AClockThatJumpsWhileThePrizeIsPaidNeitherFaultsNorPaysAgain()
+    {
+        using var game = Start(hasWon: false);
+        Spin(game);
+        game.Tap(nameof(Popup.OnClickClaim));
+        game.Clock.Now += TimeSpan.FromDays(1);
+        game.Run(1.5f);
+
+        game.Tap(nameof(Popup.OnClickClose));
+        game.Run(3);
+
+        Assert.Equal(100, Owned(ItemIds.Coin));
+        Assert.True(game.IsShown(nameof(Popup.OnClickStop)));
+    }
+
     private static GameDriver Start(bool hasWon = true, FakeServices? services = null) => new(new GameSetup
     {
         LevelsCleared = 19,
