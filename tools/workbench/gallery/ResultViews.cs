@@ -22,15 +22,23 @@ public sealed class ResultViews : IGallerySet
             new View($"result-shop-{booster.ItemId}", studio => Offer(studio, ScreenNames.ItemStorePopup, () => booster.Item))),
     ];
 
-    private static GameDriver Start(Studio studio, int cleared, int coins, bool hasVideos) => new(GameSetup.Blank with
+    /// <summary>With a level in play for the popup to stand over.</summary>
+    private static GameDriver Start(Studio studio, int cleared, int coins, bool hasVideos)
     {
-        Settings = studio.Settings,
-        Date = Saturday,
-        LevelsCleared = cleared,
-        Coins = coins,
-        Fakes = hasVideos ? new FakeServices() : null,
-        LiftRefusals = hasVideos,
-    });
+        var game = new GameDriver(GameSetup.Blank with
+        {
+            Settings = studio.Settings,
+            Date = Saturday,
+            LevelsCleared = cleared,
+            Coins = coins,
+            Fakes = hasVideos ? new FakeServices() : null,
+            LiftRefusals = hasVideos,
+        });
+        Progress.SelectLevel(cleared);
+        game.OpenScene(ScreenNames.PlayScene, PlaySceneHandler.Parameter(isEdit: true));
+        game.RunUntil(() => Coordinate.PC is { IsAwaitingShot: true } && game.IsSettled);
+        return game;
+    }
 
     private static GameDriver OpenClear(Studio studio, int level, int stars, int score, bool isFirst, bool hasVideos)
     {

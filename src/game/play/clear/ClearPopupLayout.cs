@@ -51,6 +51,7 @@ public static class ClearPopupLayout
             new RewardBox(new Vector2(3.25f, BarY - 0.2f), prize).At(0, 0, BoxZ).Keep(out var box),
         };
         var top = Ui.Group("top", Ui.Glow(3.4f).Scaled(2.2f, 1), Ui.Twinkles(5, 1.6f, Palette.Sunlight));
+        popup.ShadeHud();
         popup.Hud.Add(top);
         popup.Backdrop.With(Ui.ConfettiRain().Also(rain => rain.Owner.LocalPosition -= Vector3.UnitZ));
         return popup.HandledBy(new Handler

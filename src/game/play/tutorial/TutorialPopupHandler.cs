@@ -30,6 +30,7 @@ public sealed partial class TutorialPopupHandler : Component, IPopupWnd
     public required SceneObject maskRoot { get; init; }
     public required SceneObject mask { get; init; }
     public required Sprite curtainBg { get; init; }
+    public required SceneObject xmasDeco { get; init; }
     public required PopupAnimation popupAnimation { get; init; }
 
     public void DoDataExchange() { }
@@ -70,6 +71,8 @@ public sealed partial class TutorialPopupHandler : Component, IPopupWnd
     }
 
     public void OnEscape() => Close();
+
+    protected override void Awake() => xmasDeco.Active = Director.IsChristmas();
 
     private void ShowCard(TutorialInfo.Tutorial tutorial)
     {

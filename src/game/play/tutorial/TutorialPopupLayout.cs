@@ -52,6 +52,7 @@ public static class TutorialPopupLayout
             maskRoot = maskRoot,
             mask = mask,
             curtainBg = popup.Backdrop,
+            xmasDeco = popup.XmasDeco,
             popupAnimation = popup.Animation,
             arrow = arrow,
             arrowImg = arrowImg,

@@ -9,6 +9,7 @@ public sealed class Till
     /// <param name="y">The height of the price button on the card.</param>
     public Till(PopupLayout popup, string onBuy, float y)
     {
+        popup.ShadeHud();
         Counter = popup.AddCounter(nameof(CoinOfferHandler.OnClickStore));
         storeButton = Counter.Owner.GetAllInChildren<UiButton>(includeInactive: true).Single().Owner;
         Price = Ui.PriceButton(0, onBuy, width: 5.6f).At(0, y);

@@ -95,7 +95,7 @@ public sealed class LessonBoard : Component
     /// <summary>Spells out what has come of the shot.</summary>
     public Wait Say(string text, Hue hue)
     {
-        table.Add(Ui.Text(text, hue.Lettering(0.85f)).At(0, -0.75f, -3)).Owner.Punch(from: 0.2f);
+        table.Add(Ui.Text(text, hue.Lettering(0.85f)).At(0, -0.25f, -3)).Owner.Punch(from: 0.2f);
         return Wait.Seconds(LookSeconds);
     }
 

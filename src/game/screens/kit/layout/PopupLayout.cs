@@ -13,6 +13,7 @@ public class PopupLayout : ScreenLayout
     private const float TrimZ = -10;
     private const float HudZ = -20;
     private const float HudY = 8.9f;
+    private const float HudShadeHeight = 3.6f;
 
     // From the card's edges to those of the frame's picture, which include its shadow.
     private const float FrameSide = 0.52f;
@@ -76,6 +77,14 @@ public class PopupLayout : ScreenLayout
     /// Puts a coin counter at the top of the screen, with a plus button when <paramref name="onAdd"/> is given.
     /// </summary>
     public ItemCounter AddCounter(string? onAdd = null, float x = 0) => Hud.Add(Ui.Counter(onAdd).At(x, 0));
+
+    /// <summary>Hides the top bar of the screen behind, for a counter that would stand on it.</summary>
+    public void ShadeHud()
+    {
+        var band = Rect.Around(Vector2.Zero, new Vector2(Screen.UnitsWide + 1, HudShadeHeight));
+        var night = Palette.Dim.WithAlpha(1);
+        Backdrop.With(new MeshRenderer(Mesh.Gradient(band, night.WithAlpha(0), night, night, night)).At(0, HudY - 0.4f));
+    }
 
     public override SceneObject HandledBy(Component handler)
     {
