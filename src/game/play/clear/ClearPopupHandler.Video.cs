@@ -44,7 +44,8 @@ public sealed partial class ClearPopupHandler
         Director.clearCount++;
     }
 
-    private void ShowCoinVideo(bool isOffered) => (btnReward.Active, btnNext2.Active, btnNext.Active) = (isOffered, isOffered, !isOffered);
+    private void ShowCoinVideo(bool isOffered) =>
+        (btnReward.Active, btnNext2.Active, btnNext.Active) = (isOffered, isOffered, !isOffered);
 
     private Steps CoAfterCoinVideo(bool watched)
     {

@@ -27,18 +27,22 @@ public static class ClearPopupLayout
             Amount(out var amountText).Keep(out var amount),
             Ui.Button("Claim", nameof(Handler.OnClickClaim)).Named("btnClaim2").At(0, -4.9f).Keep(out var claimAlone),
             Ui.VideoButton("Claim x3", nameof(Handler.OnClickDoubleReward), NextWidth).At(0, -4.7f).Keep(out var triple),
-            Ui.Button("Claim", nameof(Handler.OnClickClaim), Hue.Blue, 3.8f, 1.3f).Named("btnClaim").At(0, -6.5f).Keep(out var claim));
+            Ui.Button("Claim", nameof(Handler.OnClickClaim), Hue.Blue, 3.8f, 1.3f)
+                .Named("btnClaim").At(0, -6.5f).Keep(out var claim));
         var exits = Ui.Group(
             "exits",
             Ui.IconButton("glyph_retry", nameof(Handler.OnClickReplay)).At(-3.1f, ButtonY),
-            Ui.Button("Next", nameof(Handler.OnClickNext), width: NextWidth).Named("btnNext").At(1, ButtonY).Pulsing().Keep(out var next),
-            Ui.VideoButton($"+{Handler.VideoCoins} Coins", nameof(Handler.OnClickReward), NextWidth).At(1, ButtonY).Keep(out var video),
+            Ui.Button("Next", nameof(Handler.OnClickNext), width: NextWidth)
+                .Named("btnNext").At(1, ButtonY).Pulsing().Keep(out var next),
+            Ui.VideoButton($"+{Handler.VideoCoins} Coins", nameof(Handler.OnClickReward), NextWidth)
+                .At(1, ButtonY).Keep(out var video),
             Ui.Button("Next", nameof(Handler.OnClickNext), height: 1.5f).Named("btnNext2").At(0, -6.3f).Keep(out var nextBelow));
         var popup = new PopupLayout(ScreenNames.ClearPopup, "", height: 10.8f, nameof(Handler.OnClickClose))
         {
             Ui.Shine(26, Palette.Pink.WithAlpha(0.6f)).At(0, 2, BehindFrameZ),
             Ui.Window("card_sky_dawn", Ui.Shine(10, Color.Hex(0xFFB8E0, 0.8f)).At(0, 0.8f)).At(0, 2),
-            Ui.Picture("mascot_cheer", 2.1f).Turned(8).At(-3.05f, 0.1f).With(new AnimateUpDown { offset = new(0, 0.22f, 0), duration = 0.3f }),
+            Ui.Picture("mascot_cheer", 2.1f).Turned(8).At(-3.05f, 0.1f)
+                .With(new AnimateUpDown { offset = new(0, 0.22f, 0), duration = 0.3f }),
             new StarParade(best).At(0, 2.85f).Keep(out var stars),
             Ui.Text("SCORE", TextStyles.Outlined.Sized(0.4f) with { Tracking = 0.12f }).At(0, 0.8f),
             Ui.Text("", TextStyles.Outlined.Sized(1.1f) with { FillBottom = Palette.Sunlight }, maxWidth: 4.2f)

@@ -7,9 +7,12 @@ public sealed class QuestNote : Component
     private readonly Label collectText = Ui.Text("", TextStyles.Prize.Sized(0.56f), 2.3f).Named("collectText").At(2.3f, 0);
 
     public QuestNote() => this.Named("questNoti").With(
-        Ui.Pill(7.4f, 1.1f), collectIcon, Ui.Text("Weekend Quest", TextStyles.Outlined.Sized(0.44f), 3.5f).At(-0.7f, 0), collectText);
+        Ui.Pill(7.4f, 1.1f),
+        collectIcon,
+        Ui.Text("Weekend Quest", TextStyles.Outlined.Sized(0.44f), 3.5f).At(-0.7f, 0),
+        collectText);
 
-    /// <summary>Shows the quest that is under way, or the finished one whose reward waits; with neither it switches itself off.</summary>
+    /// <summary>Shows the running quest, or the finished one whose reward waits; with neither it switches itself off.</summary>
     public void Refresh()
     {
         QuestHelper.Init();

@@ -1,6 +1,6 @@
 namespace OrbitSnap.Play;
 
-/// <summary>The gift at the end of the clear popup's bar. To open, it leaps to the middle of a darkened screen and bursts.</summary>
+/// <summary>The gift at the end of the clear popup's bar. To open, it leaps onto a darkened stage and bursts.</summary>
 public sealed class RewardBox : Component
 {
     public const string Idle = "idle";
@@ -68,7 +68,8 @@ public sealed class RewardBox : Component
         var burst = Ease.OutCubic.At(Mathf.InverseLerp(BurstTime, 1, time));
         var (size, squash) = (float.Lerp(RestScale, StageScale, leap), Squash.At(time));
         var place = Vector2.Lerp(rest, Centre, leap) + new Vector2(0, 2 * MathF.Sin(leap * MathF.PI));
-        gift.At(place.WithZ(0)).Scaled(size * (1 + squash), size * (1 - squash)).Turned(Rattle.At(time) * MathF.Sin(time * 9 * MathF.Tau));
+        gift.At(place.WithZ(0)).Scaled(size * (1 + squash), size * (1 - squash));
+        gift.Turned(Rattle.At(time) * MathF.Sin(time * 9 * MathF.Tau));
         PoseLid(burst);
 
         stage.Active = true;

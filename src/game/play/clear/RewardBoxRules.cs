@@ -17,5 +17,6 @@ public static class RewardBoxRules
     }
 
     /// <summary>The coins in the box that so many cleared levels fill.</summary>
-    public static int Coins(int cleared) => levelClearCoin[Math.Min((cleared - FirstBox) / LevelsPerBox, levelClearCoin.Length - 1)];
+    public static int Coins(int cleared) =>
+        levelClearCoin[Math.Min((cleared - FirstBox) / LevelsPerBox, levelClearCoin.Length - 1)];
 }

@@ -28,7 +28,8 @@ public static class FailPopupLayout
                 Ui.Picture(BubbleSprites.Plain((int)BubbleColor.Red), 0.8f).Turned(30).At(-2.3f, -1.45f),
                 Ui.Picture(BubbleSprites.Plain((int)BubbleColor.Green), 0.7f).Turned(-40).At(2.1f, -1.35f),
                 Ui.Picture(BubbleSprites.Plain((int)BubbleColor.Orange), 0.85f).Turned(-15).At(2.75f, -1.7f),
-                Ui.Picture("mascot_sad").At(0, -0.55f).With(new AnimateDirection { nextScale = new(1.02f, 0.97f), duration = 1.3f }),
+                Ui.Picture("mascot_sad").At(0, -0.55f)
+                    .With(new AnimateDirection { nextScale = new(1.02f, 0.97f), duration = 1.3f }),
                 Ui.Group("cloud", new ParticleSystem(Drizzle).At(0, -0.3f), Ui.Picture("card_cloud", 1.15f), new AnimateUpDown())
                     .At(0, 1.5f))
                 .At(0, 2.1f),
@@ -39,7 +40,10 @@ public static class FailPopupLayout
                 .At(1, ButtonY).Pulsing().Keep(out var retry),
             Ui.VideoButton("Retry", nameof(FailPopupHandler.OnClickRetry2), width: 5.8f).At(1, ButtonY).Keep(out var videoRetry),
         };
-        videoRetry.Face.With(Ui.Picture("icon_beam", 1.15f).At(2.6f, 0.6f), Ui.Badge("+1", out _, Hue.Green).At(2.85f, 0).Scaled(0.8f));
-        return popup.HandledBy(new FailPopupHandler { title = popup.Title, btnRetry = retry.Owner, btnRetry2 = videoRetry.Owner });
+        videoRetry.Face.With(
+            Ui.Picture("icon_beam", 1.15f).At(2.6f, 0.6f),
+            Ui.Badge("+1", out _, Hue.Green).At(2.85f, 0).Scaled(0.8f));
+        return popup.HandledBy(
+            new FailPopupHandler { title = popup.Title, btnRetry = retry.Owner, btnRetry2 = videoRetry.Owner });
     }
 }

@@ -1,6 +1,6 @@
 namespace OrbitSnap.Play;
 
-/// <summary>Offers a player who is out of moves five more. Its parameter is the number of continues taken in this attempt.</summary>
+/// <summary>Offers five moves to a player who has none. Its parameter is the attempt's count of continues so far.</summary>
 public sealed class ContinuePopupHandler : CoinOfferHandler
 {
     public enum CONTINUEPOPUP_RESULT
@@ -54,6 +54,8 @@ public sealed class ContinuePopupHandler : CoinOfferHandler
     public void OnClickNo() => ClickAndClose(CONTINUEPOPUP_RESULT.STOP);
 
     public void OnEscape() => Close(CONTINUEPOPUP_RESULT.STOP);
+
+    protected override void Awake() => xmasDeco?.Active = false;
 
     protected override void PlayEntrySound() => RQSoundHelper.Play("popup_outofmoves");
 

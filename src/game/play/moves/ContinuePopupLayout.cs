@@ -10,7 +10,8 @@ public static class ContinuePopupLayout
             Ui.Window(
                 "card_sky_dusk",
                 new MovesPicture(ContinuePopupHandler.Moves, radius: 1.55f, bubbleSize: 1).At(1.35f, 0.15f),
-                Ui.Picture("mascot_worried").At(-2.4f, -0.5f).With(new AnimateUpDown { offset = new(0, 0.06f, 0), duration = 0.4f }))
+                Ui.Picture("mascot_worried").At(-2.4f, -0.5f)
+                    .With(new AnimateUpDown { offset = new(0, 0.06f, 0), duration = 0.4f }))
                 .At(0, 2.8f),
             Ui.Heading("Play on with 5 more moves", maxWidth: 7.8f).At(0, -0.35f),
             Ui.Picture("icon_beam", 0.9f).At(-2.75f, -1.3f),

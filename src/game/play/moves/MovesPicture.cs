@@ -24,6 +24,9 @@ public sealed class MovesPicture : Component
     protected override void Update()
     {
         for (var i = 0; i < bubbles.Length; i++)
-            bubbles[i].Owner.LocalPosition = (radius * Mathf.Direction(360f * i / bubbles.Length - DegreesPerSecond * Time.Elapsed)).WithZ(0);
+        {
+            var degrees = 360f * i / bubbles.Length - DegreesPerSecond * Time.Elapsed;
+            bubbles[i].Owner.LocalPosition = (radius * Mathf.Direction(degrees)).WithZ(0);
+        }
     }
 }

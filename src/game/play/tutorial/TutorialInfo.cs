@@ -29,7 +29,8 @@ public static partial class TutorialInfo
         NewKind(221, "img_tuto_ghost", "When the ghosts are\ntransparent you can't match it!"),
         NewKind(281, "img_tuto_cloud", "Clouds can hold up other\nbubbles. Hit them to drop\neverything they're touching!"),
         NewKind(341, "img_tuto_wood", "Hit Wood Bubbles with\nany bubble to weaken\nand break it!"),
-        NewKind(401, "img_tuto_switchspike", "Check out the Switch black hole!\nIt becomes dangerously\nsucking every other shot!"),
+        NewKind(401, "img_tuto_switchspike",
+            "Check out the Switch black hole!\nIt becomes dangerously\nsucking every other shot!"),
         NewKind(521, "img_tuto_minus", "Don't Pop the (-) Bubble\nor you will lose 2 moves!"),
         NewKind(571, "img_tuto_plus", "Pop the (+) Bubble\nto get 2 moves!"),
         NewKind(611, "img_tuto_duo", "Duo Bubbles must be\nmatched twice."),
@@ -37,7 +38,8 @@ public static partial class TutorialInfo
     ];
 
     /// <summary>The card of a shown level number and a step, or null when there is none.</summary>
-    public static Tutorial? GetTutorial(int num, int step) => tutorials.FirstOrDefault(card => card.num == num && card.step == step);
+    public static Tutorial? GetTutorial(int num, int step) =>
+        tutorials.FirstOrDefault(card => card.num == num && card.step == step);
 
     /// <summary>A hint high on an undimmed screen, while a finger shows how to aim.</summary>
     private static Tutorial Demo(int num, string arrowType, string message) => new()

@@ -27,13 +27,16 @@ public static class TutorialPopupLayout
         var small = Ui.Group(
             "small",
             Hint(out var smallMessage).Keep(out var hint),
-            TouchArea(new KitUIItem { SendMessageOnDownMethodName = nameof(Handler.Close) }).Named("smallBtnDown").Keep(out var down),
-            TouchArea(new KitUIItem { SendMessageOnClickMethodName = nameof(Handler.Close2) }).Named("smallBtnClick").Keep(out var click));
+            TouchArea(new KitUIItem { SendMessageOnDownMethodName = nameof(Handler.Close) })
+                .Named("smallBtnDown").Keep(out var down),
+            TouchArea(new KitUIItem { SendMessageOnClickMethodName = nameof(Handler.Close2) })
+                .Named("smallBtnClick").Keep(out var click));
         popup.Panel.At(0, 0).With(full, small);
 
         var pointers = Ui.Group(
             "pointers",
-            Ui.Group("arrow", Ui.Group("arrowImg", Ui.Picture("pointer_arrow").At(0, -0.45f)).Keep(out var arrowImg)).Keep(out var arrow),
+            Ui.Group("arrow", Ui.Group("arrowImg", Ui.Picture("pointer_arrow").At(0, -0.45f)).Keep(out var arrowImg))
+                .Keep(out var arrow),
             Finger(out var fingerImg).Keep(out var finger));
         popup.Root.With(pointers, new PopupFade(pointers));
         popup.Backdrop.With(Ui.Group("maskRoot", Spotlight().Keep(out var mask)).Keep(out var maskRoot));

@@ -28,12 +28,15 @@ public sealed class ItemStorePopupHandler : CoinOfferHandler
         if (!CanAfford)
             OpenStore();
         else if (Sell(true, () => Wallet.Gain(storeItemName, BoosterOffer.PackSize, PurchaseReason)))
-            VEMLAHelper.logEvent("Buy_Item", storeItemName, NumberText.Plain(BoosterOffer.PackSize), Wallet.GetItemCount(storeItemName));
+            ReportPurchase();
     }
 
     public void OnClickClose() => ClickAndClose(false);
 
     public void OnEscape() => Close(false);
+
+    private void ReportPurchase() =>
+        VEMLAHelper.logEvent("Buy_Item", storeItemName, $"{BoosterOffer.PackSize}", Wallet.GetItemCount(storeItemName));
 
     private void Display(BoosterOffer offer)
     {

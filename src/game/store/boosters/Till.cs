@@ -1,6 +1,6 @@
 namespace OrbitSnap.Store;
 
-/// <summary>The parts of a popup that deal in coins: the balance, the price button and the note that the one is below the other.</summary>
+/// <summary>The parts of a popup that deal in coins: the balance, the price button and the note of a shortfall.</summary>
 public sealed class Till
 {
     private readonly SceneObject storeButton;

@@ -32,7 +32,8 @@ public sealed class ContinuePopupTests : PopupTest
         }
 
         Assert.Equal((CONTINUEPOPUP_RESULT.ADDTHREEMOVE, 500), (Answer(), Coins));
-        Assert.Equal("Show Fail Impression Cancel Impression Receive".Split(' ').Select(it => $"ContinuePopup {it}"), VideoReports);
+        string[] reports = ["Show", "Fail", "Impression", "Cancel", "Impression", "Receive"];
+        Assert.Equal(reports.Select(it => $"ContinuePopup {it}"), VideoReports);
     }
 
     [Theory]

@@ -61,7 +61,8 @@ public sealed class LessonBoard : Component
 
     public Wait Drop(int group) => Each(group, 0.7f, piece =>
     {
-        piece.Owner.TweenLocalY(piece.Owner.LocalPosition.Y - 6.5f, Rng.Effects.Range(0.7f, 0.95f)).Eased(Ease.InBack, strength: 0.8f);
+        piece.Owner.TweenLocalY(piece.Owner.LocalPosition.Y - 6.5f, Rng.Effects.Range(0.7f, 0.95f))
+            .Eased(Ease.InBack, strength: 0.8f);
         piece.Owner.TweenRotation(Rng.Effects.Range(-70f, 70f), 1);
     });
 

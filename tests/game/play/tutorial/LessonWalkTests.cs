@@ -3,7 +3,8 @@ using OrbitSnap.Workbench.Playtest;
 
 namespace OrbitSnap.Tests.Play;
 
-public sealed class NewPlayerTests : IDisposable
+/// <summary>The shipped first episode, played in earnest.</summary>
+public sealed class LessonWalkTests : IDisposable
 {
     private const int Levels = 20;
     private const int MostPresses = 3000;
@@ -36,7 +37,10 @@ public sealed class NewPlayerTests : IDisposable
                 bot.Act();
         }
 
-        var lessons = TutorialInfo.tutorials.Where(card => card.num <= Levels).Select(card => (card.num, card.step));
+        // A good player may be through before the reminder of a free booster is due.
+        var lessons = TutorialInfo.tutorials
+            .Where(card => card is { num: <= Levels, step: not (int)TutorialCue.FreeItemUnused })
+            .Select(card => (card.num, card.step));
         Assert.Empty(lessons.Except(cardsSeen));
         Assert.Equal(startingCoins + 5 + 7 + 10, Korvane.Wallet.GetItemCount(ItemIds.Coin));
     }
