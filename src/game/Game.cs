@@ -7,6 +7,7 @@ public static class Game
     {
         var world = new World(settings);
         FoundationResources.Register();
+        Library.MessageBlockLayout.Register();
         RQSound.RegisterSettings();
         PuzzleTemplates.Register();
         MapTemplates.Register();

@@ -54,7 +54,7 @@ public static partial class Scene
     public static Transition CreateTransition(string sceneName, bool isEnter) => Run.Transition;
 
     /// <summary>The leave half of a change, around a transition's effect.</summary>
-    internal static Steps CoLeave(Steps effect, SceneObject nextScene)
+    internal static Steps CoLeave(Steps effect, SceneObject? nextScene)
     {
         if (Run.CurrentScene is not { } scene)
             yield break;
@@ -87,6 +87,16 @@ public static partial class Scene
         if (!IsPopupOpen())
             SetCurtain(scene, false);
         ReportBootTime();
+    }
+
+    /// <summary>Leaves the current scene for none, as when its engine scene is about to go.</summary>
+    internal static Steps CoLeaveForGood()
+    {
+        if (Run.CurrentScene == null)
+            yield break;
+
+        yield return Wait.For(Run.Transition.TranslateOut(SceneChangeTime / 2, nextScene: null));
+        Run.CurrentScene = null;
     }
 
     private static void StartChange(string sceneName, object? param, bool backward)

@@ -28,7 +28,7 @@ public abstract class Transition
     public Steps TranslateIn(float duration, object? param) => CoLocked(Scene.CoEnter(CoTransitionIn(duration), param));
 
     /// <summary>Leaves the current scene.</summary>
-    public Steps TranslateOut(float duration, SceneObject nextScene) =>
+    public Steps TranslateOut(float duration, SceneObject? nextScene) =>
         CoLocked(Scene.CoLeave(CoTransitionOut(duration), nextScene));
 
     private Steps CoLocked(Steps half)

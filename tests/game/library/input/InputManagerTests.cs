@@ -1,0 +1,72 @@
+using OrbitSnap.Library;
+
+namespace OrbitSnap.Tests.Library;
+
+public sealed class InputManagerTests : LibraryTest
+{
+    [Fact]
+    public void A_press_is_told_as_down_presses_drags_and_up_but_not_in_a_pause()
+    {
+        InputManager.Instance.Idle();
+        InputManager.onMouseDown += point => Log.Add($"down{point.X}");
+        InputManager.onMousePress += point => Log.Add($"press{point.X}");
+        InputManager.onMouseDrag += point => Log.Add($"drag{point.X}");
+        InputManager.onMouseUp += point => Log.Add($"up{point.X}");
+
+        Driver.Press(new Vector2(10));
+        Driver.MoveTo(new Vector2(20));
+        Driver.Step();
+        Driver.Release();
+        Assert.Equal("down10 press10 press10 drag20 press20 up20", TakeLog());
+
+        Time.Scale = 0;
+        Driver.Tap(new Vector2(30));
+        Assert.Empty(Log);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 1)]
+    [InlineData(0.7f, 2)]
+    public void The_back_key_is_throttled(float gap, int events)
+    {
+        InputManager.Instance.Idle();
+        InputManager.onEscape += () => Log.Add("back");
+        Driver.Run(1);
+
+        Driver.Tap(Key.Escape);
+        Driver.Run(gap);
+        Driver.Tap(Key.Escape);
+
+        Assert.Equal(events, Log.Count);
+    }
+
+    [Theory]
+    [InlineData(-3.7f, -6.6f, 3.7f, 6.6f, "159")]
+    [InlineData(-3.7f, 6.6f, 3.7f, 6.6f, "789")]
+    [InlineData(3.7f, 6.6f, -3.7f, -6.6f, "")]
+    [InlineData(-3.7f, -6.6f, 5.2f, 9.3f, "")]
+    [InlineData(-5.2f, -9.3f, 3.7f, 6.6f, "")]
+    public void A_stroke_from_dot_to_dot_runs_its_pattern(float fromX, float fromY, float toX, float toY, string run)
+    {
+        foreach (var pattern in new[] { "159", "789" })
+            InputPatternManager.RegisterPattern(pattern, () => Log.Add(pattern));
+
+        Driver.Drag(At(fromX, fromY), At(toX, toY));
+
+        Assert.Equal(run, TakeLog());
+    }
+
+    [Fact]
+    public void A_pattern_belongs_to_its_first_action_until_that_one_gives_it_up()
+    {
+        Action first = () => Log.Add("first"), second = () => Log.Add("second");
+        InputPatternManager.RegisterPattern("5", first);
+        InputPatternManager.RegisterPattern("5", second);
+        InputPatternManager.UnRegisterPattern("5", second);
+        Driver.Tap(At(0));
+        InputPatternManager.UnRegisterPattern("5", first);
+        Driver.Tap(At(0));
+
+        Assert.Equal("first", TakeLog());
+    }
+}
