@@ -29,7 +29,8 @@ public sealed class EventSystem : Component
             return;
 
         var (hit, camera) = World.Current.State<CameraStack>().Raycast(Input.Pointer);
-        pointer = new PointerEvent(Input.Pointer, Input.Pointer - pointer.Position, Input.PointerPressed ? camera : pointer.Camera);
+        var pressCamera = Input.PointerPressed ? camera : pointer.Camera;
+        pointer = new PointerEvent(Input.Pointer, Input.Pointer - pointer.Position, pressCamera);
         Hover(hit?.Owner);
         if (Input.PointerPressed)
             Press(hit?.Owner);

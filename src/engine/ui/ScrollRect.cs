@@ -29,7 +29,7 @@ public class ScrollRect : Component, IDragHandler
     private Rect lastArea;
     private bool isDragging;
 
-    /// <summary>The content has moved or changed its size, for whatever reason; gives the <see cref="NormalizedPosition"/>.</summary>
+    /// <summary>The content has moved or changed its size; gives the <see cref="NormalizedPosition"/>.</summary>
     public event Action<Vector2>? OnValueChanged;
 
     /// <summary>On a child of this object.</summary>
@@ -43,7 +43,7 @@ public class ScrollRect : Component, IDragHandler
 
     public RectTransform Viewport => Owner.Require<RectTransform>();
 
-    /// <summary>From 0, with the content's lower left in view, to 1 with its upper right; 0 along an axis where it fits.</summary>
+    /// <summary>From 0, with the content's lower left in view, to 1 with its upper right; 0 where it fits.</summary>
     public Vector2 NormalizedPosition
     {
         get
@@ -106,7 +106,7 @@ public class ScrollRect : Component, IDragHandler
         Velocity *= new Vector2(overshoot.X == 0 ? 1 : kept, overshoot.Y == 0 ? 1 : kept);
     }
 
-    /// <summary>How far the content is beyond its ends. Content that fits rests with its pivot on the viewport's like point.</summary>
+    /// <summary>How far the content is beyond its ends. Content that fits is aligned by its pivot.</summary>
     private Vector2 Overshoot()
     {
         if (Content == null || Movement == ScrollMovement.Unrestricted)

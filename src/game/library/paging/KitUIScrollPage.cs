@@ -18,7 +18,7 @@ public sealed partial class KitUIScrollPage : Component
     /// <summary>A page is as wide as the camera's view; otherwise as <see cref="PageGap"/>.</summary>
     public bool pageLengthIsScreen { get; init; } = true;
 
-    /// <summary>Carries the <see cref="IScrollPage"/> or <see cref="IScrollLevel"/>, and is sent <see cref="SwipeMessage"/>.</summary>
+    /// <summary>Carries the <see cref="IScrollPage"/>, and is sent <see cref="SwipeMessage"/>.</summary>
     public SceneObject? eventListener { get; init; }
 
     /// <summary>Setting it refills the pages and tells the listener, but scrolls nothing: see <see cref="ChangePage"/>.</summary>

@@ -120,7 +120,8 @@ public sealed partial class ScrollView
             return 1;
         return Towards(shownIndex + 1) > Towards(shownIndex - 1) ? shownIndex - 1 : shownIndex + 1;
 
-        float Towards(int index) => Vector3.Dot((items[index].LocalPosition - items[shownIndex].LocalPosition).Normalized(), drag);
+        float Towards(int index) =>
+            Vector3.Dot((items[index].LocalPosition - items[shownIndex].LocalPosition).Normalized(), drag);
     }
 
     // The list is the owner's, and may have grown or shrunk since the indices were set.

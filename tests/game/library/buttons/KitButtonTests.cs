@@ -8,11 +8,12 @@ public sealed class KitButtonTests : LibraryTest
     private const string Down = "button_round_gold";
     private const string Pressed = "button_round_green";
 
-    private readonly Sprite face = new(Up, 2, 2);
+    private readonly Sprite face;
     private readonly KitButton button;
 
     public KitButtonTests()
     {
+        face = new Sprite(Up, 2, 2);
         Root.Add(new Receiver(Log));
         button = Show(
             new KitButton
@@ -118,16 +119,14 @@ public sealed class KitButtonTests : LibraryTest
     public void A_colour_button_tints_every_part_of_its_target_while_held(bool original)
     {
         var (picture, text) = (new Sprite(Up), new Label("a", TextStyles.Title) { Color = Palette.Gold });
-        Show(
-            new ColorButton
-            {
-                button = button,
-                targetObject = picture.With(text).Owner,
-                randomColor = true,
-                upColor = Color.Black,
-                upColorOriginal = original,
-            },
-            picture);
+        Show(new ColorButton
+        {
+            button = button,
+            targetObject = picture.With(text).Owner,
+            randomColor = true,
+            upColor = Color.Black,
+            upColorOriginal = original,
+        });
 
         Slide(0);
         Assert.Contains(picture.Color, ColorButton.colors);

@@ -130,7 +130,8 @@ public sealed class KitUIScrollPageTests : LibraryTest
 
         public void OnUpdatePage(KitUIScrollPage scrollPage, SceneObject page, int pageIndex) => log.Add($"fill{pageIndex}");
 
-        public void OnUpdateLevel(KitUIScrollPage scrollPage, SceneObject level, int pageIndex, int levelIndex, ref bool enable) =>
+        public void OnUpdateLevel(
+            KitUIScrollPage scrollPage, SceneObject level, int pageIndex, int levelIndex, ref bool enable) =>
             (level.Name, enable) = ($"{levelIndex}", levelIndex < 28);
 
         public void OnCompleteSwipe(int previous) => log.Add($"rested-from{previous}");

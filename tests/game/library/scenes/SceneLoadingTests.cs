@@ -16,7 +16,7 @@ public sealed class SceneLoadingTests : IDisposable
             {
                 new ScreenLayout("Beyond")
                 {
-                    Ui.Touchable(2, 2, nameof(Screens.Probe.OnClickButton)).Named("button"),
+                    Ui.Touchable(nameof(Screens.Probe.OnClickButton), 2, 2).Named("button"),
                 }.HandledBy(new ProbeScene(game.Log)),
             },
             new SceneObject(Scene.kPopupWndName),
