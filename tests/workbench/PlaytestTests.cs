@@ -8,7 +8,7 @@ namespace OrbitSnap.Tests.Workbench;
 public sealed class PlaytestTests
 {
     [Fact]
-    public void The_moves_needed_are_exactly_the_limit_at_which_that_attempt_is_won()
+    public void An_attempt_with_ample_moves_tells_how_it_goes_under_a_limit()
     {
         using var tester = new Playtester();
         var level = Progress.SelectLevel(45);
@@ -44,6 +44,6 @@ public sealed class PlaytestTests
             level.boardCondition = new BoardCondition { color = [0, 1, 2], starScore = [30, 900, 2000], moveCount = moves };
         }
 
-        Assert.Equal(failure, LevelReport.Of(level, runs: 3, seed: 1, untilWon: true).Failure);
+        Assert.Equal(failure, LevelReport.Of(level, runs: 3, seed: 1).Failure);
     }
 }

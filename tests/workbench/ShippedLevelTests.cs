@@ -57,6 +57,11 @@ public sealed class ShippedLevelTests : IDisposable
         Assert.InRange(showing.Count(level => level.index > feature.Debut + EpisodeLayout.LevelsPerEpisode), 5, levels.Length);
     });
 
+    [Fact]
+    public void Every_card_about_a_kind_stands_on_a_debut() => Assert.All(
+        TutorialInfo.tutorials.Where(card => card.title == "Check It!"),
+        card => Assert.Contains(Feature.All, feature => feature.Debut == card.num));
+
     [Theory]
     [InlineData(1, 60)]
     [InlineData(2, 60)]

@@ -2,33 +2,37 @@ using OrbitSnap.Data;
 
 namespace OrbitSnap.Workbench.Playtest;
 
-/// <summary>The attempts at one level, and the stall or fault that ended them, if one did.</summary>
-public sealed record LevelReport(Level Level, IReadOnlyList<Playthrough> Runs, string? Fault)
+/// <summary>The attempts at one level.</summary>
+/// <param name="Failure">Why the level fails the playtest; null when it passes.</param>
+public sealed record LevelReport(Level Level, IReadOnlyList<Playthrough> Runs, string? Failure)
 {
     public const string Header = "level  grade  moves   runs   won     *    **   ***";
 
-    /// <summary>Why the level fails the playtest; null when it passes.</summary>
-    public string? Failure =>
-        Fault != null ? Fault
-        : !Runs.Any(run => run.IsWon) ? "never won"
-        : Runs.Any(run => run is { IsWon: true, Stars: 0 }) ? "won without a star"
-        : null;
+    /// <summary>Enough that even a level of the hardest grade is all but sure to be won.</summary>
+    private const int AttemptsToWin = 100;
 
-    /// <summary>Plays attempts with the seeds from <paramref name="seed"/> on.</summary>
-    public static LevelReport Of(Level level, int runs, int seed, bool untilWon)
+    /// <summary>
+    /// Plays attempts with the seeds from <paramref name="seed"/> on. A hard level may lose all its runs by bad luck, so it gets
+    /// further attempts to prove that it can be won; those do not count toward its win rate.
+    /// </summary>
+    public static LevelReport Of(Level level, int runs, int seed)
     {
         List<Playthrough> played = [];
+        string? failure;
         try
         {
             using var tester = new Playtester();
-            while (played.Count < runs && !(untilWon && played is [.., { IsWon: true }]))
+            while (played.Count < runs || (played.Count < AttemptsToWin && !played.Exists(run => run.IsWon)))
                 played.Add(tester.Play(level, seed + played.Count));
-            return new LevelReport(level, played, null);
+            failure = !played.Exists(run => run.IsWon) ? "never won"
+                : played.Exists(run => run is { IsWon: true, Stars: 0 }) ? "won without a star"
+                : null;
         }
         catch (Exception fault)
         {
-            return new LevelReport(level, played, $"with seed {seed + played.Count}: {fault}");
+            failure = $"with seed {seed + played.Count}: {fault}";
         }
+        return new LevelReport(level, [.. played.Take(runs)], failure);
     }
 
     /// <summary>A row for levels of one grade: the share of attempts won, and of those, the shares by stars.</summary>

@@ -6,24 +6,20 @@ public sealed class PlaytestCommand : ICommand
 {
     private const int UsualRuns = 10;
 
-    /// <summary>Enough that even the hardest level is all but sure to be won.</summary>
-    private const int RunsUntilWon = 100;
-
     public string Name => "playtest";
 
-    public string Usage => "[--levels A-B] [--runs N] [--seed S] [--until-won]";
+    public string Usage => "[--levels A-B] [--runs N] [--seed S]";
 
     public string Summary => "Lets the bot play the shipped levels. Fails on a level never won, a stall or a fault.";
 
     public int Run(Arguments arguments)
     {
-        var untilWon = arguments.Flag("until-won");
         var range = arguments.Option("levels", LevelRange.All);
-        var (runs, seed) = (arguments.Option("runs", untilWon ? RunsUntilWon : UsualRuns), arguments.Option("seed", 1));
+        var (runs, seed) = (arguments.Option("runs", UsualRuns), arguments.Option("seed", 1));
         if (arguments.Operands() is not [] || runs < 1)
             throw new UsageException("The playtest takes only options, and needs at least one run.");
 
-        var reports = Workforce.Run(ShippedLevels(range), level => LevelReport.Of(level, runs, seed, untilWon));
+        var reports = Workforce.Run(ShippedLevels(range), level => LevelReport.Of(level, runs, seed));
         Print(reports);
 
         var failed = Array.FindAll(reports, report => report.Failure != null);
