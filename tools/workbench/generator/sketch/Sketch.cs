@@ -17,7 +17,7 @@ public sealed partial class Sketch(Rng rng, int lines, int[] palette, bool isMir
     private static readonly Spot[] Board =
     [
         .. from y in Enumerable.Range(0, MostLines)
-           from x in Enumerable.Range(0, LevelModel.CellsInLine(y))
+           from x in Enumerable.Range(0, Coordinate.CellsInRow(y))
            select Spot.Of(new Point(x, y)),
     ];
 

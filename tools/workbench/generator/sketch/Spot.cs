@@ -7,7 +7,7 @@ namespace OrbitSnap.Workbench.Generator;
 public readonly record struct Spot(int U, int Y)
 {
     /// <summary>The U of the cells that touch the right wall.</summary>
-    public const int Wall = LevelModel.Columns - 1;
+    public const int Wall = Coordinate.width - 1;
 
     private const float LinePitch = 0.866f;
 

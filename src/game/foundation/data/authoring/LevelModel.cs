@@ -5,16 +5,13 @@ namespace OrbitSnap.Foundation;
 /// <summary>What a level must satisfy for the game to be able to load it.</summary>
 public static class LevelModel
 {
-    /// <summary>The cells of an even line; an odd line has one fewer.</summary>
-    public const int Columns = 11;
     public const int Lines = 100;
     public const int StarCount = 3;
 
     private const int ToughestWood = 2;
 
-    public static int CellsInLine(int y) => Columns - (y & 1);
-
-    public static bool IsOnBoard(Point cell) => cell.y is >= 0 and < Lines && cell.x >= 0 && cell.x < CellsInLine(cell.y);
+    public static bool IsOnBoard(Point cell) =>
+        cell.y is >= 0 and < Lines && cell.x >= 0 && cell.x < Coordinate.CellsInRow(cell.y);
 
     /// <summary>Every way in which the level breaks the data model, as a sentence each.</summary>
     public static IEnumerable<string> Faults(Level level) => RuleFaults(level.boardCondition).Concat(BoardFaults(level));
