@@ -26,7 +26,7 @@ public static partial class Platform
 
     /// <summary>Asks through the system's own dialog. Where there is none, the callback is never called.</summary>
     public static void SystemAlert(
-        string title, string message, string positiveButton, string negativeButton, Action<bool> callback) =>
+        string title, string message, string positiveButton, string? negativeButton, Action<bool> callback) =>
         World.Current.Service<INativeAlert>().Show(title, message, positiveButton, negativeButton, callback);
 
     /// <summary>The next pause and resume are the game's own doing, and are not announced.</summary>

@@ -7,6 +7,7 @@ public static class LevelModel
 {
     public const int Lines = 100;
     public const int StarCount = 3;
+    public const string RepeatedColorFault = "A colour is in play twice.";
 
     private const int ToughestWood = 2;
 
@@ -16,6 +17,13 @@ public static class LevelModel
     /// <summary>Every way in which the level breaks the data model, as a sentence each.</summary>
     public static IEnumerable<string> Faults(Level level) => RuleFaults(level.boardCondition).Concat(BoardFaults(level));
 
+    /// <summary>Why no board can hold the bubble; null when one can.</summary>
+    public static string? FaultOf(Bubble bubble) =>
+        !IsOnBoard(bubble.Cell) ? $"The bubble at {bubble.Cell} is off the board."
+        : !Enum.IsDefined(bubble.Kind) ? $"The bubble at {bubble.Cell} has the unknown kind {bubble.t}."
+        : !HasValidCode(bubble) ? $"The {bubble.Kind} bubble at {bubble.Cell} has the colour code {bubble.c}."
+        : null;
+
     private static IEnumerable<string> RuleFaults(BoardCondition rules)
     {
         if (rules.moveCount < 1)
@@ -23,7 +31,7 @@ public static class LevelModel
         if (rules.color.Length == 0)
             yield return "No colour is in play.";
         if (rules.color.Distinct().Count() < rules.color.Length)
-            yield return "A colour is in play twice.";
+            yield return RepeatedColorFault;
         if (rules.starScore.Length != StarCount)
             yield return $"There are {rules.starScore.Length} star scores instead of {StarCount}.";
         foreach (int color in rules.color.Concat(rules.startColor).Where(color => !ColorCode.IsSingle(color)))
@@ -35,14 +43,10 @@ public static class LevelModel
         HashSet<(int, int)> taken = [];
         foreach (Bubble bubble in level.bubbles)
         {
-            if (!IsOnBoard(bubble.Cell))
-                yield return $"The bubble at {bubble.Cell} is off the board.";
+            if (FaultOf(bubble) is { } fault)
+                yield return fault;
             else if (!taken.Add((bubble.x, bubble.y)))
                 yield return $"There are two bubbles at {bubble.Cell}.";
-            else if (!Enum.IsDefined(bubble.Kind))
-                yield return $"The bubble at {bubble.Cell} has the unknown kind {bubble.t}.";
-            else if (!HasValidCode(bubble))
-                yield return $"The {bubble.Kind} bubble at {bubble.Cell} has the colour code {bubble.c}.";
             else if (bubble.Kind == BubbleType.Duo && level.boardCondition.color.Length < 2)
                 yield return $"The Duo bubble at {bubble.Cell} needs two colours in play.";
         }
@@ -51,7 +55,8 @@ public static class LevelModel
     private static bool HasValidCode(Bubble bubble) => bubble.Kind switch
     {
         BubbleType.Wood => bubble.c is >= 0 and <= ToughestWood,
-        var kind when kind.IsColorKind() || kind == BubbleType.Ice => IsColorCode(bubble.c),
+        BubbleType.Normal or BubbleType.Duo or BubbleType.Ice => IsColorCode(bubble.c),
+        var kind when kind.IsColorKind() => bubble.c == ColorCode.Random || ColorCode.IsSingle(bubble.c),
         _ => true,
     };
 

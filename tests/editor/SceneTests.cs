@@ -1,0 +1,94 @@
+using OrbitSnap.Editor;
+
+namespace OrbitSnap.Tests.Editor;
+
+public sealed class SceneTests : EditorTest
+{
+    [Fact]
+    public void A_new_level_is_painted_played_to_its_end_and_found_again()
+    {
+        Game.Tap("Append");
+        Game.Click(5, 0, held: Key.Q);
+        Game.Tap(nameof(EditSceneHandler.OnClickPlay));
+        Game.WaitForScene(ScreenNames.PlayScene);
+        Game.RunUntil(() => Coordinate.PC is { IsAwaitingShot: true, IsStart: true } && Game.PopupName == null && Game.IsSettled);
+
+        Game.Drag(new Vector2(330, 500), new Vector2(330, 490));
+        Game.WaitForPopup(ScreenNames.ClearPopup, timeout: 60);
+        Game.Run(5);
+        Game.PressBack();
+        Game.WaitForScene(ScreenNames.EditScene);
+
+        Assert.Equal((4, 11), (Conditions.levelNumber, Cells.Count()));
+        Assert.False(DataContainer<Data.Root>.Data.packages[0].levels[3].record.isClear);
+        Assert.All(Game.Find("btn").GetAllInChildren<BubbleHandler>(), sample => Assert.NotNull(sample.Owner.GetInChildren<Sprite>()));
+
+        // Once, not once for each visit.
+        Game.Tap("Append");
+        Assert.Equal(5, new Episode(Master, 1).Count());
+    }
+
+    [Fact]
+    public void The_back_key_asks_before_leaving_and_closes_the_question_without_asking_again()
+    {
+        Game.PressBack();
+        Assert.Equal("정말로 나가겠습니까?", Original(Game.Dialog.Current?.Message ?? ""));
+
+        Game.PressBack();
+        Game.Run(1);
+        Assert.Equal((null, ScreenNames.EditScene), (Game.Dialog.Current, Game.SceneName));
+
+        Game.PressBack();
+        Game.Tap(Key.Enter);
+        Assert.Throws<InvalidOperationException>(() => Game.Tap("Delete"));
+        Game.WaitForScene(ScreenNames.LevelScene);
+    }
+
+    [Fact]
+    public void Alerts_wait_their_turn_and_answer_once()
+    {
+        List<string> answers = [];
+        foreach (var name in new[] { "a", "b" })
+            Korvane.Platform.SystemAlert(name, "", "yes", "no", isYes => answers.Add($"{name} {isYes}"));
+
+        Game.Answer(false);
+        Game.Answer(true);
+        Game.Dialog.OnClickPositive();
+
+        Assert.Equal(["a False", "b True"], answers);
+    }
+
+    [Theory]
+    [InlineData("경고\nWarning", true, "경고", "Warning")]
+    [InlineData("경고\nWarning", false, "", "Warning")]
+    [InlineData("Two\nlines", true, "", "Two\nlines")]
+    public void A_foreign_line_is_shown_only_with_a_font_for_it(string text, bool hasFont, string original, string english)
+    {
+        var block = new BilingualText(new StandInFont(hasFont), TextStyles.Body, width: 10);
+
+        block.Show(text);
+
+        Assert.Equal([original, english], block.Owner.GetAllInChildren<Label>().Select(label => label.Text));
+    }
+
+    [Fact]
+    public void The_data_set_button_shows_the_first_built_level()
+    {
+        Game.Tap(nameof(EditSceneHandler.OnClickDataSet));
+
+        var first = DataContainer<Data.Root>.Data.packages[0].levels[0];
+        Assert.Same(first, DataContainer<Data.Root>.Data.currentLevel);
+        Assert.Equal(first.bubbles.ToHashSet(), Game.Board.GetBubbles().ToHashSet());
+    }
+
+    private sealed class StandInFont(bool hasAll) : Font
+    {
+        public override float CapHeight => 1;
+
+        public override bool Has(char character) => hasAll;
+
+        public override float Advance(char character) => 1;
+
+        public override Glyph GetGlyph(char character, float pixelsPerEm, float density) => default;
+    }
+}
