@@ -1,6 +1,6 @@
 namespace OrbitSnap.Editor;
 
-/// <summary>The designers' application: the whole game, with the editor as its first scene and room for a panel beside it.</summary>
+/// <summary>The designers' application: the whole game, with the editor as its first scene.</summary>
 public static class EditorApp
 {
     /// <summary>The game's screen and, to its right, the panel.</summary>

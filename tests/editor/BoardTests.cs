@@ -29,7 +29,8 @@ public sealed class BoardTests : EditorTest
 
         Assert.Equal(brushes.Select(it => (it.C, it.T)), Game.Board.GetBubbles().Select(it => (it.c, it.t)));
 
-        (int, int) Shown(string name) => Game.Find(name).GetAllInChildren<BubbleHandler>().Select(it => (it.Code, (int)it.Kind)).Single();
+        (int, int) Shown(string name) =>
+            Game.Find(name).GetAllInChildren<BubbleHandler>().Select(it => (it.Code, (int)it.Kind)).Single();
     }
 
     [Theory]

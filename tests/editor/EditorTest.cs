@@ -39,7 +39,8 @@ public abstract class EditorTest : IDisposable
             Game.Dispose();
     }
 
-    protected static string FileOf(int episode, int level) => $"Assets/Data/text/MASTER/{EpisodeLayout.LevelPath(episode, level)}.txt";
+    protected static string FileOf(int episode, int level) =>
+        $"Assets/Data/text/MASTER/{EpisodeLayout.LevelPath(episode, level)}.txt";
 
     protected static string LevelText(int moves = 9, string bubbles = """{"x":4},{"x":5}""", string stars = "20,30,40") =>
         $$$"""{"bubbles":[{{{bubbles}}}],"boardCondition":{"color":[0],"starScore":[{{{stars}}}],"moveCount":{{{moves}}}}}""";
@@ -48,6 +49,17 @@ public abstract class EditorTest : IDisposable
     protected static string Original(string text) => text.Split('\n')[0];
 
     protected Level Read(int episode, int level) => LevelFiles.ReadLevel(Repository.PathOf(FileOf(episode, level)));
+
+    /// <summary>Shoots into the middle of row 0, and waits until the clear popup has played its show.</summary>
+    protected void WinWithOneShot()
+    {
+        Game.WaitForScene(ScreenNames.PlayScene);
+        Game.RunUntil(() => Coordinate.PC is { IsAwaitingShot: true } && Game.PopupName == null && Game.IsSettled);
+        Game.Run(1);
+        Game.Drag(Screen.Size / 2, Screen.Size / 2);
+        Game.WaitForPopup(ScreenNames.ClearPopup, timeout: 60);
+        Game.Run(8);
+    }
 
     protected void GoTo(int episode, int level)
     {

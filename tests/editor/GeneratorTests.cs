@@ -25,7 +25,8 @@ public sealed class GeneratorTests : EditorTest
     [InlineData(42, new[] { 42 })]
     public void Four_to_six_blocks_are_stacked_and_none_starts_below_row_40(int height, int[] totals) => Assert.Equal(
         totals,
-        Enumerable.Range(0, 50).Select(_ => EditSceneHandler.GetPatternLevel([Column(0, height - 1)]).bubbles.Length).Distinct().Order());
+        Enumerable.Range(0, 50).Select(_ => EditSceneHandler.GetPatternLevel([Column(0, height - 1)]).bubbles.Length)
+            .Distinct().Order());
 
     [Fact]
     public void The_shipped_patterns_make_ten_packages_of_sound_boards_that_hang_from_the_top()

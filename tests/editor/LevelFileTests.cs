@@ -1,5 +1,6 @@
 using OrbitSnap.Bake;
 using OrbitSnap.Editor;
+using OrbitSnap.Workbench;
 
 namespace OrbitSnap.Tests.Editor;
 
@@ -21,10 +22,12 @@ public sealed class LevelFileTests : EditorTest
         Game.Type("star3", "9000");
         Game.Tap("Save");
 
+        var saved = Read(2, 2);
+        Assert.Equal((22, 1, 1), (saved.index, saved.num, saved.d));
+        Assert.Equal([(4, 0, 0), (5, 0, 0), (4, 1, 2)], saved.bubbles.Select(bubble => (bubble.x, bubble.y, bubble.t)));
         Assert.Equal(
-            """{"index":22,"num":1,"bubbles":[{"x":4,"y":0,"c":0,"t":0},{"x":5,"y":0,"c":0,"t":0},{"x":4,"y":1,"c":0,"t":2}],"""
-            + """ "boardCondition":{"color":[0,4],"startColor":[1],"starScore":[70,30,9000],"moveCount":27},"d":1""".TrimStart(),
-            File.ReadAllText(Repository.PathOf(FileOf(2, 2))).Split(",\"levelNumber")[0].TrimEnd('}'));
+            """{"color":[0,4],"startColor":[1],"starScore":[70,30,9000],"moveCount":27}""",
+            JsonWriter.Serialize(saved.boardCondition));
         Assert.Equal(("2", "70", "DataSet : MASTER"), (Game.Text("levelIndex"), Game.Text("star1"), Game.Text("dataSet")));
     }
 
@@ -37,7 +40,7 @@ public sealed class LevelFileTests : EditorTest
     [InlineData("Swap 1 3", 1, "23 22 21", 23)]
     [InlineData("Copy 1 2", 2, "21 21 23", 21)]
     [InlineData("Copy 2 4", 1, "21 22 23 22", 21)]
-    public void A_command_leaves_an_episode_that_is_numbered_by_place_and_bakes(string command, int place, string moves, int shown)
+    public void A_command_leaves_an_episode_that_is_in_order_and_bakes(string command, int place, string moves, int shown)
     {
         var episode = new Episode(Master, 2);
         foreach (var level in new[] { 1, 2, 3 })
@@ -51,6 +54,27 @@ public sealed class LevelFileTests : EditorTest
         Assert.Equal(levels.Select((_, i) => (i, 21 + i)), levels.Select(level => (level.num, level.index)));
         Assert.Equal(shown, Conditions.move);
         Assert.Equal(moves.Split(' ').Count(it => it != "40"), BakeEpisodes()[1].levels.Length);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(22)]
+    public void The_game_plays_on_through_an_episode_of_any_length(int length)
+    {
+        Game.Tap("Delete");
+        for (var level = 3; level <= length; level++)
+            Conditions.CopyLevel(level, 1);
+        Game.AnswerAll();
+        BakeEpisodes();
+        Director.InitLevelNumber();
+        Progress.ClearLevels(length - 1);
+
+        Progress.SelectLevel(length);
+        Scene.ChangeTo(ScreenNames.PlayScene, PlaySceneHandler.Parameter());
+        WinWithOneShot();
+        Game.Tap(nameof(ClearPopupHandler.OnClickNext));
+
+        Game.RunUntil(() => DataContainer<Data.Root>.Data.currentLevel?.boardCondition.moveCount == 21);
     }
 
     [Theory]

@@ -17,7 +17,11 @@ public sealed class PackageToolTests : EditorTest
         var lines = File.ReadAllLines(Repository.PathOf("LevelInfo/LevelInfoMASTER.csv"));
         Assert.StartsWith("Episode Num,Level Num,move,color,bubble,bubble row,基本泡沫，钢铁", lines[0]);
         Assert.Equal(
-            ["1,1,5,1,2,1,2,0,0,0,0,0,0,0,0,0,0,0", "1,2,6,1,0,0,0,0,0,0,0,0,0,0,0,0,0,0", "2,3,7,1,8,7,1,0,0,0,0,1,0,0,1,1,1,0,1,2"],
+            [
+                "1,1,5,1,2,1,2,0,0,0,0,0,0,0,0,0,0,0",
+                "1,2,6,1,0,0,0,0,0,0,0,0,0,0,0,0,0,0",
+                "2,3,7,1,8,7,1,0,0,0,0,1,0,0,1,1,1,0,1,2",
+            ],
             lines[1..]);
     }
 

@@ -10,18 +10,13 @@ public sealed class SceneTests : EditorTest
         Game.Tap("Append");
         Game.Click(5, 0, held: Key.Q);
         Game.Tap(nameof(EditSceneHandler.OnClickPlay));
-        Game.WaitForScene(ScreenNames.PlayScene);
-        Game.RunUntil(() => Coordinate.PC is { IsAwaitingShot: true, IsStart: true } && Game.PopupName == null && Game.IsSettled);
-
-        Game.Drag(new Vector2(330, 500), new Vector2(330, 490));
-        Game.WaitForPopup(ScreenNames.ClearPopup, timeout: 60);
-        Game.Run(5);
+        WinWithOneShot();
         Game.PressBack();
         Game.WaitForScene(ScreenNames.EditScene);
 
         Assert.Equal((4, 11), (Conditions.levelNumber, Cells.Count()));
         Assert.False(DataContainer<Data.Root>.Data.packages[0].levels[3].record.isClear);
-        Assert.All(Game.Find("btn").GetAllInChildren<BubbleHandler>(), sample => Assert.NotNull(sample.Owner.GetInChildren<Sprite>()));
+        Assert.All(Game.Find("btn").GetAllInChildren<BubbleHandler>(), it => Assert.NotNull(it.Owner.GetInChildren<Sprite>()));
 
         // Once, not once for each visit.
         Game.Tap("Append");

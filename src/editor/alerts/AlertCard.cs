@@ -5,11 +5,11 @@ public sealed class AlertCard : Component
 {
     private const float Width = 15;
     private const float Margin = 0.7f;
-    private const float TitleHeight = 2.1f;
+    private const float TitleHeight = 2.25f;
     private const float FrameSide = 0.52f;
     private const float FrameBottom = 0.86f;
     private const float ButtonWidth = 4.2f;
-    private const float ButtonHeight = 1.75f;
+    private const float ButtonHeight = 1.95f;
     private const float ButtonX = 2.4f;
 
     private readonly SlicedSprite frame = Ui.Panel("ui_frame", 1, 1);

@@ -28,10 +28,12 @@ public static class Alerts
         WarningKorean, "패턴별 패키지를 다시 생성할까요?\nGenerate the package of each pattern anew?", "생성\nGenerate", CancelKorean);
 
     public static Alert RebuiltFirst => new(
-        "확인\nCheck", "Build/UpdateBinary후 사용이 맞습니까?\nHas the level data been built since the last change?", OkKorean, CancelKorean);
+        "확인\nCheck", "Build/UpdateBinary후 사용이 맞습니까?\nHas the level data been built first?", OkKorean, CancelKorean);
 
     public static Alert NoGeneratorLevels => new(
-        "Generator 레벨이 없습니다.\nThere are no generator levels", "Generator 버튼부터 누르세요.\nPress the Generator button first.", OkKorean);
+        "Generator 레벨이 없습니다.\nThere are no generator levels",
+        "Generator 버튼부터 누르세요.\nPress the Generator button first.",
+        OkKorean);
 
     public static Alert NoBubbles => new("滑板\nBoard", "电路板上不存在泡沫。\nThere are no bubbles on the board.", OkChinese);
 
@@ -40,9 +42,11 @@ public static class Alerts
     public static Alert Babies(int count) => new(
         "确定触发所有气泡\nBe sure to trigger all bubbles", $"{count}个婴儿存在\nBaby bubbles on the board: {count}", OkChinese);
 
-    public static Alert Grells(int count) => new(TriggerTitle, $"{count}存在狗的狼.\nGrell bubbles on the board: {count}", OkChinese);
+    public static Alert Grells(int count) =>
+        new(TriggerTitle, $"{count}存在狗的狼.\nGrell bubbles on the board: {count}", OkChinese);
 
-    public static Alert Carrots(int count) => new(TriggerTitle, $"存在{count}个胡萝卜\nCarrot bubbles on the board: {count}", OkChinese);
+    public static Alert Carrots(int count) =>
+        new(TriggerTitle, $"存在{count}个胡萝卜\nCarrot bubbles on the board: {count}", OkChinese);
 
     public static Alert TooManyColors(int onBoard, int inPlay) => new(
         "配色错误\nWrong colours",

@@ -20,9 +20,9 @@ public sealed class BilingualText : Component
     public BilingualText(Font foreignFont, TextStyle style, float width)
     {
         (this.foreignFont, this.style) = (foreignFont, style);
-        original = new Label("", style) { FontOverride = foreignFont, WrapWidth = width, Anchor = TextAnchor.Top }.Named("original");
-        english = new Label("", style) { WrapWidth = width, Anchor = TextAnchor.Bottom }.Named("english");
-        this.With(original, english);
+        original = new Label("", style) { FontOverride = foreignFont, WrapWidth = width, Anchor = TextAnchor.Top };
+        english = new Label("", style) { WrapWidth = width, Anchor = TextAnchor.Bottom };
+        this.With(original.Named("original"), english.Named("english"));
     }
 
     public float Height { get; private set; }

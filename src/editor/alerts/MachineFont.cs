@@ -2,11 +2,14 @@ using SkiaSharp;
 
 namespace OrbitSnap.Editor;
 
-/// <summary>Letters from whichever font of this machine has them, drawn when they are first shown. They have no outline.</summary>
+/// <summary>Letters from whichever font of this machine has them, drawn when they are first shown.</summary>
 public sealed class MachineFont : Font
 {
     /// <summary>Sizes are rounded up to a multiple of this, so that resizing the window does not draw a glyph for each.</summary>
     private const int SizeStep = 8;
+
+    /// <summary>In ems: a little weight, to stand beside the game's bold lettering.</summary>
+    private const float Boldening = 0.01f;
 
     /// <summary>In bytes. No smaller font holds the thousands of letters of Chinese or Korean.</summary>
     private const int SmallestFile = 1_000_000;
@@ -39,22 +42,22 @@ public sealed class MachineFont : Font
     public override Glyph GetGlyph(char character, float pixelsPerEm, float density)
     {
         var size = (int)MathF.Ceiling(pixelsPerEm / SizeStep) * SizeStep;
-        if (!glyphs.TryGetValue((character, size), out var glyph) && TypefaceOf(character) is { } typeface)
-            glyphs[(character, size)] = glyph = new Glyph(Draw(typeface, character, size), default);
-        return glyph;
-    }
+        if (glyphs.TryGetValue((character, size), out var glyph) || TypefaceOf(character) is not { } typeface)
+            return glyph;
 
-    private static GlyphImage Draw(SKTypeface typeface, char character, float size)
-    {
         using var font = new SKFont(typeface, size) { Hinting = SKFontHinting.None };
         using var shape = font.GetGlyphPath(font.GetGlyph(character));
-        if (shape is null || shape.IsEmpty)
-            return default;
+        return glyphs[(character, size)] = shape is { IsEmpty: false }
+            ? new Glyph(Draw(shape, size, Boldening), Draw(shape, size, OutlineWidth))
+            : default;
+    }
 
-        // A little weight, to stand beside the game's bold lettering.
+    /// <param name="growth">How far, in ems, the picture reaches beyond the shape.</param>
+    private static GlyphImage Draw(SKPath shape, float size, float growth)
+    {
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, Style = SKPaintStyle.StrokeAndFill };
-        paint.StrokeWidth = size * 0.02f;
-        var reach = paint.StrokeWidth + 1;
+        (paint.StrokeWidth, paint.StrokeJoin) = (2 * growth * size, SKStrokeJoin.Round);
+        var reach = growth * size + 1;
         var box = SKRectI.Ceiling(SKRect.Inflate(shape.TightBounds, reach, reach), outwards: true);
 
         using var pixels = new SKBitmap(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -67,7 +70,7 @@ public sealed class MachineFont : Font
         return new GlyphImage(new Bitmap(box.Width, box.Height, pixels.Bytes), quad, new Rect(0, 0, 1, 1));
     }
 
-    /// <summary>The system's own choice first. On Linux it makes none, so the installed files follow, the fullest first.</summary>
+    /// <summary>The system's own choice first. On Linux it makes none, so the installed files follow.</summary>
     private static IEnumerable<SKTypeface?> Candidates(char character)
     {
         yield return SKFontManager.Default.MatchCharacter(character);

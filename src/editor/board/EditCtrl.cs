@@ -93,6 +93,9 @@ public sealed partial class EditCtrl : Component
         defaultBoards.ForEach(RQPool.Abandon);
         defaultBoards.Clear();
         foreach (var cell in CellsFrom(0))
-            defaultBoards.Add(RQPool.GetItem(BoardTile.Template, board).At(Coordinate.PuzzleToWorld(cell)).Scaled(Coordinate.sizeX));
+        {
+            var tile = RQPool.GetItem(BoardTile.Template, board);
+            defaultBoards.Add(tile.At(Coordinate.PuzzleToWorld(cell)).Scaled(Coordinate.sizeX));
+        }
     }
 }

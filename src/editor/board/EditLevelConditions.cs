@@ -75,5 +75,6 @@ public sealed class EditLevelConditions : Component
 
     public void GetRandomGeneratorLevel() => OnGetRandomGeneratorLevel?.Invoke();
 
-    private static List<BubbleColor> DefaultColors() => [BubbleColor.Red, BubbleColor.Green, BubbleColor.Blue, BubbleColor.Orange];
+    private static List<BubbleColor> DefaultColors() =>
+        [BubbleColor.Red, BubbleColor.Green, BubbleColor.Blue, BubbleColor.Orange];
 }

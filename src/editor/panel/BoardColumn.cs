@@ -2,7 +2,7 @@ using Handler = OrbitSnap.Editor.EditSceneHandler;
 
 namespace OrbitSnap.Editor;
 
-/// <summary>The column next to the board: the brush and its palette, the board's two buttons, and the legend of the keys.</summary>
+/// <summary>The column next to the board: the palette, the board's two buttons, and the legend of the keys.</summary>
 public static class BoardColumn
 {
     private const int PaletteColumns = 6;
@@ -66,7 +66,8 @@ public static class BoardColumn
         var card = new Card("Brush").Row(1.65f, Preview(editCtrl).At(0, 0.08f));
         foreach (var row in Slots.Chunk(PaletteColumns))
         {
-            var slots = row.Select((slot, x) => Slot(editCtrl, slot.Brush, slot.OnClick).At((x + 0.5f) * SlotWidth - Card.Edge, 0));
+            var slots = row.Select((slot, column) =>
+                Slot(editCtrl, slot.Brush, slot.OnClick).At((column + 0.5f) * SlotWidth - Card.Edge, 0));
             card.Row(SlotHeight + 0.06f, new SceneObject("slots") { slots });
         }
 
@@ -105,13 +106,14 @@ public static class BoardColumn
 
     private static SceneObject Slot(EditCtrl editCtrl, Brush brush, string onClick)
     {
+        var sample = new BubbleSample(() => (brush.Kind, brush.CodeAfter(editCtrl.currentBubble.c)));
         var highlight = Controls.Plate(SlotWidth, SlotHeight, PanelStyle.Focus);
         return Ui.Touchable(
                 onClick,
                 SlotWidth,
                 SlotHeight,
                 highlight,
-                new BubbleSample(() => (brush.Kind, brush.CodeAfter(editCtrl.currentBubble.c))).Scaled(0.92f).At(0, 0.18f, SampleZ),
+                sample.Scaled(0.92f).At(0, 0.18f, SampleZ),
                 Ui.Text(brush.Name, PanelStyle.Caption.Sized(0.26f), SlotWidth - 0.1f).At(0, -0.52f))
             .With(new Follower(() => highlight.Alpha = brush.Matches(editCtrl.currentBubble) ? 1 : 0))
             .Also(it => it.Require<PressFeedback>().WithClickSound());

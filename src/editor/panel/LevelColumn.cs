@@ -46,10 +46,7 @@ public static class LevelColumn
         .Row(Caption("Colours").At(Left, 0), ColorControls.InPlay(level).At(ControlX, 0))
         .Row(Caption("First shots", 1.7f).At(Left, 0), ColorControls.FirstShots(level).At(ControlX, 0))
         .Row(Caption("Stars").At(Left, 0), StarScore(level, 0), StarScore(level, 1), StarScore(level, 2))
-        .Row(
-            Caption("Author").At(Left, 0),
-            new TextField(Card.Edge - ControlX, LongestAuthor, it => !char.IsControl(it), () => level.author, it => level.author = it)
-                .Named("Author").At((Card.Edge + ControlX) / 2, 0));
+        .Row(Caption("Author").At(Left, 0), Author(level).Named("Author").At((Card.Edge + ControlX) / 2, 0));
 
     private static Card GeneratorCard(EditLevelConditions level) => new Card("Patterns")
         .Row(
@@ -89,15 +86,20 @@ public static class LevelColumn
             Number("second", () => second, it => second = it, MostLevels, FieldWidth).At(Card.Edge - FieldWidth / 2, 0));
     }
 
+    private static TextField Author(EditLevelConditions level) =>
+        new(Card.Edge - ControlX, LongestAuthor, it => !char.IsControl(it), () => level.author, it => level.author = it);
+
     private static TextField StarScore(EditLevelConditions level, int star)
     {
         const float Pitch = (Card.Edge - ControlX + Gap) / LevelModel.StarCount;
-        return Number($"star{star + 1}", () => Get(star), Set, HighestScore, Pitch - Gap).At(ControlX + (star + 0.5f) * Pitch - Gap / 2, 0);
+        return Number($"star{star + 1}", () => Get(star), Set, HighestScore, Pitch - Gap)
+            .At(ControlX + (star + 0.5f) * Pitch - Gap / 2, 0);
 
         int Get(int index) => index < level.starCount.Length ? level.starCount[index] : 0;
 
         // A new array: the old one is the loaded level's own, and a file may have given it any length.
-        void Set(int score) => level.starCount = [.. Enumerable.Range(0, LevelModel.StarCount).Select(it => it == star ? score : Get(it))];
+        void Set(int score) =>
+            level.starCount = [.. Enumerable.Range(0, LevelModel.StarCount).Select(it => it == star ? score : Get(it))];
     }
 
     private static SceneObject PackageChoice(EditLevelConditions level)

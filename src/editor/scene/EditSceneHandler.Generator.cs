@@ -11,8 +11,8 @@ public sealed partial class EditSceneHandler
     public static IReadOnlyList<string> patternNames { get; } = ["hexa", "quad", "tri", "ver"];
 
     /// <summary>What each generator package is made of: every pattern alone, followed by its pairs with the later ones.</summary>
-    private static IEnumerable<string[]> Mixtures =>
-        patternNames.SelectMany((first, i) => patternNames.Skip(i).Select(second => new[] { first, second }.Distinct().ToArray()));
+    private static IEnumerable<string[]> Mixtures => patternNames.SelectMany((first, i) =>
+        patternNames.Skip(i).Select(second => new[] { first, second }.Distinct().ToArray()));
 
     /// <param name="pattern">At least one small level, each in row order and without an empty row.</param>
     public static Data.Level GetPatternLevel(IReadOnlyList<Data.Level> pattern) => new()
@@ -58,8 +58,8 @@ public sealed partial class EditSceneHandler
         var change = new FileChange();
         foreach (var mixture in Mixtures)
         {
-            var patterns = ReadPatterns(mixture);
-            change.Write(GeneratorFile(KeyOf(mixture)), Enumerable.Repeat(patterns, LevelsPerGeneratorPackage).Select(GetPatternLevel));
+            var levels = Enumerable.Repeat(ReadPatterns(mixture), LevelsPerGeneratorPackage).Select(GetPatternLevel);
+            change.Write(GeneratorFile(KeyOf(mixture)), levels);
         }
 
         change.Commit();

@@ -12,7 +12,8 @@ public sealed partial class EditSceneHandler
     /// <summary>The episode's folder in the current data set.</summary>
     public static string GetLevelPath(int episodeNumber) => AssetPaths.EpisodeFolder(SetName, episodeNumber);
 
-    public static int GetGlobalLevelIndex(int episodeIndex, int levelIndex) => EpisodeLayout.GlobalIndex(episodeIndex, levelIndex);
+    public static int GetGlobalLevelIndex(int episodeIndex, int levelIndex) =>
+        EpisodeLayout.GlobalIndex(episodeIndex, levelIndex);
 
     public static int GetEpisodeIndex(int globalLevelIndex) => EpisodeLayout.EpisodeOf(globalLevelIndex);
 

@@ -23,7 +23,7 @@ public sealed partial class EditSceneHandler
         var counts = new OrderedDictionary<BubbleType, int>(ReportColumns.Select(kind => KeyValuePair.Create(kind, 0)));
         foreach (var column in level.bubbles.Select(ColumnOf))
             counts[column] = counts.GetValueOrDefault(column) + 1;
-        return string.Join(',', counts.Select((count, place) => place < BareCounts ? $"{count.Value}" : $"{count.Key}:{count.Value}/"));
+        return string.Join(',', counts.Select((it, place) => place < BareCounts ? $"{it.Value}" : $"{it.Key}:{it.Value}/"));
     }
 
     public void OnMakeLevelInfo() => Attempt(() =>

@@ -19,7 +19,8 @@ public sealed class Card
     public Card(string title)
     {
         plate.Pivot = new Vector2(0.5f, 1);
-        root = Ui.Group(title, plate, Ui.Text(title.ToUpperInvariant(), PanelStyle.Heading, align: TextAlign.Left).At(-Edge, -0.46f));
+        var heading = Ui.Text(title.ToUpperInvariant(), PanelStyle.Heading, align: TextAlign.Left);
+        root = Ui.Group(title, plate, heading.At(-Edge, -0.46f));
     }
 
     /// <summary>Stacks cards from the top of the screen down.</summary>

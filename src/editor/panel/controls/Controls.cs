@@ -25,14 +25,15 @@ public static class Controls
 
     /// <summary>A button of any pieces.</summary>
     public static SceneObject Touchable(string name, Action onClick, float width, params ReadOnlySpan<Piece> pieces) =>
-        Ui.Touchable("", width, Height, pieces).Named(name).Also(it => it.Require<PressFeedback>().WithClickSound().Item.OnClick += onClick);
+        Ui.Touchable("", width, Height, pieces).Named(name)
+            .Also(it => it.Require<PressFeedback>().WithClickSound().Item.OnClick += onClick);
 
     /// <summary>A narrow button with a glyph, named after it.</summary>
     public static SceneObject GlyphKey(string glyph, Action onClick) =>
         Touchable(glyph, onClick, KeyWidth, Plate(KeyWidth, Height, PanelStyle.Raised), Ui.Picture(glyph, 0.36f));
 
     public static TextField Number(string name, Func<int> get, Action<int> set, int max, float width) =>
-        new TextField(width, NumberText.Plain(max).Length, char.IsAsciiDigit, Shown(get), text => set(text == "" ? 0 : int.Parse(text)))
+        new TextField(width, NumberText.Plain(max).Length, char.IsAsciiDigit, Shown(get), digits => set(int.Parse("0" + digits)))
             .Named(name);
 
     /// <summary>A number that can be typed, or stepped with the keys at its sides.</summary>
