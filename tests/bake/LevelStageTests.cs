@@ -62,13 +62,14 @@ public sealed class LevelStageTests : IDisposable
     }
 
     [Fact]
-    public void A_variant_cannot_have_more_levels_than_the_master()
+    public void A_variant_with_more_levels_than_the_master_is_warned_of()
     {
         repository.Write($"{Episode.Replace("MASTER", "tobekA")}/1.txt", Painted);
         repository.Write($"{Episode.Replace("MASTER", "tobekA")}/2.txt", Painted);
 
         new LevelStage().Run(run);
 
-        Assert.Contains("tobekA", Assert.Single(run.Errors));
+        Assert.Empty(run.Errors);
+        Assert.Contains("tobekA", Assert.Single(run.Warnings));
     }
 }

@@ -76,6 +76,18 @@ public sealed class SceneTests : EditorTest
         Assert.Equal(first.bubbles.ToHashSet(), Game.Board.GetBubbles().ToHashSet());
     }
 
+    [Fact]
+    public void A_frame_at_rest_allocates_nothing()
+    {
+        Game.MoveTo(Game.ScreenPointOf(3, 3));
+        Game.Run(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Game.RunFrames(60);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private sealed class StandInFont(bool hasAll) : Font
     {
         public override float CapHeight => 1;

@@ -47,7 +47,7 @@ internal sealed class LevelSetReader(StageRun run, string set)
         && weekend.quests.Length == TiersPerEvent
         && weekend.quests.All(tier => tier.rewardItems.Length == RewardsPerTier);
 
-    /// <summary>A level's place decides its numbers: the editor's move and copy commands leave stale ones in the files.</summary>
+    /// <summary>A level's place decides its numbers: a file that was moved by hand has stale ones.</summary>
     private Level[] ReadEpisode(int episode)
     {
         string folder = AssetPaths.EpisodeFolder(set, episode);

@@ -30,8 +30,9 @@ public sealed class LevelStage : IStage
         foreach (var set in DataSetLoader.dataSetNames)
         {
             var variant = new Root { packages = new LevelSetReader(run, set).ReadPackages() };
+            // Only a warning: deleting a master level in the editor must not stop the build that starts the editor.
             if (!FitsInto(master, variant))
-                run.Error(AssetPaths.SetFolder(set), "A variant replaces master levels by position, but has more of them.");
+                run.Warn(AssetPaths.SetFolder(set), "The variant has more levels than the master; the rest are never played.");
             Save(run, set, variant);
         }
     }
