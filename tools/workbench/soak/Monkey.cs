@@ -44,6 +44,22 @@ public sealed class Monkey
         game.Restart(orderly: rng.Chance(0.5f));
     }
 
+    /// <summary>Plays sensibly until a shot has landed.</summary>
+    public void ProveWayOn()
+    {
+        for (var tries = 0; tries < Patience; tries++)
+        {
+            var (puzzle, shots) = (Coordinate.PC, Coordinate.PC?.moveCount);
+            PlayOn();
+            game.RunUntil(() => puzzle is not { IsRunning: true, moveShooter: not null } || game.PopupName != null);
+            if (puzzle?.moveCount > shots)
+                return;
+            ReturnAfterQuitting();
+        }
+
+        throw new SoakFailure($"The player cannot go on from '{game.SceneName}', '{game.PopupName}', locked: {Scene.IsLocked}.");
+    }
+
     private Vector2 AnyPoint() => new(rng.Range(-20f, Screen.Width + 20), rng.Range(-20f, Screen.Height + 20));
 
     private void TapAnyButton()
@@ -104,21 +120,6 @@ public sealed class Monkey
             game.Tap(rng.Pick(open).Owner);
         else
             game.Drag(Screen.Size * new Vector2(0.5f, 0.9f), Screen.Size * new Vector2(0.5f, 0.2f), 0.1f);
-    }
-
-    private void ProveWayOn()
-    {
-        for (var tries = 0; tries < Patience; tries++)
-        {
-            var (puzzle, shots) = (Coordinate.PC, Coordinate.PC?.moveCount);
-            PlayOn();
-            game.RunUntil(() => puzzle is not { IsRunning: true, moveShooter: not null } || game.PopupName != null);
-            if (puzzle?.moveCount > shots)
-                return;
-            ReturnAfterQuitting();
-        }
-
-        throw new SoakFailure($"The player cannot go on from '{game.SceneName}', '{game.PopupName}', locked: {Scene.IsLocked}.");
     }
 
     private void ReturnAfterQuitting()

@@ -30,7 +30,7 @@ public sealed class WalletAudit
         foreach (var (index, id) in Items.Index())
         {
             var count = Korvane.Wallet.GetItemCount(id);
-            if (count < 0 || !HasCause(id, count - counts[index], shot == lastShot ? null : shot))
+            if ((count < 0 && counts[index] >= 0) || !HasCause(id, count - counts[index], shot == lastShot ? null : shot))
                 throw new SoakFailure($"'{id}' went from {counts[index]} to {count} without a cause.");
             counts[index] = count;
         }

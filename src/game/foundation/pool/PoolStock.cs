@@ -1,3 +1,5 @@
+using OrbitSnap.Korvane.Diagnostics;
+
 namespace OrbitSnap.Foundation;
 
 /// <summary>A template and the objects that were made from it, oldest first.</summary>
@@ -23,7 +25,7 @@ internal sealed class PoolStock(Template mold)
     public RQRecycler Create(string name, SceneObject? parent)
     {
         var made = mold.Build().Named(name).Inactive();
-        Korvane.Diagnostics.Debugger.Assert(made.Get<RQRecycler>() is not null, mold.Name + " has not 'RQRecycler'");
+        Debugger.Assert(made.Get<RQRecycler>() is not null, mold.Name + " has not 'RQRecycler'");
         var item = made.GetOrAdd<RQRecycler>();
         made.Spawn(parent);
         items.Add(item);

@@ -14,7 +14,7 @@ public sealed partial class RQSound
     public AudioClip?[]? audioClips { get; init; }
 
     private static SceneObject soundParent =>
-        World.Current.State<Shared>().soundParent ??= new SceneObject("+RQSound").Spawn().Also(it => it.KeepAcrossScenes());
+        World.Current.State<Shared>().soundParent ??= Korvane.SceneObjectExt.CreatePersistent("+RQSound");
 
     /// <summary>Registers the game's settings: every clip that the bake made.</summary>
     public static void RegisterSettings() =>

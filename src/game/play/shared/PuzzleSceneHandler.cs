@@ -26,7 +26,7 @@ public abstract partial class PuzzleSceneHandler : Component, IGameScene, IPlayB
     protected static Data.Root Levels => DataContainer<Data.Root>.Data;
 
     /// <summary>What the reports call the level.</summary>
-    protected string LevelName => $"{Director.GetLevelPathByLevel(currentlevel.index)}@{currentlevel.author}";
+    protected string LevelName => Director.ReportName(currentlevel);
 
     public abstract void DoDataExchange();
 

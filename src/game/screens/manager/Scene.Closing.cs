@@ -1,3 +1,5 @@
+using OrbitSnap.Korvane.Diagnostics;
+
 namespace OrbitSnap.Screens;
 
 // The popup stack: closing.
@@ -15,8 +17,7 @@ public static partial class Scene
         if (IsPopupClosing || IsPopupShowing() || !Run.PopupStack.TryPop(out var entry))
             return false;
 
-        Korvane.Diagnostics.Debugger.Assert(
-            named == entry.popup, $"'{popupName}' is not current popup. Current is {entry.popup.Name}");
+        Debugger.Assert(named == entry.popup, $"'{popupName}' is not current popup. Current is {entry.popup.Name}");
         var (closing, previous) = (new PopupItem(entry), CurrentPopup());
         if (entry.HasNext)
         {
@@ -62,9 +63,16 @@ public static partial class Scene
         SetCurtains(CurrentPopup(), false);
         Run.ClosingPopup = null;
 
-        closing.callback?.Invoke(result);
-        if (Top is { hasShown: false } waiting)
-            StartShow(waiting, previous);
+        try
+        {
+            closing.callback?.Invoke(result);
+        }
+        finally
+        {
+            // Also after a failed callback: the waiting popup is current already, and nothing else would show it.
+            if (Top is { hasShown: false } waiting)
+                StartShow(waiting, previous);
+        }
     }
 
     private sealed partial class RunState

@@ -37,15 +37,15 @@ public static partial class Scene
 
     /// <summary>Shows a popup at once, over whatever is open.</summary>
     /// <param name="onClose">Gets the popup's result when it has closed.</param>
-    /// <returns>False when the popup is refused.</returns>
+    /// <returns>False when the popup is refused or already open; the callback is then never called.</returns>
     public static bool ShowPopup(string popupName, object? param = null, Action<object?>? onClose = null)
     {
         if (popupName is ScreenNames.FailPopup or ScreenNames.ClearPopup)
             KorvaSdk.Instance.ShowAd("");
-        if (!IsPopNO(popupName))
+        if (!IsPopNO(popupName) || IsAlreadyShown(popupName))
             return false;
 
-        var (item, previous) = (NewItem(popupName, param, onClose), CurrentPopup());
+        var (item, previous) = (new PopupItem(Run.Popups[popupName], param, onClose), CurrentPopup());
         Run.PopupStack.Push(item);
 
         // A popup that is still on its way out cannot come in; the end of its close shows it again.
@@ -55,16 +55,19 @@ public static partial class Scene
         return true;
     }
 
-    /// <summary>Shows a popup when none is open, or else in place of the top one once that has closed.</summary>
+    /// <summary>
+    /// Shows a popup when none is open, or else in place of the top one once that has closed. A popup may wait behind
+    /// itself, but one that is open further down is dropped.
+    /// </summary>
     public static void QueuePopup(string popupName, object? param = null, Action<object?>? onClose = null)
     {
         if (!IsPopNO(popupName))
             return;
 
-        if (Top is { } top)
-            top.Append(NewItem(popupName, param, onClose));
-        else
+        if (Top is not { } top)
             ShowPopup(popupName, param, onClose);
+        else if (top.popup.Name == popupName || !IsAlreadyShown(popupName))
+            top.Append(new PopupItem(Run.Popups[popupName], param, onClose));
     }
 
     /// <summary>Does nothing: interstitials are the host's, and it shows them without a lock.</summary>
@@ -89,22 +92,27 @@ public static partial class Scene
 
     private static string NamesOf(IEnumerable<PopupItem> items) => string.Concat(items.Select(item => $" {item.popup.Name}"));
 
-    private static PopupItem NewItem(string popupName, object? param, Action<object?>? onClose)
+    /// <summary>A second entry would outlive the popup's close, and keep the curtains on with nothing left to close.</summary>
+    private static bool IsAlreadyShown(string popupName)
     {
-        Debugger.Assert(!IsPopupOpen(popupName), $"'{popupName}' popup aleady shown.");
-        return new PopupItem(Run.Popups[popupName], param, onClose);
+        var isShown = IsPopupOpen(popupName);
+        Debugger.Assert(!isShown, $"'{popupName}' popup aleady shown.");
+        return isShown;
     }
 
+    /// <param name="item">The top entry.</param>
     private static void StartShow(PopupItem item, SceneObject? previous)
     {
         item.hasShown = true;
+
+        // By the height of the stack: the entry below may still wait for its own show, and then has no depth to go by.
+        GetCamera(item.popup).Depth = popupBaseDepth + Run.PopupStack.Count - 1;
         TaskManager.StartRoutine(CoShowPopupInternal(item.popup, item.param, previous));
     }
 
     private static Steps CoShowPopupInternal(SceneObject popup, object? param, SceneObject? previous)
     {
         Run.ShowsUnderWay++;
-        GetCamera(popup).Depth = previous == null ? popupBaseDepth : GetCamera(previous).Depth + 1;
         SetCurtains(previous, true);
         Enter(popup, nameof(IPopupWnd.OnEnterPopup), param);
         if (popup.Get<IAnimationHandler>() is { } animation)

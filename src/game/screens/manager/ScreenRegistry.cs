@@ -1,3 +1,5 @@
+using OrbitSnap.Korvane.Diagnostics;
+
 namespace OrbitSnap.Screens;
 
 /// <summary>The screens of one kind by name, in the order of their registration.</summary>
@@ -25,7 +27,7 @@ internal sealed class ScreenRegistry<THandler>(string rootName, string kind) whe
     /// <summary>Switches the screen off until it is opened, and sees to it that touches can reach it then.</summary>
     public void Add(SceneObject screen)
     {
-        Korvane.Diagnostics.Debugger.Assert(screen.Get<THandler>() != null, $"Cant found handler - {screen.Name}");
+        Debugger.Assert(screen.Get<THandler>() != null, $"Cant found handler - {screen.Name}");
         screens[screen.Name] = screen;
         screen.Active = false;
         Scene.GetCamera(screen).Owner.GetOrAdd<KitUICamera>();

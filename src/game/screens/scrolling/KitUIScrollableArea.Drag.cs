@@ -110,7 +110,7 @@ public sealed partial class KitUIScrollableArea
         {
             isSwipeScrollingInProgress = IsMovingScroll = true;
             AutoScrollBar?.AnimateShow();
-            KitUIManager.Instance.OverrideClearAllChildrenPresses(backgroundUIItem);
+            UnpressAllUIItemChildren();
         }
 
         if (isSwipeScrollingInProgress)

@@ -37,6 +37,8 @@ public sealed partial class KitUIScrollableArea
     {
         var offset = (prevContentLength - prevVisibleAreaLength) * Value;
         (contentLength, visibleAreaLength) = (newContentLength, newVisibleAreaLength);
+        if (Range <= 0)
+            EndDrag();
         UpdateScrollbarActiveState();
         Value = Range == 0 ? 0 : offset / Range;
     }

@@ -23,6 +23,9 @@ public sealed partial class Director
     /// <param name="levelIndex">Counted from 1 through all episodes.</param>
     public static string GetLevelPathByLevel(int levelIndex) => EpisodeLayout.LevelPath(levelIndex);
 
+    /// <summary>What analytics reports call a level: its authoring path and its author.</summary>
+    public static string ReportName(Data.Level level) => $"{GetLevelPathByLevel(level.index)}@{level.author}";
+
     public static int GetEpisodeNumber(int globalLevelIndex) => EpisodeLayout.EpisodeOf(globalLevelIndex);
 
     public static int GetRelativeLevel(int globalLevelIndex) => EpisodeLayout.LevelInEpisode(globalLevelIndex);

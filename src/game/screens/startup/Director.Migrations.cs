@@ -77,7 +77,8 @@ public sealed partial class Director
         if (GetVersionScore(Profile.InstallVersion) > LastVersionWithSmallCoins || Preferences.GetInt(CoinMigrationKey) != 0)
             return;
 
-        Wallet.Gain(ItemIds.Coin, (CoinRevaluation - 1) * Wallet.GetItemCount(ItemIds.Coin), "DATAMIGRATION");
+        var gain = int.CreateSaturating((CoinRevaluation - 1L) * Wallet.GetItemCount(ItemIds.Coin));
+        Wallet.Gain(ItemIds.Coin, gain, "DATAMIGRATION");
         Wallet.Save();
         Preferences.SetInt(CoinMigrationKey, 1);
         Preferences.Flush();

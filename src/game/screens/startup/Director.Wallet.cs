@@ -40,8 +40,7 @@ public sealed partial class Director
 
     private static void ReportFirstSpends(Data.UserData user)
     {
-        var last = GetLastLevel();
-        var levelName = $"{GetLevelPathByLevel(last.index)}@{last.author}";
+        var levelName = ReportName(GetLastLevel());
         var coins = Wallet.GetItemCount(ItemIds.Coin);
         if (user.record.isFirstCoinPoor && coins < PoorBelowCoins)
         {

@@ -1,3 +1,5 @@
+using OrbitSnap.Korvane.Diagnostics;
+
 namespace OrbitSnap.Screens;
 
 /// <summary>One frame on either side of the cut, for a change that an advertisement covers.</summary>
@@ -17,7 +19,7 @@ public sealed class InterstitialTransition : Transition
 
     public override Steps CoTransitionOut(float duration)
     {
-        Korvane.Diagnostics.Debugger.Assert(sceneName.Length > 0);
+        Debugger.Assert(sceneName.Length > 0);
         yield return Wait.Frame;
     }
 }

@@ -1,11 +1,11 @@
 namespace OrbitSnap.Store;
 
 /// <summary>Takes the presses on a native advertisement and does nothing with them: the host follows the link itself.</summary>
-public sealed class NativeAdClickHandler : KitUIBaseItemControl
+public sealed class NativeAdClickHandler : Component, IPressHandler
 {
-    public void OnPointerDown(KitUIItem eventData) { }
+    public void OnPointerDown(PointerEvent eventData) { }
 
-    protected override void OnEnable() => uiItem?.OnDownUIItem += OnPointerDown;
+    public void OnPointerUp(PointerEvent eventData) { }
 
-    protected override void OnDisable() => uiItem?.OnDownUIItem -= OnPointerDown;
+    public void OnPointerClick(PointerEvent eventData) { }
 }

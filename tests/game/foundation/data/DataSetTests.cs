@@ -15,7 +15,7 @@ public sealed class DataSetTests : DataFixture
         (DataContainer<Root>.GetPostfix(), DataContainer<Root>.Data.packages[0].levels[0].author);
 
     [Fact]
-    public void Device_numbers_are_shared_out_in_thirds() => Assert.Equal(
+    public void DeviceNumbersAreSharedOutInThirds() => Assert.Equal(
         "AABBCC",
         string.Concat(new[] { 0, 9, 10, 19, 20, 29 }.Select(DataSetLoader.SetOfDevice).Select(set => set[^1])));
 
@@ -24,7 +24,7 @@ public sealed class DataSetTests : DataFixture
     [InlineData("", "tobekB")]
     [InlineData("MASTER", "tobekB")]
     [InlineData("TOBEKA", "tobekB")]
-    public void A_valid_stored_choice_is_kept_and_any_other_replaced(string stored, string chosen)
+    public void AValidStoredChoiceIsKeptAndAnyOtherReplaced(string stored, string chosen)
     {
         Preferences.SetString("DataSet", stored);
 
@@ -38,7 +38,7 @@ public sealed class DataSetTests : DataFixture
     [InlineData("tobekA", "tobekB")]
     [InlineData("tobekC", "tobekA")]
     [InlineData("MASTER", "MASTER")]
-    public void Toggling_loads_the_next_set_without_storing_it(string current, string next)
+    public void TogglingLoadsTheNextSetWithoutStoringIt(string current, string next)
     {
         DataContainer<Root>.SetPostfix(current);
         (string?, string?) seen = default;
@@ -50,7 +50,7 @@ public sealed class DataSetTests : DataFixture
     }
 
     [Fact]
-    public void A_damaged_variant_leaves_the_master_levels()
+    public void ADamagedVariantLeavesTheMasterLevels()
     {
         Resources.Register("Data.Root.tobekB.bin", new byte[] { 0x12 });
 
@@ -60,7 +60,7 @@ public sealed class DataSetTests : DataFixture
     }
 
     [Fact]
-    public void A_missing_resource_is_no_tree_and_is_asked_for_again()
+    public void AMissingResourceIsNoTreeAndIsAskedForAgain()
     {
         Assert.Null(DataContainer<Root>.DataOrNull);
 

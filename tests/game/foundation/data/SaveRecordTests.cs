@@ -7,7 +7,7 @@ public sealed class SaveRecordTests : DataFixture
     private const string Key = "holder";
 
     [Fact]
-    public void A_level_record_has_its_exact_stored_form()
+    public void ALevelRecordHasItsExactStoredForm()
     {
         var level = new Level { key = Key };
         Assert.False(level.LoadContext());
@@ -22,7 +22,7 @@ public sealed class SaveRecordTests : DataFixture
     }
 
     [Fact]
-    public void The_user_record_has_its_exact_stored_form()
+    public void TheUserRecordHasItsExactStoredForm()
     {
         var user = new UserData { key = Key };
         user.record.specialOfferImpressionTime = "2026/02/14 07:00:00";
@@ -50,7 +50,7 @@ public sealed class SaveRecordTests : DataFixture
     [InlineData("""{"\uD800":1,"locked":0}""", true, 0)]
     [InlineData("null", true, 0)]
     [InlineData("[]", true, 0)]
-    public void Stored_text_is_read_whole_or_not_at_all(string text, bool locked, int stars)
+    public void StoredTextIsReadWholeOrNotAtAll(string text, bool locked, int stars)
     {
         Preferences.SetString(Key, text);
 
@@ -60,7 +60,7 @@ public sealed class SaveRecordTests : DataFixture
     }
 
     [Fact]
-    public void Nothing_is_stored_for_an_unused_record_or_without_a_key()
+    public void NothingIsStoredForAnUnusedRecordOrWithoutAKey()
     {
         Preferences.SetString(Key, "kept");
         new Level { key = Key }.SaveContext();
@@ -73,7 +73,7 @@ public sealed class SaveRecordTests : DataFixture
     }
 
     [Fact]
-    public void Stars_count_up_to_the_first_locked_package()
+    public void StarsCountUpToTheFirstLockedPackage()
     {
         static Package WithStars(int stars, bool locked) =>
             new() { record = { locked = locked }, levels = [new Level { record = { starCount = stars } }] };
@@ -81,10 +81,13 @@ public sealed class SaveRecordTests : DataFixture
         var root = new Root { packages = [WithStars(1, false), WithStars(2, false), WithStars(3, true), WithStars(3, false)] };
 
         Assert.Equal(3, root.StarCount());
+
+        root.packages[0].levels[0].record.starCount = int.MaxValue;
+        Assert.Equal(5, root.StarCount());
     }
 
     [Fact]
-    public void The_preference_serializer_returns_what_was_saved_and_nothing_for_garbage()
+    public void ThePreferenceSerializerReturnsWhatWasSavedAndNothingForGarbage()
     {
         PreferenceSerializer.Save(Key, new RewardItem { count = 3, id = "coin" });
         Preferences.SetString("garbage", "e30=!");

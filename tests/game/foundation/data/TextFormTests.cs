@@ -12,7 +12,7 @@ public sealed class TextFormTests : DataFixture
     [InlineData("de-DE")]
     [InlineData("tr-TR")]
     [InlineData("sv-SE")]
-    public void A_tree_is_written_as_linked_files_with_keys_by_path(string culture)
+    public void ATreeIsWrittenAsLinkedFilesWithKeysByPath(string culture)
     {
         CultureInfo.CurrentCulture = new CultureInfo(culture);
 
@@ -33,7 +33,7 @@ public sealed class TextFormTests : DataFixture
     }
 
     [Fact]
-    public void The_files_of_a_set_read_back_as_the_same_tree()
+    public void TheFilesOfASetReadBackAsTheSameTree()
     {
         var tree = SampleTree();
         Store(TextFormOf(tree));
@@ -42,7 +42,7 @@ public sealed class TextFormTests : DataFixture
     }
 
     [Fact]
-    public void No_text_is_an_empty_tree_and_malformed_text_is_none()
+    public void NoTextIsAnEmptyTreeAndMalformedTextIsNone()
     {
         Assert.Empty(DataContainer<Root>.Load()!.packages);
 
@@ -55,7 +55,7 @@ public sealed class TextFormTests : DataFixture
     [InlineData(@"..\outside")]
     [InlineData("/outside")]
     [InlineData("C:outside")]
-    public void A_link_cannot_leave_the_set_s_folder(string link)
+    public void ALinkCannotLeaveTheSetsFolder(string link)
     {
         Store(new() { ["Data.Root"] = $$"""{"packages":{{JsonWriter.Serialize(link)}}}""", ["../outside"] = "[]" });
 
@@ -63,7 +63,7 @@ public sealed class TextFormTests : DataFixture
     }
 
     [Fact]
-    public void Markers_shape_the_text()
+    public void MarkersShapeTheText()
     {
         Assert.Equal("""{"First":1,"alias":"q\"\\\n\u007F/"}""", JsonWriter.Serialize(new Marked()));
         Assert.Equal("x_2", JsonFileLinkAttribute.GetJsonLinkName(typeof(Linked).GetField(nameof(Linked.good)), new Linked()));

@@ -9,7 +9,7 @@ public sealed class WireFormTests : DataFixture
     [InlineData(3, 1, 2, ZeroInts.Write, "12080803100118022000")]
     [InlineData(0, 0, 0, ZeroInts.Omit, "12001A")]
     [InlineData(0, 0, -1, ZeroInts.Omit, "120B18FFFFFFFFFFFFFFFFFF01")]
-    public void A_bubble_has_exact_bytes(int x, int y, int c, ZeroInts zeros, string entry)
+    public void ABubbleHasExactBytes(int x, int y, int c, ZeroInts zeros, string entry)
     {
         var root = new Root { packages = [new Package { levels = [new Level { bubbles = [new() { x = x, y = y, c = c }] }] }] };
 
@@ -20,7 +20,7 @@ public sealed class WireFormTests : DataFixture
     }
 
     [Fact]
-    public void Every_field_survives_but_an_omitted_zero_takes_the_default()
+    public void EveryFieldSurvivesButAnOmittedZeroTakesTheDefault()
     {
         var tree = SampleTree();
         var text = TextFormOf(tree);
@@ -37,7 +37,7 @@ public sealed class WireFormTests : DataFixture
     [InlineData("1A08 0801 2007 0A020203 1A04 0804 2000", 0, new[] { 1, 2, 3, 4 })]
     [InlineData("1A12 3A02FFFF 3D01020304 3B 3B0805 3C 3C 0803 20", -1, null)]
     [InlineData("1A13 3A02FFFF 3D01020304 3B 3B0805 3C 3C 0803 2009", 9, new[] { 3 })]
-    public void A_level_s_rules_are_read_in_any_legal_form(string level, int moves, int[]? colors)
+    public void ALevelsRulesAreReadInAnyLegalForm(string level, int moves, int[]? colors)
     {
         var fields = Convert.FromHexString(level.Replace(" ", ""));
 
@@ -56,10 +56,10 @@ public sealed class WireFormTests : DataFixture
     [InlineData("3B")]
     [InlineData("3C")]
     [InlineData("0000")]
-    public void Damage_gives_no_tree(string bytes) => Assert.Null(Root.Decode(Convert.FromHexString(bytes)));
+    public void DamageGivesNoTree(string bytes) => Assert.Null(Root.Decode(Convert.FromHexString(bytes)));
 
     [Fact]
-    public void No_input_throws_or_allocates_much()
+    public void NoInputThrowsOrAllocatesMuch()
     {
         var rng = new Rng(1);
         var sound = SampleTree().Encode(ZeroInts.Write);

@@ -13,7 +13,7 @@ public sealed class RQSoundTests : IDisposable
     public void Dispose() => driver.Dispose();
 
     [Fact]
-    public void Switches_and_volumes_survive_a_crash()
+    public void SwitchesAndVolumesSurviveACrash()
     {
         (RQSoundHelper.EnableSFX, RQSoundHelper.EnableBGM) = (false, true);
         (RQSoundHelper.VolumeMaster, RQSoundHelper.VolumeSFX, RQSoundHelper.VolumeBGM) = (0.5f, 0.25f, 0.75f);
@@ -30,7 +30,7 @@ public sealed class RQSoundTests : IDisposable
     }
 
     [Fact]
-    public void A_cap_drops_plays_until_a_source_is_idle_and_lifting_it_lets_the_pool_grow()
+    public void ACapDropsPlaysUntilASourceIsIdleAndLiftingItLetsThePoolGrow()
     {
         RQSoundHelper.SetMaxChannelForClip(Pop, 2);
         PlayPops(3);
@@ -45,7 +45,7 @@ public sealed class RQSoundTests : IDisposable
     }
 
     [Fact]
-    public void An_effect_that_has_ended_counts_as_playing_until_it_is_stopped()
+    public void AnEffectThatHasEndedCountsAsPlayingUntilItIsStopped()
     {
         RQSoundHelper.Play(Pop);
         driver.Run(1);
@@ -58,7 +58,7 @@ public sealed class RQSoundTests : IDisposable
     [Theory]
     [InlineData(Other)]
     [InlineData(Theme)]
-    public void Music_changes_by_a_fade_out_a_gap_and_a_fade_in(string next)
+    public void MusicChangesByAFadeOutAGapAndAFadeIn(string next)
     {
         RQSoundHelper.PlayBGM(Theme, useFade: false);
         RQSoundHelper.PlayBGM(next);
@@ -79,7 +79,7 @@ public sealed class RQSoundTests : IDisposable
     [InlineData(0)]
     [InlineData(0.6f)]
     [InlineData(2)]
-    public void Switching_music_off_silences_it_at_any_point_of_a_change(float secondsIn)
+    public void SwitchingMusicOffSilencesItAtAnyPointOfAChange(float secondsIn)
     {
         RQSoundHelper.PlayBGM(Other, channel: 2, useFade: false);
         RQSoundHelper.PlayBGM(Theme, channel: 2);
@@ -94,7 +94,7 @@ public sealed class RQSoundTests : IDisposable
     }
 
     [Fact]
-    public void Music_switched_off_and_straight_on_again_is_known_to_need_a_new_start()
+    public void MusicSwitchedOffAndStraightOnAgainIsKnownToNeedANewStart()
     {
         RQSoundHelper.PlayBGM(Theme, useFade: false);
         RQSoundHelper.EnableBGM = false;
@@ -106,7 +106,7 @@ public sealed class RQSoundTests : IDisposable
     }
 
     [Fact]
-    public void Each_volume_reaches_only_its_own_kind_of_sound()
+    public void EachVolumeReachesOnlyItsOwnKindOfSound()
     {
         RQSoundHelper.PlayBGM(Theme, useFade: false);
         RQSoundHelper.Play(Pop);
@@ -117,7 +117,7 @@ public sealed class RQSoundTests : IDisposable
     }
 
     [Fact]
-    public void A_pitch_fade_moves_the_first_source_alone()
+    public void APitchFadeMovesTheFirstSourceAlone()
     {
         RQSoundHelper.Play(Other);
         RQSoundHelper.Play(Other);
@@ -129,7 +129,7 @@ public sealed class RQSoundTests : IDisposable
     }
 
     [Fact]
-    public void An_unknown_clip_is_reported_and_leaves_the_music_alone()
+    public void AnUnknownClipIsReportedAndLeavesTheMusicAlone()
     {
         RQSoundHelper.PlayBGM(Theme, useFade: false);
 
@@ -140,7 +140,7 @@ public sealed class RQSoundTests : IDisposable
     }
 
     [Fact]
-    public void Without_settings_every_play_is_ignored()
+    public void WithoutSettingsEveryPlayIsIgnored()
     {
         Resources.Register(RQSound.SettingsName, "something else");
 

@@ -18,7 +18,7 @@ public sealed class OlderSoundTests : IDisposable
     public void Dispose() => driver.Dispose();
 
     [Fact]
-    public void Effects_reuse_idle_players_but_leave_the_first_two_to_the_music()
+    public void EffectsReuseIdlePlayersButLeaveTheFirstTwoToTheMusic()
     {
         Sound.Play(Pop);
         driver.Run(1);
@@ -32,7 +32,7 @@ public sealed class OlderSoundTests : IDisposable
     }
 
     [Fact]
-    public void Music_fades_over_to_another_clip_and_is_not_restarted_by_its_own()
+    public void MusicFadesOverToAnotherClipAndIsNotRestartedByItsOwn()
     {
         Sound.PlayBGM(Theme, useFade: false);
         Sound.PlayBGM(Theme);
@@ -47,7 +47,7 @@ public sealed class OlderSoundTests : IDisposable
     }
 
     [Fact]
-    public void Music_asked_for_during_its_own_fade_out_comes_back()
+    public void MusicAskedForDuringItsOwnFadeOutComesBack()
     {
         Sound.PlayBGM(Theme, useFade: false);
         Sound.StopBGM();
@@ -60,7 +60,7 @@ public sealed class OlderSoundTests : IDisposable
     }
 
     [Fact]
-    public void The_switches_stop_and_refuse_sound_and_are_those_of_the_newer_facade()
+    public void TheSwitchesStopAndRefuseSoundAndAreThoseOfTheNewerFacade()
     {
         Sound.PlayBGM(Theme, channel: 1);
 
@@ -75,7 +75,7 @@ public sealed class OlderSoundTests : IDisposable
     }
 
     [Fact]
-    public void An_observer_follows_the_rate_and_its_own_switch_until_it_is_removed()
+    public void AnObserverFollowsTheRateAndItsOwnSwitchUntilItIsRemoved()
     {
         var source = new SceneObject("source").Spawn().Add(new AudioSource { Volume = 0.8f });
         var observer = source.RegisterAudioObserver();

@@ -60,6 +60,47 @@ public class PopupTests
     }
 
     [Fact]
+    public void APopupOverOneThatHasNeverShownStillLiesOverTheOverlay()
+    {
+        using var game = ProbeGame.Start();
+        Scene.ShowOverlay("Hud");
+        game.OpenPopup("A", null, _ => Scene.ShowPopup("B"));
+        Scene.QueuePopup("C");
+
+        game.Close();
+        Assert.True(game.Reaches("B"));
+        game.Close();
+        Assert.True(game.Reaches("C"));
+    }
+
+    [Fact]
+    public void AQueuedPopupComesEvenWhenTheCallbackBeforeItFails()
+    {
+        using var game = ProbeGame.Start();
+        game.OpenPopup("A", null, _ => throw new FormatException());
+        Scene.QueuePopup("B");
+
+        Assert.Throws<FormatException>(() => game.Close());
+        game.Settle();
+        Assert.True(game.Reaches("B"));
+    }
+
+    [Fact]
+    public void APopupNeverStandsOnTheStackTwice()
+    {
+        using var game = ProbeGame.Start();
+        game.OpenPopup("A");
+        Scene.ShowPopup("A");
+        game.OpenPopup("B");
+        Scene.QueuePopup("A");
+
+        game.Close();
+        game.Close();
+        Assert.Null(game.PopupName);
+        Assert.True(game.Reaches("One"));
+    }
+
+    [Fact]
     public void APopupWithoutAnAnimationComesAndGoesInsideTheCall()
     {
         using var game = ProbeGame.Start();

@@ -134,6 +134,16 @@ public class ScrollableAreaTests : IDisposable
     }
 
     [Fact]
+    public void AListThatShrinksToFitUnderTheFingerLetsGo()
+    {
+        game.Press(BesideButton);
+        area.ContentLength = Visible / 2;
+        game.MoveTo(BesideButton - new Vector2(0, 200));
+
+        Assert.Equal((0, false), (Offset, area.IsMovingScroll));
+    }
+
+    [Fact]
     public void MeasuredLengthsAreWhatTheContentDrawsAndTheWayToTheScreensBottom()
     {
         area.Owner.LocalPosition = new Vector3(0, 4, 0);

@@ -65,6 +65,16 @@ public class StartupTests
         Assert.Equal(coins, Wallet.GetItemCount(ItemIds.Coin));
     }
 
+    [Theory]
+    [InlineData(300_000_000, int.MaxValue - 1)]
+    [InlineData(-1, -1)]
+    public void MultiplyingAFortuneDoesNotLoseIt(int stored, int coins)
+    {
+        using var game = new GameDriver(
+            Bare with { BeforeLoad = () => Preferences.SetString("wallet_inventory", $"[\"coin\", {stored}]") });
+        Assert.Equal(coins, Wallet.GetItemCount(ItemIds.Coin));
+    }
+
     [Fact]
     public void TheDataSetIsChosenAnewOnlyOnceAndTheFirstRunIsRemembered()
     {

@@ -19,7 +19,8 @@ public sealed class Package : ContextHolder<Package.Record>
 
     public override string? GetKey() => key;
 
-    public int StarCount() => levels.Sum(level => level.record.starCount);
+    /// <summary>A damaged record counts for no more than a level can give.</summary>
+    public int StarCount() => levels.Sum(level => Math.Clamp(level.record.starCount, 0, LevelModel.StarCount));
 
     /// <summary>Names and order are the stored form.</summary>
     public sealed class Record

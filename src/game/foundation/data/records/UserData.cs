@@ -10,9 +10,6 @@ public sealed class UserData : ContextHolder<UserData.Record>
     /// <summary>Names and order are the stored form, misspellings included.</summary>
     public sealed class Record
     {
-        /// <summary>The value of a time stamp that was never set.</summary>
-        public const string NoTime = "NONE";
-
         public bool isFirstPlay;
         public bool isOpendReview;
         public bool isOpendSpecialOffer;
@@ -31,8 +28,8 @@ public sealed class UserData : ContextHolder<UserData.Record>
         public bool notice = true;
         public bool dontShowAdsFree;
         public int showAdsFreeCount;
-        public string specialOfferImpressionTime = NoTime;
-        public string weekendSaleStartTime = NoTime;
+        public string specialOfferImpressionTime = TimeStamp.None;
+        public string weekendSaleStartTime = TimeStamp.None;
         public bool showDataSyncPopupAfterRate;
         public bool showDataSyncPopupAfterFirstPurchase;
         public bool showDataSyncPopupAfterSecondPurchase;
