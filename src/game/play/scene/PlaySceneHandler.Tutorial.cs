@@ -80,6 +80,9 @@ public sealed partial class PlaySceneHandler : ITutorialStage
             booster.Report("FIRST_OPEN", Common.GAIN, GiftCount);
         }
 
+        // The beam that a retry starts with has been earned, and stays in the launcher.
+        if (puzzleCtrl.itemShooter != null)
+            return;
         puzzleCtrl.Arm(booster.Kind, canCancel: false);
         ShowTutorial(TutorialCue.FreeItemLoaded);
     }

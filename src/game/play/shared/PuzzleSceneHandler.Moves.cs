@@ -16,6 +16,8 @@ public abstract partial class PuzzleSceneHandler
 
     public void OnMoveLeft(int count)
     {
+        if (puzzleCtrl.state == GAMESTATE.FINAL)
+            return;
         stage.Stand.AddMove.Active = count is > 0 and <= FewMoves;
         if (count == FewMoves)
             WarnOfFewMoves();

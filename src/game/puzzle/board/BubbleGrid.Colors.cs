@@ -42,7 +42,7 @@ public sealed partial class BubbleGrid
         return paired.Count > 0 ? paired : reachable;
     }
 
-    /// <summary>The pieces of the lowest lines that border the open space below the field, as a flood from its middle meets them.</summary>
+    /// <summary>The pieces of the lowest lines that border the open space below, as a flood from its middle meets them.</summary>
     private List<BubbleHandler> EdgePieces(int lineCount)
     {
         var bottom = GetHighY() + 1;

@@ -72,7 +72,7 @@ public sealed partial class BubbleGrid
     /// <summary>The clouds that nothing rests on.</summary>
     public List<BubbleHandler> GetUnLinkCloud() => initClouds.FindAll(cloud => !HasRestingNeighbor(cloud.Cell));
 
-    /// <summary>The pieces that hang neither from the top line nor from a cloud. A popping piece neither holds nor falls.</summary>
+    /// <summary>The pieces that hang from neither the top line nor a cloud. A popping piece neither holds nor falls.</summary>
     public List<BubbleHandler> GetUnLinkBubble()
     {
         var held = new List<BubbleHandler>();
@@ -107,7 +107,8 @@ public sealed partial class BubbleGrid
     }
 
     /// <summary>In neighbour order; none for a cell outside the board.</summary>
-    public List<BubbleHandler> GetNeighborBubbles(int x, int y) => IsValidPoint(x, y) ? At(Coordinate.GetNeighborPoints(x, y)) : [];
+    public List<BubbleHandler> GetNeighborBubbles(int x, int y) =>
+        IsValidPoint(x, y) ? At(Coordinate.GetNeighborPoints(x, y)) : [];
 
     public List<BubbleHandler> GetNeighborBubbles(BubbleHandler bubble) => GetNeighborBubbles(bubble.Cell.x, bubble.Cell.y);
 
@@ -129,7 +130,7 @@ public sealed partial class BubbleGrid
             .Distinct(),
     ];
 
-    /// <summary>The open cells beside resting bubbles in the lowest lines or, failing those, in the first line above that has any.</summary>
+    /// <summary>The open cells beside resting bubbles in the lowest lines, else in the first line above that has any.</summary>
     public List<Point> GetEdgeBubblePointsInScreen()
     {
         var found = new List<Point>();

@@ -6,7 +6,7 @@ public sealed partial class BubbleGrid : Component
     /// <summary>The number of columns.</summary>
     public const int rows = Coordinate.width;
 
-    /// <summary>How near a shot's centre may pass a bubble's, in cell pitches: less than 1, so that it slips through gaps.</summary>
+    /// <summary>How near a shot's centre may pass a bubble's, in cell pitches: below 1, so that it fits gaps.</summary>
     public const float collisionRate = 0.59f;
 
     private const int InitialLines = 100;
@@ -38,7 +38,7 @@ public sealed partial class BubbleGrid : Component
         initClouds.Clear();
     }
 
-    /// <summary>Builds one bubble of a level, drawing its random colours from <paramref name="color"/>. The record is only read.</summary>
+    /// <summary>Builds one bubble, drawing its random colours from <paramref name="color"/>. The record is only read.</summary>
     public void Create(Data.Bubble bubble, int[] color, bool isEvent)
     {
         var piece = BubbleHandler.Take(Owner, $"bubble[{bubble.x},{bubble.y}]", Resolve(bubble, color, isEvent));
@@ -122,6 +122,7 @@ public sealed partial class BubbleGrid : Component
         var middle = Coordinate.WorldToPuzzle(((from + to) / 2).WithZ(0));
         if (middle.y > lastCols)
             return false;
+        var reach = Coordinate.sizeX * collisionRate;
         foreach (var cell in Coordinate.GetNeighborPoints(middle, stackalloc Point[Coordinate.MaxNeighbors]))
         {
             if (IsTouched(cell))
@@ -132,7 +133,7 @@ public sealed partial class BubbleGrid : Component
 
         bool IsTouched(Point cell) =>
             Get(cell) is { state: BubbleState.Stay, Kind: not BubbleType.GhostDisable }
-            && Coordinate.GetDistancePointToLine(Coordinate.PuzzleToWorld(cell).XY(), from, to) <= Coordinate.sizeX * collisionRate;
+            && Coordinate.GetDistancePointToLine(Coordinate.PuzzleToWorld(cell).XY(), from, to) <= reach;
     }
 
     private void Put(Point cell, BubbleHandler piece)
@@ -145,14 +146,16 @@ public sealed partial class BubbleGrid : Component
     /// <summary>The piece's own record, with everything that the level leaves to chance decided.</summary>
     private static Data.Bubble Resolve(Data.Bubble authored, int[] colors, bool isEvent)
     {
-        var kind = isEvent ? BubbleType.Event : (BubbleType)authored.t;
+        var kind = isEvent ? BubbleType.Event : authored.Kind;
         var code = kind switch
         {
             BubbleType.Duo => DrawTwo([.. colors]),
             BubbleType.Morph => Rng.Game.Pick(colors),
             _ => authored.c == ColorCode.Random ? Rng.Game.Pick(colors) : authored.c,
         };
-        return new Data.Bubble { x = authored.x, y = authored.y, c = code, t = (int)(kind == BubbleType.Duo ? BubbleType.Normal : kind) };
+        if (kind == BubbleType.Duo)
+            kind = BubbleType.Normal;
+        return new Data.Bubble { x = authored.x, y = authored.y, c = code, Kind = kind };
 
         static int DrawTwo(List<int> left)
         {

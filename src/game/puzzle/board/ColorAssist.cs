@@ -1,6 +1,6 @@
 namespace OrbitSnap.Puzzle;
 
-/// <summary>Decides how often the launcher is given helpful colours: more after a run of losses, less after a run of wins.</summary>
+/// <summary>How often the launcher is given helpful colours: more after a run of losses, less after a run of wins.</summary>
 public static class ColorAssist
 {
     /// <summary>Positive after first clears in a row, negative after give-ups in a row.</summary>

@@ -1,13 +1,13 @@
 namespace OrbitSnap.Puzzle;
 
-/// <summary>One of the four boosters, by each of the names that it has in play, in the shop, in the wallet and in reports.</summary>
+/// <summary>One of the four boosters, by the names that it has in play, in the shop, in the wallet and in reports.</summary>
 public sealed record Booster(BubbleType Kind, BubbleItems Item, string ItemId, Common.EconomyType Economy, double Exchange)
 {
     public static readonly Booster Fire =
         new(BubbleType.Fire, BubbleItems.Fire, ItemIds.Fire, Common.EconomyType.Bomb, Common.BOMB_EXCHANGE);
 
-    public static readonly Booster Lightning =
-        new(BubbleType.Lightning, BubbleItems.Lightning, ItemIds.Lightning, Common.EconomyType.Lightning, Common.LIGHTNING_EXCHANGE);
+    public static readonly Booster Lightning = new(
+        BubbleType.Lightning, BubbleItems.Lightning, ItemIds.Lightning, Common.EconomyType.Lightning, Common.LIGHTNING_EXCHANGE);
 
     public static readonly Booster Rainbow =
         new(BubbleType.Rainbow, BubbleItems.Rainbow, ItemIds.Rainbow, Common.EconomyType.Rainbow, Common.RAINBOW_EXCHANGE);
@@ -24,5 +24,6 @@ public sealed record Booster(BubbleType Kind, BubbleItems Item, string ItemId, C
 
     /// <summary>Tells analytics that some were gained or used.</summary>
     /// <param name="flow"><see cref="Common.GAIN"/> or <see cref="Common.USE"/>.</param>
-    public void Report(string place, int flow, int count = 1) => VEMLAHelper.logEvent("Economy", place, Economy, flow, Exchange * count);
+    public void Report(string place, int flow, int count = 1) =>
+        VEMLAHelper.logEvent("Economy", place, Economy, flow, Exchange * count);
 }

@@ -54,11 +54,12 @@ public sealed partial class PuzzleCtrl
     {
         directionCount = Math.Max(0, PlaceDots(_shooter) - 1);
         SetDestPosition(_shooter);
-        var marks = (_shooter.Kind, LandingCell ?? OffBoard, _shooter.Kind == BubbleType.Beam ? shooterDirection : default, grid.Owner.Position);
+        var (kind, cell) = (_shooter.Kind, LandingCell ?? OffBoard);
+        var marks = (kind, cell, kind == BubbleType.Beam ? shooterDirection : default, grid.Owner.Position);
         if (markedFor != marks || Pump != idlePump)
         {
             markedFor = marks;
-            ShowGuideArea(LandingCell ?? OffBoard, _shooter);
+            ShowGuideArea(cell, _shooter);
         }
 
         GuideAreaActive(true);
@@ -185,7 +186,7 @@ public sealed partial class PuzzleCtrl
     {
         BubbleType.Beam => GetBeamArea(),
         BubbleType.Lightning when landing != OffBoard => RowOf(landing),
-        BubbleType.Fire when landing != OffBoard => Coordinate.GetNeighbor2Points(landing, BlastRings),
+        BubbleType.Fire when landing != OffBoard => BlastOf(landing),
         BubbleType.Rainbow => RainbowTargets(landing),
         _ => Array.Empty<Point>(),
     };
@@ -196,7 +197,7 @@ public sealed partial class PuzzleCtrl
             .SelectMany(neighbor => neighbor.Kind switch
             {
                 BubbleType.Wood or BubbleType.Ice => [neighbor],
-                var kind when kind.IsColorKind() => GetColorTypeStepMatchBubbles(isMatch: false, neighbor, 0).SelectMany(ring => ring),
+                var kind when kind.IsColorKind() => Flatten(GetColorTypeStepMatchBubbles(isMatch: false, neighbor, 0)),
                 _ => [],
             })
             .Select(piece => piece.Cell)

@@ -21,7 +21,7 @@ public sealed partial class PuzzleCtrl
         return bubble.Kind switch
         {
             BubbleType.Lightning => Blast(BubbleState.Lightning, BubbleState.LightningMatch, RowOf(bubble.Cell)),
-            BubbleType.Fire => Blast(BubbleState.Fire, BubbleState.FireMatch, Coordinate.GetNeighbor2Points(bubble.Cell, BlastRings)),
+            BubbleType.Fire => Blast(BubbleState.Fire, BubbleState.FireMatch, BlastOf(bubble.Cell)),
             BubbleType.Beam => Blast(BubbleState.Beam, BubbleState.BeamMatch, GetBeamArea()),
             BubbleType.Magic => Blast(BubbleState.Magic, BubbleState.MagicMatch, Coordinate.GetNeighborPoints(bubble.Cell)),
             BubbleType.Rainbow => RainbowArea(bubble, offsetTime),
@@ -34,7 +34,9 @@ public sealed partial class PuzzleCtrl
             var caught = grid.At(cells).FindAll(piece => piece.Kind.IsDestroyableKind());
             foreach (var piece in caught)
             {
-                piece.state = inArea;
+                // Matched by both its colours, a two-coloured bubble is gone whatever else hits it.
+                if (piece.state != BubbleState.Match)
+                    piece.state = inArea;
                 if (own != BubbleState.Magic || !nextMatchBubbles.Contains(piece))
                     piece.effectTime = offsetTime;
             }
@@ -79,12 +81,16 @@ public sealed partial class PuzzleCtrl
             .FindAll(cell => CalcDistance(from, from + shooterDirection, Coordinate.PuzzleToWorld(cell)) <= BeamHalfWidth);
     }
 
+    private static List<BubbleHandler> Flatten(Rings rings) => [.. rings.SelectMany(ring => ring)];
+
+    private static List<Point> BlastOf(Point cell) => Coordinate.GetNeighbor2Points(cell, BlastRings);
+
     private static List<Point> RowOf(Point cell) => [.. Enumerable.Range(0, Coordinate.width).Select(x => cell with { x = x })];
 
     private static bool Joins(BubbleHandler piece, int color) =>
         piece.Kind.IsColorKind() && piece.Kind.IsDestroyableKind() && IsMatchTarget(piece, color);
 
-    /// <summary>Breadth first through the pieces that belong, but never onward from ice. Ring 0 is the start and its neighbours.</summary>
+    /// <summary>Breadth first through what belongs, but never onward from ice. Ring 0 is the start and its neighbours.</summary>
     private Rings Flood(BubbleHandler start, Func<BubbleHandler, bool> belongs)
     {
         HashSet<BubbleHandler> visited = [start];
@@ -116,7 +122,7 @@ public sealed partial class PuzzleCtrl
         return area;
     }
 
-    /// <param name="met">The bubbles taken so far, with their effect times: each is taken once, by the first colour to reach it.</param>
+    /// <param name="met">The bubbles taken so far, with their effect times: the first colour to reach one takes it.</param>
     private Rings ColorGroups(bool isMatch, BubbleHandler target, float offsetTime, Dictionary<BubbleHandler, float> met)
     {
         Rings groups = [];

@@ -63,9 +63,8 @@ public sealed partial class PuzzleCtrl
     private Steps CoClearAnimation()
     {
         onClearAnimation?.Invoke();
-        Drop(grid.GetAllDropBubbles());
+        yield return Wait.For(CoDropBubble(grid.GetAllDropBubbles()));
         yield return Wait.Seconds(BonusInterval);
-        yield return Wait.Until(() => HasAllScores);
         while (remainCount > 0)
         {
             var piece = NextBonusBubble();

@@ -6,7 +6,8 @@ public sealed partial class PuzzleCtrl
     private const float CloudSeconds = 0.5f;
 
     public void ChangeMorphBubble() => Change(
-        grid.GetBubbles((int)BubbleType.Morph), morph => morph.CoChangeMorphBubble(0, Rng.Game.Pick(currentLevel.boardCondition.color)));
+        grid.GetBubbles((int)BubbleType.Morph),
+        morph => morph.CoChangeMorphBubble(0, Rng.Game.Pick(currentLevel.boardCondition.color)));
 
     public void ChangeGhostBubble() => Change(grid.GetGhostBubbles(), ghost => ghost.CoChangeGhostBubble(0));
 

@@ -24,7 +24,7 @@ public sealed partial class PuzzleCtrl
 
     private static Data.UserData.Record User => DataContainer<Data.Root>.Data.userdata.record;
 
-    /// <summary>The beam that comes with a paid continue: into the queue, or into the wallet when one is charged already.</summary>
+    /// <summary>The beam of a paid continue: into the queue, or into the wallet when one is charged already.</summary>
     public void SetBeamShooter()
     {
         if (hasBeamBubble)
@@ -90,8 +90,7 @@ public sealed partial class PuzzleCtrl
     {
         if (scoreInfo.popScore <= 0)
         {
-            scoreInfo.boosterPopCombo = ScoreInfo.NoStreak;
-            beamComboProgress.InitGauge();
+            ResetBeamCharge();
             return;
         }
 
@@ -141,6 +140,12 @@ public sealed partial class PuzzleCtrl
     {
         scoreInfo.dropCount = 0;
         fireComboProgress.InitGauge();
+    }
+
+    private void ResetBeamCharge()
+    {
+        (hasBeamBubble, scoreInfo.boosterPopCombo) = (false, ScoreInfo.NoStreak);
+        beamComboProgress.InitGauge();
     }
 
     private void Announce(Action? charged)

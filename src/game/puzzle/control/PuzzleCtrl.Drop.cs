@@ -14,7 +14,10 @@ public sealed partial class PuzzleCtrl
     public required SceneObject dropPosition { get; init; }
 
     /// <summary>Empties the bubbles' cells and sums their points at once; each then falls and scores on its own.</summary>
-    public void Drop(List<BubbleHandler> dropBubbles)
+    public void Drop(List<BubbleHandler> dropBubbles) => StartRoutine(CoDropBubble(dropBubbles));
+
+    /// <summary>The same as a routine, which ends when the last of them has scored.</summary>
+    public Steps CoDropBubble(List<BubbleHandler> dropBubbles)
     {
         var (line, wall) = (dropPosition.Position, Coordinate.WallX);
         var linesLost = grid.GetHighY() - grid.GetHighY(dropBubbles);
@@ -29,6 +32,8 @@ public sealed partial class PuzzleCtrl
             dropRoutines.Start(bubble, bubble.CoAnimationDrop(index * DropStagger, line.Y, linesLost, Landed));
         }
 
+        yield return Wait.Until(() => dropRoutines.IsEmpty);
+
         void Landed(BubbleHandler bubble, int score)
         {
             AddScore(score);
@@ -38,7 +43,7 @@ public sealed partial class PuzzleCtrl
         }
     }
 
-    /// <summary>Lets the player aim again. After a drop that is left to the play screen, which may have a card to show first.</summary>
+    /// <summary>Lets the player aim again. After a drop the play screen does so, as it may have a card to show first.</summary>
     public void ChangeShooterStateAfterMatch(List<BubbleHandler> dropBubbles)
     {
         if (IsShotOut || shooterState == ShooterState.Move)

@@ -87,7 +87,7 @@ public sealed partial class PuzzleCtrl
         }
 
         if (hasBeamBubble)
-            (hasBeamBubble, scoreInfo.boosterPopCombo) = (false, ScoreInfo.NoStreak);
+            ResetBeamCharge();
         shooterState = ShooterState.Park;
     }
 

@@ -75,7 +75,7 @@ public sealed partial class PuzzleCtrl
         LockWhileQueueMoves();
     }
 
-    /// <summary>Brings the queue back. A booster that was fired belongs to the turn, which hands it back after its effect.</summary>
+    /// <summary>Brings the queue back. A fired booster belongs to the turn, which hands it back after its effect.</summary>
     private void Disarm()
     {
         if (!IsShotOut)
@@ -107,7 +107,6 @@ public sealed partial class PuzzleCtrl
                 ResetFireCharge();
                 break;
             case BubbleType.Beam when hasBeamBubble:
-                beamComboProgress.InitGauge();
                 break;
             case { } kind when !isItemGift && kind != FreeItem:
                 var booster = Booster.Of(kind);

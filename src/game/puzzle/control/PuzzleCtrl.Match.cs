@@ -57,15 +57,17 @@ public sealed partial class PuzzleCtrl
 
     /// <summary>Whether the bubble is one of three or more of its colour that touch.</summary>
     public bool IsMatchable(BubbleHandler bubble) =>
-        Flood(bubble, piece => Joins(piece, bubble.Code)).Sum(ring => ring.Count) >= SmallestGroup;
+        Flatten(Flood(bubble, piece => Joins(piece, bubble.Code))).Count >= SmallestGroup;
 
     /// <summary>The bubble's whole colour group, passable ghosts included.</summary>
     public List<BubbleHandler> GetMatchBubble(BubbleHandler bubble, int color) =>
-        [.. Flood(bubble, piece => piece.Kind.IsColorKind() && piece.HasColor(color)).SelectMany(ring => ring)];
+        Flatten(Flood(bubble, piece => piece.Kind.IsColorKind() && piece.HasColor(color)));
 
     /// <summary>The specials among the landed shot and its neighbours.</summary>
     public List<BubbleHandler> GetSpecialBubbles() =>
-        moveShooter is { } shot ? [.. grid.GetNeighborBubbles(shot).Prepend(shot).Where(piece => piece.Kind.IsSpecialKind())] : [];
+        moveShooter is { } shot
+            ? [.. grid.GetNeighborBubbles(shot).Prepend(shot).Where(piece => piece.Kind.IsSpecialKind())]
+            : [];
 
     public void SetRemainGhost() => grid.SetRemainGhost();
 
@@ -84,8 +86,12 @@ public sealed partial class PuzzleCtrl
     private List<BubbleHandler> HitBy(BubbleHandler shot)
     {
         var pops = shot.Kind.IsTriggerKind() || IsMatchable(shot);
-        List<BubbleHandler> area = pops ? [.. GetMatchArea(shot, shot.Code, 0, isContainIceBubble: true, []).SelectMany(ring => ring)] : [];
+        var area = pops ? Flatten(GetMatchArea(shot, shot.Code, 0, isContainIceBubble: true, [])) : [];
         area.ForEach(CountPop);
+
+        // Noted now: a water balloon may dye the shot before a two-coloured bubble has lost the colour that matched it.
+        if (shot.Kind.IsColorKind())
+            area.ForEach(bubble => bubble.matchedColor = shot.Code);
 
         var neighbors = grid.GetNeighborBubbles(shot);
         var touched = neighbors.FindAll(neighbor => neighbor.Kind.IsTriggerKind());

@@ -39,13 +39,15 @@ public sealed partial class PuzzleCtrl
                 scoreInfo.matchBubbles.Remove(bubble);
                 SetIceBubble(bubble);
             }
-            else if (processed.Add(bubble) && bubble.Kind.IsSpecialKind())
+            else if (bubble.Kind.IsSpecialKind())
             {
+                processed.Add(bubble);
                 SetOff(bubble, nextMatchBubbles, processed);
                 nextMatchBubbles = SortingByEffectTime(nextMatchBubbles);
             }
             else
             {
+                processed.Add(bubble);
                 Hit(bubble, bubble.hitBubble ?? bubble);
             }
         }
@@ -59,7 +61,7 @@ public sealed partial class PuzzleCtrl
         Remove(special, special.CoAnimationSpecialMatch(special.effectTime, isScore: true, ScoreAndRecycle));
 
         var start = special.effectTime + (special.Kind == BubbleType.Magic ? MagicLead : 0);
-        foreach (var caught in GetMatchArea(special, ColorCode.None, start, isContainIceBubble: true, waiting).SelectMany(ring => ring))
+        foreach (var caught in Flatten(GetMatchArea(special, ColorCode.None, start, isContainIceBubble: true, waiting)))
         {
             if (processed.Contains(caught) || waiting.Contains(caught))
                 continue;
@@ -140,7 +142,7 @@ public sealed partial class PuzzleCtrl
 
     private void PopOneColor(BubbleHandler bubble, BubbleHandler by)
     {
-        var color = bubble.matchedColor == ColorCode.None ? by.Code : bubble.matchedColor;
+        var color = bubble.matchedColor;
         CollectForQuest(bubble, color);
         popRoutines.Start(bubble, bubble.CoAnimationMatch(by.Kind, bubble.effectTime, PopSound, isScore: true, color, ScorePop));
     }
@@ -148,8 +150,11 @@ public sealed partial class PuzzleCtrl
     private void SpillPaint(BubbleHandler paint)
     {
         var remaining = grid.GetRemainColor(RecolorLineCount);
-        foreach (var piece in PlainWithin(paint, rings: 1))
+        foreach (var piece in PlainAt(Coordinate.GetNeighborPoints(paint.Cell)))
             piece.StartRoutine(piece.CoChangePaintBubble(paint.effectTime, remaining));
+
+        // Paint takes effect after the queue has been refilled, and may cover the last of a colour.
+        CallAfter(paint.effectTime, CheckRemainShooter);
     }
 
     private void SpillWater(BubbleHandler balloon)
@@ -157,12 +162,12 @@ public sealed partial class PuzzleCtrl
         if (grid.GetRemainColor(RecolorLineCount) is not { Count: > 0 } remaining)
             return;
         var color = Rng.Game.Pick(remaining);
-        foreach (var piece in PlainWithin(balloon, BlastRings))
+        foreach (var piece in PlainAt(BlastOf(balloon.Cell)))
             piece.StartRoutine(piece.CoChangeWaterballoonBubble(balloon.effectTime, color));
     }
 
-    private List<BubbleHandler> PlainWithin(BubbleHandler center, int rings) =>
-        grid.At(Coordinate.GetNeighbor2Points(center.Cell, rings)).FindAll(piece => piece is { Kind: BubbleType.Normal, state: BubbleState.Stay });
+    private List<BubbleHandler> PlainAt(List<Point> cells) =>
+        grid.At(cells).FindAll(piece => piece is { Kind: BubbleType.Normal, state: BubbleState.Stay });
 
     /// <summary>Takes a bubble off the board at once; it stays in view, in front of the others, until its effect ends.</summary>
     private void Remove(BubbleHandler bubble, Steps effect)

@@ -6,9 +6,6 @@ public sealed partial class PuzzleCtrl
     private const float ComboTextDepth = -55;
     private const float ComboTextDrop = 1.5f;
 
-    /// <summary>A combo text is kept this far from a wall, so that all of it is seen.</summary>
-    private const float ComboTextMargin = 1.5f;
-
     private static readonly string[] Praise = ["GOOD!", "GREAT!", "COOL!", "NICE!", "AWESOME!", "AMAZING!"];
 
     public required Label scoreText { get; init; }
@@ -55,9 +52,8 @@ public sealed partial class PuzzleCtrl
     private Steps CoCombo(float delay, List<Vector3> positions, int bonus)
     {
         yield return Wait.Seconds(delay);
-        var (place, reach) = (GetComboPosition(positions), Coordinate.WallX - ComboTextMargin);
         var text = RQPool.GetItem(PuzzleTemplates.BubbleComboScore, Owner.Parent);
-        text.Position = new Vector3(Math.Clamp(place.X, -reach, reach), place.Y, ComboTextDepth);
+        text.Position = GetComboPosition(positions) with { Z = ComboTextDepth };
         text.Require<BubbleComboScoreHandler>().SetData($"{bonus}\n{Rng.Effects.Pick(Praise)}");
         AddScore(bonus);
     }
@@ -67,7 +63,8 @@ public sealed partial class PuzzleCtrl
     {
         remainCount = Math.Max(0, remainCount);
         yield return Wait.Seconds(0.3f);
-        RQPool.GetItem(PuzzleTemplates.RemainPlusMinus, currentPosition).At(0, 1, -50).Require<RemainPlusMinusHandler>().SetData(changeCount);
+        var text = RQPool.GetItem(PuzzleTemplates.RemainPlusMinus, currentPosition).At(0, 1, -50);
+        text.Require<RemainPlusMinusHandler>().SetData(changeCount);
         AnnounceMoves();
         CheckRemainShooter();
     }

@@ -13,7 +13,7 @@ public sealed partial class PuzzleCtrl
 
     private Tween? scroll;
 
-    /// <param name="onEnd">Called when play may go on, which is a little before a long scroll ends and as a short one begins.</param>
+    /// <param name="onEnd">Called when play may go on: a little before a long scroll ends, and as a short one begins.</param>
     public void BoardPosition(bool isStart, Action? onEnd = null) => StartRoutine(CoBoardPosition(isStart, onEnd));
 
     private void GenerateBoard()

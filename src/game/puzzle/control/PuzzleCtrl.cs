@@ -85,7 +85,8 @@ public sealed partial class PuzzleCtrl : Component
     public FailPump failPump { get; }
 
     /// <summary>The last turn is over and the next shot may leave. Only now may the player pause or buy moves.</summary>
-    public bool IsAwaitingShot => state == GAMESTATE.PLAY && shooterState == ShooterState.Stay && Pump == idlePump && remainCount > 0;
+    public bool IsAwaitingShot =>
+        state == GAMESTATE.PLAY && shooterState == ShooterState.Stay && Pump == idlePump && remainCount > 0;
 
     /// <summary>Starts a new attempt; with <paramref name="isAddBeam"/>, a free beam is armed as its first shot.</summary>
     public void LoadLevel(Data.Level _level, bool isAddBeam, bool _isChallenge)
@@ -219,7 +220,7 @@ public sealed partial class PuzzleCtrl : Component
         StartRoutine(CoPump());
     }
 
-    /// <summary>Stops all that the last attempt left running, and returns every piece and effect on the screen to the pool.</summary>
+    /// <summary>Stops all that the last attempt left running, and returns all its pieces and effects to the pool.</summary>
     private void EndLastAttempt()
     {
         StopAllRoutines();

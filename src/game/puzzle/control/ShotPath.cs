@@ -1,6 +1,6 @@
 namespace OrbitSnap.Puzzle;
 
-/// <summary>The way of a shot from the launcher to its cell, in board positions. Tracing it changes nothing and allocates nothing.</summary>
+/// <summary>A shot's way from the launcher to its cell, in board positions. Tracing changes and allocates nothing.</summary>
 public sealed class ShotPath
 {
     private const int MaxReflections = 20;

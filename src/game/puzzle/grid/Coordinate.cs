@@ -54,7 +54,7 @@ public static class Coordinate
             ChallengePC = controller;
     }
 
-    /// <summary>Makes the cells as large as lets a full row, and <see cref="height"/> rows with the frame, fit the view.</summary>
+    /// <summary>Sizes the cells so that a full row, and <see cref="height"/> rows with the frame, just fit the view.</summary>
     public static void FitTo(Vector2 view)
     {
         sizeX = Math.Min(view.X / width, (view.Y - FrameHeight) / (height * RowPitch));
@@ -99,7 +99,7 @@ public static class Coordinate
         return buffer[..count];
     }
 
-    /// <summary>The cells within <paramref name="count"/> rings, nearest first; from two rings on, the cell itself is among them.</summary>
+    /// <summary>The cells within so many rings, nearest first; from two rings on, the cell itself is among them.</summary>
     public static List<Point> GetNeighbor2Points(Point point, int count)
     {
         var cells = GetNeighborPoints(point);

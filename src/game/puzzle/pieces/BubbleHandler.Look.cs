@@ -19,11 +19,17 @@ public sealed partial class BubbleHandler
     /// <summary>The aura of a special, or the black hole.</summary>
     private SceneObject? etc;
 
+    /// <summary>An animated picture on top of the look; it lasts until the next reset.</summary>
+    public Animator? spriteAnimator { get; set; }
+
+    public IEnumerable<Sprite> ShownSprites => new[] { sprite, sprite2, bubbleIn }.Where(part => part.Owner.Active);
+
     /// <summary>Takes the look apart, and ends whatever still animates it.</summary>
     public void InitBubble()
     {
         InitBubbleInObj();
         InitSpriteObj();
+        InitFireObj();
         InitIceShineObj();
         InitEtcObj();
         InitAnimatorObj();
@@ -39,6 +45,12 @@ public sealed partial class BubbleHandler
         sprite.Owner.LocalPosition = Vector3.Zero;
     }
 
+    public void InitFireObj()
+    {
+        spriteAnimator?.Owner.Destroy();
+        spriteAnimator = null;
+    }
+
     public void InitIceShineObj() => HandBack(ref iceShine);
 
     public void InitAnimatorObj() => HandBack(ref animator);
@@ -50,19 +62,19 @@ public sealed partial class BubbleHandler
         (etc, blackhole) = (null, null);
     }
 
+    /// <summary>A code beyond those that stand for colours leaves the picture as it was.</summary>
     public void SetNormal()
     {
-        Show(sprite, BubbleSprites.Plain(ColorCode.IsDuo(Code) ? ColorCode.Smaller(Code) : Code));
-        if (ColorCode.IsDuo(Code))
-            Show(sprite2, BubbleSprites.Half(ColorCode.Larger(Code)));
+        if (Code > ColorCode.Random)
+            sprite.Owner.Active = true;
+        else if (ColorCode.IsDuo(Code))
+            ShowHalves(ColorCode.Smaller(Code), ColorCode.Larger(Code));
+        else
+            Show(sprite, BubbleSprites.Plain(Code));
     }
 
     /// <summary>The editor's picture of a bubble that gets two random colours.</summary>
-    public void SetDuo()
-    {
-        Show(sprite, BubbleSprites.Plain((int)BubbleColor.Pink));
-        Show(sprite2, BubbleSprites.Half((int)BubbleColor.Orange));
-    }
+    public void SetDuo() => ShowHalves((int)BubbleColor.Pink, (int)BubbleColor.Orange);
 
     public void SetGhost()
     {
@@ -171,6 +183,12 @@ public sealed partial class BubbleHandler
             case BubbleType.Spike or BubbleType.SpikeEnable or BubbleType.SpikeDisable: SetSpike(Kind.IsSpikeKind()); break;
             default: ShowOwnSprite(); break;
         }
+    }
+
+    private void ShowHalves(int under, int over)
+    {
+        Show(sprite, BubbleSprites.Plain(under));
+        Show(sprite2, BubbleSprites.Half(over));
     }
 
     private void ShowOwnSprite(float depth = 0)

@@ -32,7 +32,7 @@ public sealed partial class BubbleHandler
     }
 
     /// <summary>Leaves a ripple of its own colour where it is.</summary>
-    public void PlayImpact() => Pooled<ImpactHandler>(PuzzleTemplates.Impact, parent, Owner.Position.Nearer(1)).Play(Fx.LightOf(this));
+    public void PlayImpact() => Effect<ImpactHandler>(PuzzleTemplates.Impact, lift: 1).Play(Fx.LightOf(this));
 
     /// <summary>Hops off the board and falls to the drop line; the more lines the board loses, the higher the hop.</summary>
     public Steps CoAnimationDrop(float offsetTime, float dropLineY, float distance, ScoreReport? returnPoint)
@@ -121,11 +121,8 @@ public sealed partial class BubbleHandler
 
     private void FadeOut(float duration)
     {
-        foreach (var part in (ReadOnlySpan<Sprite>)[sprite, sprite2, bubbleIn])
-        {
-            if (part.Owner.Active)
-                FadeOut(part, duration);
-        }
+        foreach (var part in ShownSprites)
+            FadeOut(part, duration);
     }
 
     private void BounceOffWalls()

@@ -15,7 +15,8 @@ public sealed partial class BubbleHandler
     private const float TextLift = 50;
 
     /// <summary>An ordinary pop. A two-coloured bubble hit by one colour loses that colour at once, and stays.</summary>
-    public Steps CoAnimationMatch(BubbleType hitType, float offsetTime, int soundIndex, bool isScore, int matchColor, ScoreReport? returnPoint)
+    public Steps CoAnimationMatch(
+        BubbleType hitType, float offsetTime, int soundIndex, bool isScore, int matchColor, ScoreReport? returnPoint)
     {
         var losesOneColor = IsTwoColored && hitType is BubbleType.Normal or BubbleType.Rainbow;
         if (losesOneColor)
@@ -26,7 +27,7 @@ public sealed partial class BubbleHandler
         Lift(PopLift);
         if (Kind is BubbleType.Plus or BubbleType.Minus)
         {
-            Pooled<PlusMinusHandler>(PuzzleTemplates.PlusMinus, TextLayer, TextPosition + new Vector3(0, 0.5f, 0)).SetData(Kind);
+            Pooled<PlusMinusHandler>(PuzzleTemplates.PlusMinus, TextLayer, TextPosition + Vector3.UnitY / 2).SetData(Kind);
         }
         else if (Kind != BubbleType.Paint)
         {
@@ -60,7 +61,8 @@ public sealed partial class BubbleHandler
                 break;
             case BubbleType.Lightning:
                 RQSoundHelper.Play("bubble_lightning");
-                Pooled<LightningFullHandler>(PuzzleTemplates.LightningFull, parent, blastPosition with { X = parent.Position.X }).Play();
+                blastPosition.X = parent.Position.X;
+                Pooled<LightningFullHandler>(PuzzleTemplates.LightningFull, parent, blastPosition).Play();
                 yield return Wait.Seconds(LightningSeconds);
                 break;
         }
@@ -83,7 +85,7 @@ public sealed partial class BubbleHandler
 
     /// <summary>Only the chain goes; the bubble inside it stays in view.</summary>
     public Steps CoAnimationChain(float offsetTime, bool isScore, ScoreReport? returnPoint) =>
-        CoBreak(offsetTime, soundIndex: 0, () => Effect<ChainCrackerHandler>(PuzzleTemplates.ChainCracker).Play(), BreakSeconds, isScore, returnPoint);
+        CoBreak(offsetTime, soundIndex: 0, CrackChain, BreakSeconds, isScore, returnPoint);
 
     public void AnimationIce()
     {
@@ -98,7 +100,8 @@ public sealed partial class BubbleHandler
     public void PlaySmoke() => BubbleParticles.Smoke().At(0, 0, -PopLift).Spawn(Owner);
 
     /// <summary>Floats a number over the piece, in its colour.</summary>
-    public void ShowScore(int points) => Pooled<BubbleScoreHandler>(PuzzleTemplates.BubbleScore, TextLayer, TextPosition).SetData($"{points}", this);
+    public void ShowScore(int points) =>
+        Pooled<BubbleScoreHandler>(PuzzleTemplates.BubbleScore, TextLayer, TextPosition).SetData($"{points}", this);
 
     /// <summary>Beside the board, so that texts do not scroll with it.</summary>
     private SceneObject TextLayer => parent.Parent ?? parent;
@@ -134,11 +137,8 @@ public sealed partial class BubbleHandler
 
     private void Swell()
     {
-        foreach (var part in (ReadOnlySpan<Sprite>)[sprite, sprite2, bubbleIn])
-        {
-            if (part.Owner.Active)
-                part.Owner.TweenScale(SwellScale, SwellSeconds);
-        }
+        foreach (var part in ShownSprites)
+            part.Owner.TweenScale(SwellScale, SwellSeconds);
     }
 
     private void Burst(BubbleType hitType, int matchColor)
@@ -161,6 +161,8 @@ public sealed partial class BubbleHandler
             MatchBurst().StartAnimation(Kind.IsColorKind() ? color : 0);
         }
     }
+
+    private void CrackChain() => Effect<ChainCrackerHandler>(PuzzleTemplates.ChainCracker).Play();
 
     private void Puff() => BubbleParticles.CloudDeath().Spawn(TextLayer).Position = Owner.Position.Nearer(PopLift);
 

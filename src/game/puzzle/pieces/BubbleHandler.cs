@@ -38,7 +38,7 @@ public sealed partial class BubbleHandler : RQRecycler
     /// <summary>The colour by which it was matched; <see cref="ColorCode.None"/> for a two-coloured bubble until then.</summary>
     public int matchedColor { get; set; }
 
-    public BubbleType Kind { get => (BubbleType)bubbleInfo.t; set => bubbleInfo.t = (int)value; }
+    public BubbleType Kind { get => bubbleInfo.Kind; set => bubbleInfo.Kind = value; }
 
     /// <summary>A <see cref="ColorCode"/>; for wood, the hits that it can still take.</summary>
     public int Code { get => bubbleInfo.c; set => bubbleInfo.c = value; }
@@ -80,7 +80,7 @@ public sealed partial class BubbleHandler : RQRecycler
     }
 
     /// <summary>A record for a bubble that is not on the board.</summary>
-    public static Data.Bubble Record(BubbleType kind, int color = 0) => new() { t = (int)kind, c = color };
+    public static Data.Bubble Record(BubbleType kind, int color = 0) => new() { Kind = kind, c = color };
 
     /// <summary>Binds a record and shows it at rest. The states Wood and Ice also play that material's hit.</summary>
     public void SetData(Data.Bubble _bubbleInfo, BubbleState _state)

@@ -7,7 +7,7 @@ public sealed class FailPump(PuzzleCtrl controller) : GamePump(controller)
 
     public override GamePump Next()
     {
-        if (PC.state == GAMESTATE.OVER)
+        if (PC.state == GAMESTATE.OVER || !PC.IsFailLevel())
             return PC.idlePump;
         if (PC.state != GAMESTATE.FINAL)
         {

@@ -80,5 +80,6 @@ public sealed class BubbleGridTests : IDisposable
         Assert.All(grid.Owner.Subtree(includeInactive: true), node => Assert.False(Tween.IsTweening(node)));
     }
 
-    private void Build(string board) => Array.ForEach(BoardText.Parse(board), bubble => grid.Create(bubble, [0, 1], isEvent: false));
+    private void Build(string board) =>
+        Array.ForEach(BoardText.Parse(board), bubble => grid.Create(bubble, [0, 1], isEvent: false));
 }

@@ -27,7 +27,9 @@ public sealed class BubbleKindTests
     [InlineData("a cloud holds what hangs from it", "b . r r / . . . C / . . . . g", 1, 1, "b / . . . C / . . . . g", 30)]
     [InlineData("a cloud with nothing left to hold pops", "b . r r / . . . C", 1, 1, "b", 80)]
     [InlineData("a touched cloud pops, and drops its load", "r / . . . . C g", 4, 2, "r", 50 + 20 + 20)]
-    [InlineData("lightning takes its line but metal and holes", "r b b b b b b b b b b / g M X . L Ig g", 4, 2, "r b b b b b b b b b b / . M X", 100 + 40)]
+    [InlineData(
+        "lightning takes its line but metal and holes",
+        "r b b b b b b b b b b / g M X . L Ig g", 4, 2, "r b b b b b b b b b b / . M X", 100 + 40)]
     [InlineData("a bomb takes two rings and sets off the next", "r . g g F g F g g b", 4, 1, "r . . . . . . . . b", 80)]
     [InlineData("magic takes one ring", "r . g g A g g", 4, 1, "r . g . . . g", 40)]
     [InlineData("a rainbow on the board just pops", "r . R g", 2, 1, "r . . g / . . r", 10)]
@@ -77,6 +79,14 @@ public sealed class BubbleKindTests
     }
 
     [Fact]
+    public void A_two_coloured_bubble_loses_the_colour_that_matched_it_though_water_has_dyed_the_shot()
+    {
+        using var game = new LevelDriver("b . . U g g g gr . o p", shots: "g", setup: new GameSetup { Seed = 1 });
+        game.ShootAt(3, 1);
+        Assert.Equal("b . . . . . . r . o p", game.Board);
+    }
+
+    [Fact]
     public void Morphs_change_colour_and_ghosts_are_drawn_as_their_state_says()
     {
         using var game = new LevelDriver("Or Gb Eb . . . . . . M M");
@@ -101,6 +111,7 @@ public sealed class BubbleKindTests
     [InlineData(BubbleType.Rainbow, "b Ir g g g g", 3, 1, "b g", 50)]
     [InlineData(BubbleType.Rainbow, "b . . Ir g", 3, 1, "b", 70)]
     [InlineData(BubbleType.Rainbow, "b . . . og / . . . g o", 4, 2, "b", 40)]
+    [InlineData(BubbleType.Rainbow, "b . . . og / . . . g o / . . . . . F", 4, 2, "b", 50)]
     [InlineData(BubbleType.Rainbow, "b . . . og / . . . g g", 4, 2, "b . . . o", 40)]
     [InlineData(BubbleType.Beam, "b . . . g g g / . . . . M g", 5, 2, "b . . . g . g / . . . . M", 30)]
     public void A_booster(BubbleType kind, string board, int x, int y, string expected, int score)

@@ -8,7 +8,7 @@ public sealed class RandomPlayTests
     private static readonly string[] Plain = ["r", "g", "b"];
 
     private static readonly string[] Others =
-        ["gr", "bg", "M", "Ir", "X", "Y", "Z", "Or", "L", "F", "R", "C", "W0", "W2", "Hg", "Gb", "Er", "A", "U", "Pg", "+b", "-r"];
+        "gr bg M Ir X Y Z Or L F R B K C W0 W2 Hg Gb Er A U Pg +b -r".Split(' ');
 
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 24)];
 
@@ -37,8 +37,63 @@ public sealed class RandomPlayTests
         Assert.Equal([0, 1, 2], puzzle.currentLevel.boardCondition.color);
     }
 
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Hasty_play_on_uneven_frames_leaves_every_piece_in_its_place_and_true_to_its_record(int seed)
+    {
+        var rng = new Rng(seed);
+        using var game = new LevelDriver(RandomBoard(rng), shots: "", moves: 60, new GameSetup { Seed = seed });
+        var puzzle = game.Puzzle;
+        foreach (var booster in Booster.All)
+            Progress.SetItem(booster.ItemId, 99);
+
+        for (var burst = 0; burst < 4 && puzzle.state == GAMESTATE.PLAY; burst++)
+        {
+            for (var click = 0; click < 60 && puzzle.state == GAMESTATE.PLAY; click++)
+                ClickAnything(game, rng);
+            game.Run(3);
+            puzzle.ItemCancel();
+            game.WaitForTurn();
+            if (puzzle.state == GAMESTATE.PLAY)
+                AssertAtRest(puzzle);
+        }
+    }
+
+    private static void ClickAnything(LevelDriver game, Rng rng)
+    {
+        if (rng.Chance(0.04f))
+            game.Puzzle.Arm(rng.Pick(Booster.All).Kind, canCancel: true);
+        else if (rng.Chance(0.04f))
+            game.Puzzle.BallChange();
+        else if (rng.Chance(0.04f))
+            game.Puzzle.ItemCancel();
+        game.Aim(rng.Range(12f, 168f));
+        game.Release();
+        game.Step(rng.Range(0.001f, Time.MaxDelta));
+    }
+
+    private static void AssertAtRest(PuzzleCtrl puzzle)
+    {
+        AssertSound(puzzle);
+        var pieces = puzzle.grid.GetRemainBubbles();
+        Assert.True(puzzle.IsAllBubbleStable());
+        Assert.Equal(pieces.Count + 2, RQPool.GetUsingItems(PuzzleTemplates.Bubble).Count);
+        foreach (var piece in pieces)
+        {
+            Assert.Equal(0, Vector3.Distance(Coordinate.PuzzleToWorld(piece.Cell), piece.Owner.LocalPosition), 0.001f);
+            var drawn = Look(piece);
+            piece.DoDataExchange();
+            Assert.Equal(Look(piece), drawn);
+        }
+
+        static string Look(BubbleHandler piece) =>
+            string.Join(' ', piece.ShownSprites.Select(part => $"{part.SpriteName}:{part.Alpha:0.00}:{part.Owner.Scale.X:0.00}"));
+    }
+
     private static string RandomBoard(Rng rng) => string.Join('/', Enumerable.Range(0, rng.Range(5, 16)).Select(y =>
-        string.Join(' ', Enumerable.Range(0, Coordinate.CellsInRow(y)).Select(_ => rng.Pick(rng.Chance(0.3f) ? Others : Plain)))));
+        string.Join(' ', Enumerable.Range(0, Coordinate.CellsInRow(y)).Select(_ => RandomCell(rng)))));
+
+    private static string RandomCell(Rng rng) => rng.Pick(rng.Chance(0.3f) ? Others : Plain);
 
     private static void ShootAnywhere(LevelDriver game, Rng rng)
     {
@@ -56,7 +111,8 @@ public sealed class RandomPlayTests
     private static void AssertSound(PuzzleCtrl puzzle)
     {
         var pieces = puzzle.grid.GetRemainBubbles();
-        Assert.All(pieces, piece => Assert.True(piece is { state: BubbleState.Stay, IsRunning: true } && puzzle.grid.Holds(piece)));
+        Assert.All(pieces, piece => Assert.True(piece is { state: BubbleState.Stay, IsRunning: true }));
+        Assert.All(pieces, piece => Assert.True(puzzle.grid.Holds(piece)));
         Assert.Empty(puzzle.grid.GetUnLinkBubble());
 
         BubbleHandler[] all = [.. pieces, puzzle.shooter!, puzzle.nextShooter!];

@@ -112,12 +112,14 @@ public sealed class TurnTests
         }
     }
 
-    [Fact]
-    public void A_colour_that_has_left_the_board_leaves_the_queue()
+    [Theory]
+    [InlineData("b . r r", "rrr", "bbl_blue bbl_blue")]
+    [InlineData("g Pr r", "rgg", "bbl_red bbl_red")]
+    public void A_colour_that_was_popped_or_painted_off_the_board_leaves_the_queue(string board, string shots, string queue)
     {
-        using var game = new LevelDriver("b . r r", shots: "rrr");
+        using var game = new LevelDriver(board, shots);
         game.ShootAt(2, 1);
-        Assert.Equal("bbl_blue bbl_blue", Queue(game));
+        Assert.Equal(queue, Queue(game));
     }
 
     [Theory]
@@ -140,6 +142,18 @@ public sealed class TurnTests
     }
 
     [Fact]
+    public void Moves_that_arrive_as_the_last_turn_ends_avert_the_fail()
+    {
+        using var game = new LevelDriver(Wall, moves: 1);
+        game.Aim(90);
+        game.Release();
+        game.RunUntil(() => game.Puzzle.Pump.State == PUMP_STATE.FAIL);
+        game.Puzzle.AddMove(5);
+        game.WaitForTurn();
+        Assert.True(game.Puzzle.IsAwaitingShot);
+    }
+
+    [Fact]
     public void The_beam_that_a_retry_starts_with_is_free()
     {
         using var game = new LevelDriver(Wall);
@@ -149,6 +163,33 @@ public sealed class TurnTests
         game.Aim(90);
         game.Fire();
         Assert.Equal((3, 10), (Korvane.Wallet.GetItemCount(ItemIds.Beam), game.Puzzle.grid.GetRemainCount()));
+    }
+
+    [Fact]
+    public void The_beam_that_a_retry_starts_with_outlasts_the_card_that_arms_a_new_booster()
+    {
+        using var game = new LevelDriver(Wall, shownNumber: 12);
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            for (; game.PopupName == ScreenNames.TutorialPopup; game.WaitForTurn())
+            {
+                game.PressBack();
+                game.Run(1);
+            }
+
+            Assert.Equal(attempt == 0 ? BubbleType.Rainbow : BubbleType.Beam, game.Puzzle.LoadedShot?.Kind);
+            game.Handler<PlaySceneHandler>().RePlay(isAddBeam: true);
+            game.WaitForTurn();
+        }
+    }
+
+    [Fact]
+    public void Moves_won_by_the_clearing_shot_do_not_bring_back_the_offer_of_more()
+    {
+        using var game = new LevelDriver(". . +r r", moves: 5);
+        game.ShootAt(2, 1);
+        game.Run(0.5f);
+        Assert.False(game.Handler<PlaySceneHandler>().stage.Stand.AddMove.Active);
     }
 
     [Theory]
