@@ -10,6 +10,7 @@ public static class Game
         Library.MessageBlockLayout.Register();
         RQSound.RegisterSettings();
         PuzzleTemplates.Register();
+        ConsentResources.Register();
         MapTemplates.Register();
         EngineScenes.Register();
         Stage.Load(EngineScenes.Loading);

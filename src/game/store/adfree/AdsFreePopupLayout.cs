@@ -1,0 +1,21 @@
+namespace OrbitSnap.Store;
+
+public static class AdsFreePopupLayout
+{
+    public static SceneObject Build()
+    {
+        var popup = new PopupLayout(ScreenNames.AdsFreePopup, "No More Ads", height: 11.2f, nameof(AdsFreePopupHandler.OnClickClose))
+        {
+            Showcase.Window("blue", Ui.Picture("img_adfree")).At(0, 2.65f),
+            Ui.Heading("Just you and the stars").At(0, -0.75f),
+            Ui.Paragraph("Pay once, and play on\nwithout interruptions.").At(0, -2.05f),
+            Ui.Button("", nameof(AdsFreePopupHandler.OnClickBuy)).At(0, -4.2f).Pulsing().Keep(out var buy),
+            new SceneObject("dontShowUI")
+            {
+                Ui.CheckBox(nameof(AdsFreePopupHandler.OnClickDontShow)).At(-2.9f, 0).Keep(out var box),
+                Ui.Text("Don't show this again", TextStyles.Light, align: TextAlign.Left).At(-2.1f, 0),
+            }.At(0, -7.3f).Keep(out var dontShow),
+        };
+        return popup.HandledBy(new AdsFreePopupHandler { dontShowUI = dontShow, checkIcon = box, priceText = buy.Caption });
+    }
+}

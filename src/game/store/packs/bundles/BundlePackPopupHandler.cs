@@ -1,0 +1,75 @@
+using OrbitSnap.Korvane;
+
+namespace OrbitSnap.Store;
+
+/// <summary>Sells one of the three bundles, whose product id is the popup's parameter, at less than its former price.</summary>
+public sealed class BundlePackPopupHandler : PackPopupHandler
+{
+    private const int Purchased = 2;
+
+    private static readonly IReadOnlyDictionary<string, string> COIN_ICONS = new Dictionary<string, string>
+    {
+        [ProductIds.RookiePack] = "img_coin_90",
+        [ProductIds.ExpertPack] = "img_coin_200",
+        [ProductIds.MasterPack] = "img_coin_bestvalue",
+    };
+
+    private static readonly IReadOnlyDictionary<string, string> ORIGIN_PRICES = new Dictionary<string, string>
+    {
+        [ProductIds.RookiePack] = "$8.58",
+        [ProductIds.ExpertPack] = "$16.82",
+        [ProductIds.MasterPack] = "$33.33",
+    };
+
+    private string packName = "";
+
+    public required Label titleText { get; init; }
+    public required Label originPriceText { get; init; }
+    public required Sprite packCoinIcon { get; init; }
+
+    protected override string ProductId => packName;
+    protected override bool IsOwned => Products.IsOwned(ItemIds.Purchased(packName));
+    protected override PathShape CoinPath => PathShape.Bezier;
+
+    public override void OnEnterPopup(object param)
+    {
+        base.OnEnterPopup(param);
+        packName = param as string ?? "";
+        SetTextAndIcon(packName);
+    }
+
+    public void SetTextAndIcon(string packName)
+    {
+        display.DrawCoinCount();
+        if (Products.Find(packName) is not { } pack)
+            return;
+
+        DrawTitle(pack);
+        DrawOriginPrice(pack);
+        display.DrawSalePrice(pack);
+        DrawCoinIcon(pack);
+        display.DrawRewardCount(pack);
+    }
+
+    public void DrawTitle(ShopItem pack) => titleText.Text = pack.name;
+
+    public void DrawOriginPrice(ShopItem pack) => originPriceText.Text = ORIGIN_PRICES[pack.id];
+
+    public void DrawCoinIcon(ShopItem pack) => packCoinIcon.SpriteName = COIN_ICONS[pack.id];
+
+    /// <summary>Tells the map that this bundle is no longer to be offered.</summary>
+    public void SaveBundlePurchased()
+    {
+        var key = packName switch
+        {
+            ProductIds.RookiePack => "ROOKIE_PACK_POPUP",
+            ProductIds.ExpertPack => "EXPERT_PACK_POPUP",
+            ProductIds.MasterPack => "MASTER_PACK_POPUP",
+            _ => null,
+        };
+        if (key != null)
+            Preferences.SetInt(key, Purchased);
+    }
+
+    protected override void RecordPurchase() => SaveBundlePurchased();
+}
