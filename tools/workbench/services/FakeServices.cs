@@ -9,6 +9,8 @@ public sealed class FakeServices
 
     public FakeVideos Videos { get; } = new();
 
+    public FakeLogin Login { get; } = new();
+
     public FakeAlert Alert { get; } = new();
 
     public FakeDevice Device { get; } = new();
@@ -22,6 +24,7 @@ public sealed class FakeServices
         .Set<IHostApplication>(Host)
         .Set<IPurchaseService>(Store)
         .Set<IVideoService>(Videos)
+        .Set<ILoginService>(Login)
         .Set<INativeAlert>(Alert)
         .Set<IDevice>(Device)
         .Set<INetwork>(Device)

@@ -24,6 +24,9 @@ public sealed partial class LevelSceneHandler
     private bool isEnter = true;
     private float prevScrollValue;
 
+    /// <summary>A sync replaces the level data, perhaps while the map is away; its old records must not be saved again.</summary>
+    private Data.Root? bandsBuiltFrom;
+
     public int viewThemeIndex { get; private set; }
 
     /// <summary>By package index.</summary>
@@ -31,9 +34,12 @@ public sealed partial class LevelSceneHandler
 
     public void MakeThemeItems()
     {
-        if (themeItems.Count > 0)
+        if (bandsBuiltFrom == Root)
             return;
 
+        bandsBuiltFrom = Root;
+        themeItems.ForEach(band => band.Abandon());
+        themeItems.Clear();
         themeItems.AddRange(Root.packages.Select(package => new ThemeItem(scroll.contentContainer, package)));
         scroll.ContentLength = MapGeometry.ContentLength(MapProgress.Of(Root).LevelCount);
         scroll.VisibleAreaLength = scrollTop.Position.Y - scrollBottom.Position.Y;

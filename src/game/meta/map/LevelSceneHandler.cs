@@ -73,8 +73,7 @@ public sealed partial class LevelSceneHandler : Component, IGameScene
     {
         isEnter = true;
         Director.InitLevelNumber();
-        themeItems.ForEach(band => band.Abandon());
-        themeItems.Clear();
+        bandsBuiltFrom = null;
         MakeThemeItems();
         SetCurrentPackage();
         SetCurrentLevel();

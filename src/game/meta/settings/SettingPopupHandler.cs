@@ -104,7 +104,7 @@ public sealed class SettingPopupHandler : PopupHandler
 
     public void OnClickFeedBack() => UiSound.Button();
 
-    public void OnClickPrivacyPolice() { }
+    public void OnClickPrivacyPolice() => RQConsent.ShowOptOutAdsSetting(null);
 
     private static void ShowSwitch(Sprite icon, bool isOn, string on, string off)
     {

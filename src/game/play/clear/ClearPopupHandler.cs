@@ -56,6 +56,13 @@ public sealed partial class ClearPopupHandler : PopupHandler
         StartRoutine(CoCelebrate(scoreInfo));
     }
 
+    public override void OnLeavePopup()
+    {
+        if (CrossPromotionManager.Instance is { state: CP_State.SHOW } houseAds)
+            houseAds.Hide();
+        base.OnLeavePopup();
+    }
+
     public void OnClickNext() => Leave(ClearType.Next);
 
     public void OnClickReplay() => Leave(ClearType.Replay);

@@ -26,6 +26,7 @@ public static class EngineScenes
             RootOf<IGameScene>(Scene.kGameSceneName),
             RootOf<IPopupWnd>(Scene.kPopupWndName),
             RootOf<IUIOverlay>(Scene.kUIOverlayName),
+            CrossPromotionLayout.Build(CrossPromotionLayout.Ads),
         ];
 
         SceneObject RootOf<THandler>(string name) where THandler : class =>

@@ -28,7 +28,8 @@ public static class MultiLogin
     public static bool IsLogin() => Service.IsSignedIn;
 
     /// <summary>The kind of the stored account: "google", "fb" or "none".</summary>
-    public static string GetWhereLogin() => HasToken(GoogleIdTokenKey) ? "google" : HasToken(FacebookTokenKey) ? Facebook : "none";
+    public static string GetWhereLogin() =>
+        HasToken(GoogleIdTokenKey) ? "google" : HasToken(FacebookTokenKey) ? Facebook : "none";
 
     /// <summary>Signs in again with the stored account. Only an "fb" account can; for any other no answer comes.</summary>
     public static void LoginFirebase(Action<bool> callback)

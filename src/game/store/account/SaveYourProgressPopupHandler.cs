@@ -3,6 +3,8 @@ namespace OrbitSnap.Store;
 /// <summary>Invites the player to link an account. It stays open, with input locked, through the login and the sync.</summary>
 public sealed class SaveYourProgressPopupHandler : PopupHandler
 {
+    private static Data.Root Levels => DataContainer<Data.Root>.Data;
+
     public void OnClickConnect()
     {
         UiSound.Button();
@@ -36,15 +38,28 @@ public sealed class SaveYourProgressPopupHandler : PopupHandler
 
     private static void AdoptSyncedProgress()
     {
-        DataSetLoader.Load();
-        Director.InitLevelNumber();
+        ReloadLevels();
         Preferences.SetInt(AccountSync.Key, AccountSync.Synced);
         Preferences.Flush();
 
-        var user = DataContainer<Data.Root>.Data.userdata;
+        var user = Levels.userdata;
         user.record.showDataSyncPopupAfterRate = true;
         user.record.showDataSyncPopupAfterFirstPurchase = true;
         user.record.showDataSyncPopupAfterSecondPurchase = true;
         user.SaveContext();
+    }
+
+    /// <summary>The prompt may lie over the map or over a level, and both must go on with the new data.</summary>
+    private static void ReloadLevels()
+    {
+        var chosenNumber = Levels.currentLevel?.levelNumber;
+        DataSetLoader.Load();
+        Director.InitLevelNumber();
+        Scene.CurrentScene()?.Get<LevelSceneHandler>()?.Refresh();
+        foreach (var package in Levels.packages)
+        {
+            if (Array.Find(package.levels, level => level.levelNumber == chosenNumber) is { } chosen)
+                (Levels.currentPackage, Levels.currentLevel) = (package, chosen);
+        }
     }
 }

@@ -4,7 +4,8 @@ public static class AdsFreePopupLayout
 {
     public static SceneObject Build()
     {
-        var popup = new PopupLayout(ScreenNames.AdsFreePopup, "No More Ads", height: 11.2f, nameof(AdsFreePopupHandler.OnClickClose))
+        const string OnClose = nameof(AdsFreePopupHandler.OnClickClose);
+        var popup = new PopupLayout(ScreenNames.AdsFreePopup, "No More Ads", height: 11.2f, OnClose)
         {
             Showcase.Window("blue", Ui.Picture("img_adfree")).At(0, 2.65f),
             Ui.Heading("Just you and the stars").At(0, -0.75f),

@@ -3,6 +3,7 @@ namespace OrbitSnap.Store;
 public static class StorePopupLayout
 {
     private const float RowHeight = 1.58f;
+    private const float IconSize = 1.45f;
     private const float IconX = -3;
     private const float TextX = -1.85f;
     private const float TextWidth = 3.1f;
@@ -42,7 +43,7 @@ public static class StorePopupLayout
 
     private static StoreItem CoinRow(string productId, string sprite, string caption, Hue? hue = null)
     {
-        var icon = Ui.Picture(sprite).At(IconX, 0.08f);
+        var icon = Ui.Picture(sprite, IconSize).At(IconX, 0.05f);
         var count = Ui.Text("", TextStyles.Heading, TextWidth, TextAlign.Left).At(TextX, 0.26f);
         var buy = BuyButton(nameof(StorePopupHandler.OnClickCoin));
         var row = new StoreItem
@@ -63,7 +64,7 @@ public static class StorePopupLayout
         return Ui.Group(
             "removeads",
             Ui.Tile(Showcase.Width, RowHeight, Hue.Purple),
-            Ui.Picture("store_no_ads").At(IconX, 0.05f),
+            Ui.Picture("store_no_ads", IconSize).At(IconX, 0.05f),
             Ui.Text("No Ads", Hue.Purple.Lettering(0.62f), TextWidth, TextAlign.Left).At(TextX, 0.26f),
             Subtitle("For good", Caption with { Fill = Color.White }),
             buy);

@@ -57,7 +57,7 @@ public static class ConsentLayouts
         var card = new PopupLayout(nameof(ConsentKR), "Before You Start", height: 14)
         {
             Ui.Well(Showcase.Width, 6.4f).At(0, 3.45f),
-            Ui.Paragraph(Notice, SmallPrint, 7.4f, TextAlign.Left).At(-3.7f, 3.45f).Keep(out var notice),
+            Ui.Paragraph(Notice, SmallPrint.Sized(0.38f), 7.4f, TextAlign.Left).At(-3.7f, 3.45f).Keep(out var notice),
             Choice("I accept the Terms of Service.", nameof(ConsentKR.OnClickTermsOfServiceToggle), out var terms, out _, 1.9f)
                 .At(0, -1.05f),
             Choice(
@@ -91,7 +91,8 @@ public static class ConsentLayouts
             Links().At(0, -7).Inactive(),
             StartButton().At(0, -3.8f).Keep(out var start),
         };
-        return Dialog(card, new ConsentWorld { termsOfServiceToggle = terms, termsOfServiceLabel = greeting, startButtonImage = start });
+        return Dialog(
+            card, new ConsentWorld { termsOfServiceToggle = terms, termsOfServiceLabel = greeting, startButtonImage = start });
     }
 
     public static SceneObject BuildTargetingAds()
@@ -109,7 +110,9 @@ public static class ConsentLayouts
 
     /// <summary>A popup's backdrop and panel without its camera and curtain, since the dialogs are no screens.</summary>
     private static SceneObject Dialog(PopupLayout card, ConsentDialog dialog) =>
-        new SceneObject(card.Root.Name) { card.Backdrop.Owner.Scaled(BackdropScale), card.Panel, dialog }.Inactive().SendingTo(dialog);
+        new SceneObject(card.Root.Name) { card.Backdrop.Owner.Scaled(BackdropScale), card.Panel, dialog }
+            .Inactive()
+            .SendingTo(dialog);
 
     /// <summary>A sentence with a box that ticks itself, before <paramref name="onChange"/> hears of it.</summary>
     private static SlicedSprite Choice(string text, string onChange, out UiToggle toggle, out Label label, float height = 2.3f)

@@ -4,7 +4,8 @@ public static class FreeCoinsPopupLayout
 {
     public static SceneObject Build()
     {
-        var popup = new PopupLayout(ScreenNames.FreeCoinsPopup, "Free Coins", height: 11.4f, nameof(FreeCoinsPopupHandler.OnClickNo))
+        const string OnClose = nameof(FreeCoinsPopupHandler.OnClickNo);
+        var popup = new PopupLayout(ScreenNames.FreeCoinsPopup, "Free Coins", height: 11.4f, OnClose)
         {
             Showcase.Window("violet", Ui.Picture("img_freecoins")).At(0, 2.75f),
             new SceneObject("prize")

@@ -66,8 +66,7 @@ public sealed class Purchase
         if (!User.record.isFirstBuyIAP)
             return;
 
-        var last = Director.GetLastLevel();
-        VEMLAHelper.logEvent("FirstBuyIAP", $"{Director.GetLevelPathByLevel(last.index)}@{last.author}", product.id);
+        VEMLAHelper.logEvent("FirstBuyIAP", Director.ReportName(Director.GetLastLevel()), product.id);
         User.record.isFirstBuyIAP = false;
         User.SaveContext();
     }

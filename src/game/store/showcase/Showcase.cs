@@ -8,7 +8,7 @@ public static class Showcase
 
     private const float WindowRim = 0.12f;
 
-    /// <summary>A window on the night, with a picture afloat in it before turning rays.</summary>
+    /// <summary>A window on the night, with a picture that breathes before turning rays.</summary>
     /// <param name="sky">The ending of a "store_sky_" sprite's name.</param>
     public static SceneObject Window(string sky, Sprite picture, bool isFestive = true) => Ui.Group(
         "showcase",
@@ -16,8 +16,8 @@ public static class Showcase
         Ui.Group(
             "light",
             new ClipArea(Width - 2 * WindowRim, Height - 2 * WindowRim),
-            isFestive ? Ui.Shine(8.6f, Palette.Sunlight.WithAlpha(0.6f)) : Ui.Glow(7, Color.White.WithAlpha(0.35f)).Owner),
-        picture.With(new AnimateUpDown { offset = new Vector3(0, 0.09f, 0), duration = 1.4f }),
+            isFestive ? Ui.Shine(8.6f, Color.White.WithAlpha(0.5f)) : Ui.Glow(7, Color.White.WithAlpha(0.35f)).Owner),
+        picture.With(new AnimateDirection { nextScale = new Vector2(1.025f), duration = 1.4f }),
         Ui.Twinkles(Width - 1, Height - 1).Also(it => it.Owner.Active = isFestive));
 
     /// <summary>A throbbing rosette with a word or two on it.</summary>

@@ -5,8 +5,6 @@ namespace OrbitSnap.Store;
 /// <summary>Sells one of the three bundles, whose product id is the popup's parameter, at less than its former price.</summary>
 public sealed class BundlePackPopupHandler : PackPopupHandler
 {
-    private const int Purchased = 2;
-
     private static readonly IReadOnlyDictionary<string, string> COIN_ICONS = new Dictionary<string, string>
     {
         [ProductIds.RookiePack] = "img_coin_90",
@@ -62,13 +60,13 @@ public sealed class BundlePackPopupHandler : PackPopupHandler
     {
         var key = packName switch
         {
-            ProductIds.RookiePack => "ROOKIE_PACK_POPUP",
-            ProductIds.ExpertPack => "EXPERT_PACK_POPUP",
-            ProductIds.MasterPack => "MASTER_PACK_POPUP",
+            ProductIds.RookiePack => SettingOverlayHandler.RookieKey,
+            ProductIds.ExpertPack => SettingOverlayHandler.ExpertKey,
+            ProductIds.MasterPack => SettingOverlayHandler.MasterKey,
             _ => null,
         };
         if (key != null)
-            Preferences.SetInt(key, Purchased);
+            Preferences.SetInt(key, (int)SettingOverlayHandler.BUNDLE_STATUS.PURCHASED);
     }
 
     protected override void RecordPurchase() => SaveBundlePurchased();

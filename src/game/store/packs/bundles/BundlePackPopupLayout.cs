@@ -8,7 +8,7 @@ public static class BundlePackPopupLayout
     {
         var pack = new PackLayout(ScreenNames.BundlePackPopup, "Bundle", "blue", "img_coin_90", "40%\nOFF", buttonX: 1.45f)
         {
-            Ui.Text("", TextStyles.Heading.Sized(0.66f), maxWidth: 2.4f).At(FormerPriceX, PackLayout.ButtonY).Keep(out var former),
+            Ui.Text("", TextStyles.Heading.Sized(0.66f), 2.4f).At(FormerPriceX, PackLayout.ButtonY).Keep(out var former),
             Ui.Picture("store_strike").At(FormerPriceX, PackLayout.ButtonY),
         };
         return pack.HandledBy(new BundlePackPopupHandler

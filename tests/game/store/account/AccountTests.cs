@@ -1,0 +1,99 @@
+using OrbitSnap.Workbench;
+
+namespace OrbitSnap.Tests.Store;
+
+public sealed class AccountTests : StoreVisit
+{
+    private const string Connect = nameof(SaveYourProgressPopupHandler.OnClickConnect);
+
+    [Fact]
+    public void Connecting_adopts_the_synced_progress_and_ends_the_prompts()
+    {
+        var key = DataContainer<Data.Root>.Data.packages[1].levels[0].key!;
+        Assert.False(DataContainer<Data.Root>.Data.packages[1].levels[0].record.isClear);
+        Fakes.Login.SyncOutcome = null;
+        Open(ScreenNames.SaveYourProgressPopup);
+        Game.Tap(Connect);
+        Game.Run(1);
+        Assert.True(Scene.IsLocked);
+
+        Preferences.SetString(key, JsonWriter.Serialize(new Data.Level.Record { isClear = true }));
+        Game.Handler<SaveYourProgressPopupHandler>().OnFinishSync(true);
+        Game.WaitForPopup(ScreenNames.ToastPopup);
+
+        var level = DataContainer<Data.Root>.Data.packages[1].levels[0];
+        Assert.Equal((true, 20, AccountSync.Synced), (level.record.isClear, level.levelNumber, AccountSync.State));
+        Assert.Equal(["Connection Successful!"], Game.Texts);
+        Game.Restart(orderly: false);
+        Open(ScreenNames.AdsFreePopup);
+        Game.Tap(nameof(AdsFreePopupHandler.OnClickBuy));
+        Game.WaitForNoPopup(timeout: 2);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_failed_login_or_sync_is_reported_and_links_nothing(bool login, bool sync)
+    {
+        (Fakes.Login.Outcome, Fakes.Login.SyncOutcome) = (login, sync);
+        Open(ScreenNames.SaveYourProgressPopup);
+
+        Game.Tap(Connect);
+        Game.WaitForPopup(ScreenNames.DataSyncFailPopup);
+        TapAndSettle(nameof(DataSyncFailPopupHandler.OnClickOk));
+
+        Assert.Equal((null, AccountSync.NotSynced), (Game.PopupName, AccountSync.State));
+    }
+
+    [Fact]
+    public void Disconnecting_clears_the_keys_of_both_kinds_of_account()
+    {
+        string[] keys = ["FB_TOKEN", "GOOGLE_ID_TOKEN", "GOOGLE_ACCESS_TOKEN", "DATASYNC_FB_USERID", "PICTURE", "FB_EMAIL"];
+        Preferences.SetInt(AccountSync.Key, AccountSync.Synced);
+        Preferences.SetString(keys[0], "secret");
+        Assert.Equal("fb", MultiLogin.GetWhereLogin());
+        Array.ForEach(keys, key => Preferences.SetString(key, "secret"));
+        Open(ScreenNames.DisconnectPopup);
+        TapAndSettle("close");
+        Assert.Equal("google", MultiLogin.GetWhereLogin());
+
+        Open(ScreenNames.DisconnectPopup);
+        TapAndSettle(nameof(DisconnectPopupHandler.OnClickDisconnect));
+        Assert.Equal(["Successfully Disconnected."], Game.Texts);
+        Game.Restart(orderly: false);
+
+        Assert.Equal(["NONE", "NONE", "NONE", "none", "", ""], keys.Select(key => Preferences.GetString(key)));
+        Assert.Equal(("none", AccountSync.NotSynced), (MultiLogin.GetWhereLogin(), AccountSync.State));
+    }
+
+    [Theory]
+    [InlineData(ScreenNames.LevelScene)]
+    [InlineData(BlankScene.Name)]
+    public void The_map_and_the_chosen_level_follow_a_sync_on_any_screen(string scene)
+    {
+        Progress.ClearLevels(3);
+        Visit(ScreenNames.LevelScene);
+        if (scene != Game.SceneName)
+            Visit(scene);
+        var staleLevel = Progress.SelectLevel(2);
+        var staleBand = Game.Handler<LevelSceneHandler>().Bands[0];
+
+        Open(ScreenNames.SaveYourProgressPopup);
+        Game.Tap(Connect);
+        Game.WaitForNoPopup();
+        if (scene != ScreenNames.LevelScene)
+            Visit(ScreenNames.LevelScene);
+
+        var levels = DataContainer<Data.Root>.Data;
+        Assert.NotSame(staleLevel, levels.currentLevel);
+        Assert.Same(levels.packages[0].levels[1], levels.currentLevel);
+        Assert.NotSame(staleBand, Game.Handler<LevelSceneHandler>().Bands[0]);
+    }
+
+    /// <summary>Goes to a scene, and closes whatever it opens by itself.</summary>
+    private void Visit(string scene)
+    {
+        for (Game.OpenScene(scene); Game.PopupName != null; Game.Settle())
+            Scene.ClosePopup(Game.PopupName);
+    }
+}

@@ -1,0 +1,60 @@
+namespace OrbitSnap.Tests.Store;
+
+public sealed class StorePopupTests : StoreVisit
+{
+    public StorePopupTests() => Open(ScreenNames.StorePopup);
+
+    private StorePopupHandler Store => Game.Handler<StorePopupHandler>();
+
+    [Fact]
+    public void The_coin_rows_move_up_as_soon_as_the_ads_are_removed()
+    {
+        Assert.Equal([0.87, -0.8, -2.47, -4.14, -5.81], Heights());
+
+        TapAndSettle("removeads");
+
+        Assert.False(Game.IsShown("removeads"));
+        Assert.Equal([0.87, -0.8, -2.47, -4.14], Heights());
+        Assert.Equal(ProductIds.Coin15, Store.items[0].Name);
+
+        IEnumerable<double> Heights() => Store.items.Select(row => Math.Round(row.LocalPosition.Y, 2));
+    }
+
+    [Fact]
+    public void The_counter_keeps_the_old_count_until_the_coins_land()
+    {
+        TapAndSettle(ProductIds.Coin200);
+
+        Game.Run(0.9f);
+        Assert.Equal("300", Store.coincount.Text.Text);
+        Game.Run(0.7f);
+        Assert.Equal("2,300", Store.coincount.Text.Text);
+        Assert.Equal(["coin200 "], Fakes.Analytics.Named("Buy_Coin"));
+    }
+
+    [Theory]
+    [InlineData("Bought", 1)]
+    [InlineData("", 0)]
+    public void A_row_remembers_its_purchase_only_if_it_has_a_key(string key, int stored)
+    {
+        Store.storeItems[0].key = key;
+
+        TapAndSettle(ProductIds.Coin15);
+
+        Assert.Equal(stored, Preferences.GetInt(key));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Restoring_is_hidden_but_would_give_input_back(bool confirmed)
+    {
+        Assert.False(Store.btnRestore.Active);
+        (Store.btnRestore.Active, Fakes.Alert.Outcome) = (true, confirmed);
+
+        Game.Tap(nameof(StorePopupHandler.OnClickRestore));
+        Game.Run(0.2f);
+
+        Assert.False(Scene.IsLocked);
+    }
+}

@@ -1,0 +1,54 @@
+namespace OrbitSnap.Tests.Store;
+
+public sealed class FreeCoinsPopupTests : StoreVisit
+{
+    private const string Watch = nameof(FreeCoinsPopupHandler.OnClickOK);
+
+    public FreeCoinsPopupTests() => Open(ScreenNames.FreeCoinsPopup);
+
+    private IEnumerable<string> Reports => Fakes.Analytics.Named("RewardAds").Select(report => report["FreeCoins ".Length..]);
+
+    [Fact]
+    public void Only_a_video_that_is_watched_pays_and_it_pays_once()
+    {
+        Fakes.Videos.Outcome = false;
+        TapAndSettle(Watch);
+        Assert.Equal(StartCoins, Coins);
+
+        Fakes.Videos.Outcome = true;
+        TapAndSettle(Watch);
+        Game.Tap(Watch);
+        Game.Tap("close");
+        Assert.Equal(ScreenNames.FreeCoinsPopup, Game.PopupName);
+
+        Game.WaitForNoPopup(timeout: 2.5f);
+        Assert.Equal(StartCoins + 30, Coins);
+        Assert.Equal(["Show", "Impression", "Cancel", "Impression", "Receive"], Reports);
+    }
+
+    [Fact]
+    public void Leaving_during_the_flight_keeps_the_coins()
+    {
+        TapAndSettle(Watch);
+
+        Game.PressBack();
+        Assert.Null(Game.PopupName);
+        Game.Restart(orderly: false);
+
+        Assert.Equal(StartCoins + 30, Coins);
+    }
+
+    [Fact]
+    public void Without_a_network_it_says_so_and_can_still_be_closed()
+    {
+        Fakes.Device.IsReachable = false;
+
+        TapAndSettle(Watch);
+        Assert.Equal(ScreenNames.AlertPopup, Game.PopupName);
+        TapAndSettle("close");
+        TapAndSettle("close");
+
+        Assert.Null(Game.PopupName);
+        Assert.Equal(["Show", "Fail"], Reports);
+    }
+}

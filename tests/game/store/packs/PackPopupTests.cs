@@ -1,0 +1,91 @@
+namespace OrbitSnap.Tests.Store;
+
+public sealed class PackPopupTests : StoreVisit
+{
+    private const string Buy = nameof(PackPopupHandler.OnClickItem);
+
+    [Fact]
+    public void A_bought_pack_stays_open_until_its_coins_have_landed()
+    {
+        Open(ScreenNames.BundlePackPopup, ProductIds.ExpertPack);
+        TapAndSettle(Buy);
+
+        Game.Tap("close");
+        Game.PressBack();
+        Assert.Equal(ScreenNames.BundlePackPopup, Game.PopupName);
+
+        Game.WaitForPopup(ScreenNames.SaveYourProgressPopup, timeout: 2);
+        Assert.Equal([true], Results);
+        Assert.Equal("2,300", Game.Handler<BundlePackPopupHandler>().display.coinCount.Text.Text);
+        Assert.Equal((0, 2), (Preferences.GetInt("ROOKIE_PACK_POPUP"), Preferences.GetInt("EXPERT_PACK_POPUP")));
+    }
+
+    [Theory]
+    [InlineData(ProductIds.RookiePack, "img_coin_90", "Rookie Pack", "$8.58", "$4.99", "900", "x3")]
+    [InlineData(ProductIds.MasterPack, "img_coin_bestvalue", "Master Pack", "$33.33", "$19.99", "4500", "x10")]
+    public void A_bundle_shows_what_the_catalog_says(string id, string picture, params string[] texts)
+    {
+        Open(ScreenNames.BundlePackPopup, id);
+
+        Assert.Empty(texts.Except(Game.Texts));
+        Assert.Equal(picture, Game.Handler<BundlePackPopupHandler>().packCoinIcon.SpriteName);
+    }
+
+    [Fact]
+    public void An_unknown_bundle_cannot_be_bought_but_can_be_turned_down()
+    {
+        Open(ScreenNames.BundlePackPopup, "legendpack");
+
+        Game.Tap(Buy);
+        TapAndSettle("close");
+
+        Assert.Empty(Fakes.Store.Requests);
+        Assert.Equal([false], Results);
+    }
+
+    [Theory]
+    [InlineData(ScreenNames.SpecialOfferPopup, 53, "52:59")]
+    [InlineData(ScreenNames.WeekendSalePopup, -10, "37:59")]
+    [InlineData(ScreenNames.SpecialOfferPopup, -1, "00:00:00")]
+    [InlineData(ScreenNames.WeekendSalePopup, null, "00:00:00")]
+    public void An_offer_counts_down_to_its_end(string popup, int? storedHoursFromNow, string shown)
+    {
+        var stamp = storedHoursFromNow is { } hours ? TimeStamp.Format(Today.AddHours(hours)) : TimeStamp.None;
+        User.specialOfferImpressionTime = User.weekendSaleStartTime = stamp;
+
+        Open(popup);
+
+        Assert.StartsWith(shown, Game.Text("timer"));
+    }
+
+    [Fact]
+    public void The_holiday_pack_counts_down_only_within_its_season()
+    {
+        Open(ScreenNames.HolidayPackPopup);
+        var pack = Game.Handler<HolidayPackPopupHandler>();
+        Assert.False(Game.IsShown("timer"));
+
+        pack.ShowValentine();
+        Assert.Equal(("img_valentinepack", false), (pack.img.SpriteName, Game.IsShown("timer")));
+
+        pack.ShowChristmas();
+        Assert.StartsWith("35:59", Game.Text("timer"));
+    }
+
+    [Fact]
+    public void Buying_ends_the_special_offer_and_puts_the_weekend_sale_off_by_a_fortnight()
+    {
+        User.specialOfferImpressionTime = TimeStamp.Format(Today.AddDays(3));
+        (User.weekendSaleStartTime, User.isOpendWeekendSale) = ("2024/06/01 10:00:00", true);
+
+        foreach (var popup in new[] { ScreenNames.SpecialOfferPopup, ScreenNames.WeekendSalePopup })
+        {
+            Open(popup);
+            TapAndSettle(Buy);
+            Game.Restart(orderly: false);
+        }
+
+        Assert.InRange(TimeStamp.Parse(User.specialOfferImpressionTime)!.Value, Today, Clock.Now);
+        Assert.Equal(("2024/06/15 10:00:00", false), (User.weekendSaleStartTime, User.isOpendWeekendSale));
+    }
+}
