@@ -24,7 +24,7 @@ public static partial class ChallengeHelper
     public static void SetWeekdaysLevels()
     {
         var stored = ChallengeWeek.Load();
-        if (IsThisWeek(stored) && TryAdopt(stored))
+        if (IsThisWeek(stored) && stored.NamesBooster && TryAdopt(stored))
         {
             State.weekdaysQuestFailCount = Preferences.GetInt(weekdaysQuestFailCountKey, 0);
             return;

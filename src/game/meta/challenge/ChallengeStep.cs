@@ -20,7 +20,8 @@ public sealed record ChallengeStep(Data.Level Level, int Index)
     public static CHALLENGE_TYPE CardTypeOf(object param) => Read<CHALLENGE_TYPE>(param, TypeKey);
 
     /// <summary>What "ChallengePlayScene" is opened with.</summary>
-    public Dictionary<string, object> SceneParameter() => new() { ["addMoveCount"] = 0, [LevelKey] = Level, [IndexKey] = Index };
+    public Dictionary<string, object> SceneParameter() =>
+        new() { [PuzzleSceneHandler.AddMoveCountKey] = 0, [LevelKey] = Level, [IndexKey] = Index };
 
     /// <summary>What "ChallengePopup" is opened with.</summary>
     public Dictionary<string, object> CardParameter(CHALLENGE_TYPE type) =>

@@ -12,6 +12,8 @@ internal sealed record ChallengeWeek(
     private const string Key = "WEEKDAYS_QUEST_REWARD";
     private const int HeaderLength = 5;
 
+    public bool NamesBooster => QuestHelper.GetItemId(RewardKind) != "";
+
     /// <summary>What is stored; all zeros, which name no real week, when that is nothing or unreadable.</summary>
     public static ChallengeWeek Load() =>
         Parse(Preferences.GetString(Key, "")) ?? new ChallengeWeek(0, 0, false, 0, 0, new Link[ChainLength]);

@@ -13,7 +13,7 @@ public static class DailyRewardModel
     private const string AllOpen = "0,0,0,0,0,0,0";
     private const string Reason = "attend";
 
-    /// <summary>The level of the first package that must be cleared before the first step.</summary>
+    /// <summary>By its stored number: the level that must be cleared before the first step.</summary>
     private const int UnlockingLevel = 4;
 
     /// <summary>What each day gives, coins first.</summary>
@@ -32,7 +32,7 @@ public static class DailyRewardModel
     public static DateTime? LastRewardTime => TimeStamp.Read(TimeKey);
 
     public static bool IsDue =>
-        DataContainer<Data.Root>.Data.packages[0].levels.ElementAtOrDefault(UnlockingLevel) is { record.isClear: true }
+        DataContainer<Data.Root>.Data.HasCleared(UnlockingLevel)
         && LoadTaken().Contains(false)
         && (LastRewardTime is not { } last || last.Date < Clock.Now.Date);
 

@@ -29,7 +29,7 @@ public sealed partial class LevelSceneHandler
         {
             (contents, theme) = (newContents, newTheme);
             if (PackageInfo.PrevPackage(theme) is { record.isClear: true } && theme.record.locked)
-                Unlock(theme, theme.levels[0]);
+                LevelRecords.Unlock(theme, theme.levels[0]);
         }
 
         /// <summary>Builds the band, or brings it up to date with the records.</summary>

@@ -20,6 +20,10 @@ public sealed partial class LevelSceneHandler : Component, IGameScene
 
     private static Data.Root Root => DataContainer<Data.Root>.Data;
 
+    /// <summary>Changes to the map.</summary>
+    public static void Open(bool afterFirstClear = false) =>
+        Scene.ChangeTo(ScreenNames.LevelScene, new object[] { afterFirstClear, false });
+
     public static void SetCurrentPackage() =>
         Root.currentPackage = Root.packages.LastOrDefault(package => !package.record.locked, Root.packages[0]);
 
@@ -56,6 +60,8 @@ public sealed partial class LevelSceneHandler : Component, IGameScene
         Scene.ShowOverlay(ScreenNames.SettingOverlay);
     }
 
+    public void OnWillLeaveScene() => Scene.SendMessage<SettingOverlayHandler>(nameof(SettingOverlayHandler.StopCountdowns));
+
     public void OnLeaveScene()
     {
         levelCurtain.Active = false;
@@ -82,7 +88,7 @@ public sealed partial class LevelSceneHandler : Component, IGameScene
 
     public void OnClickLevel(Data.Package clickpackage, Data.Level clicklevel)
     {
-        Unlock(clickpackage, clicklevel);
+        LevelRecords.Unlock(clickpackage, clicklevel);
         (Root.currentPackage, Root.currentLevel) = (clickpackage, clicklevel);
         ReadyPopup(clicklevel);
     }
@@ -94,21 +100,10 @@ public sealed partial class LevelSceneHandler : Component, IGameScene
 
     protected override void Awake() => xmasDeco.Active = Director.IsChristmas();
 
-    private static void Unlock(Data.Package package, Data.Level level)
-    {
-        (package.record.locked, level.record.locked) = (false, false);
-        package.SaveContext();
-        level.SaveContext();
-    }
-
     private void OnReadyPopupClosed(object? result)
     {
-        if (result is IDictionary<string, object> answer && ReadyPopupHandler.SaysPlay(answer))
-        {
-            var start = PlaySceneHandler.Parameter();
-            start[PlaySceneHandler.AddMoveCountKey] = answer[PlaySceneHandler.AddMoveCountKey];
-            Scene.ChangeTo(ScreenNames.PlayScene, start);
-        }
+        if (ReadyPopupHandler.SaysPlay(result))
+            Scene.ChangeTo(ScreenNames.PlayScene, PlaySceneHandler.Parameter());
 
         StartRoutine(CoUpdateThemeItems(viewThemeIndex));
     }

@@ -28,6 +28,11 @@ public sealed partial class SettingOverlayHandler
     {
         yield return Wait.For(Countdown.CoShowWithinDay(LuckySpinModel.NextSpinTime ?? DateTime.MinValue, luckySpinText));
         luckySpinText.Text = "Spin!";
+
+        // Queued behind the ready popup, the wheel would open over the level that this leads into.
+        while (Scene.CurrentPopup()?.Name == ScreenNames.ReadyPopup || Scene.IsPopupClosing)
+            yield return Wait.Frame;
+
         if (!Director.isOpenSpin && !Scene.IsPopupOpen(ScreenNames.LuckySpinPopup))
             OpenLuckySpin();
     }

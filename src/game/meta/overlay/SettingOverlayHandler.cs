@@ -35,10 +35,13 @@ public sealed partial class SettingOverlayHandler : Component, IUIOverlay
         Korvane.Wallet.itemChangedCallback += OnChangedItem;
     }
 
+    /// <summary>Sent as the map begins to fade out: from then on no countdown may open a popup.</summary>
+    public void StopCountdowns() => StopAllRoutines();
+
     public void OnLeaveUIOveray()
     {
         Korvane.Wallet.itemChangedCallback -= OnChangedItem;
-        StopAllRoutines();
+        StopCountdowns();
     }
 
     public void SetText() => coincount.Text = NumberText.Grouped(Korvane.Wallet.GetItemCount(ItemIds.Coin));

@@ -7,7 +7,7 @@ public static class LuckySpinModel
     public const int MAX_COUNT = 8;
     public const float SegmentDegrees = 360f / MAX_COUNT;
 
-    /// <summary>The level of the first package that must be cleared before the first spin.</summary>
+    /// <summary>By its stored number: the level that must be cleared before the first spin.</summary>
     private const int UnlockingLevel = 18;
 
     /// <summary>A player with fewer coins than this spins with kinder odds.</summary>
@@ -29,8 +29,7 @@ public static class LuckySpinModel
     /// <summary>From when the next spin is free; null when there is nothing to wait for.</summary>
     public static DateTime? NextSpinTime => TimeStamp.Read(TimeKey);
 
-    public static bool IsUnlocked =>
-        DataContainer<Data.Root>.Data.packages[0].levels.ElementAtOrDefault(UnlockingLevel) is { record.isClear: true };
+    public static bool IsUnlocked => DataContainer<Data.Root>.Data.HasCleared(UnlockingLevel);
 
     /// <summary>The key comes into being with the first prize.</summary>
     public static bool HasEverWon => Preferences.HasKey(TimeKey);

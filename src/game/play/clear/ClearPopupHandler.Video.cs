@@ -18,8 +18,7 @@ public sealed partial class ClearPopupHandler
     /// <summary>The next button that goes with the video button.</summary>
     public required SceneObject btnNext2 { get; init; }
 
-    private static bool HasReachedCoinVideos =>
-        DataContainer<Data.Root>.Data.packages[0].levels.ElementAtOrDefault(FirstLevelWithCoinVideo) is { record.isClear: true };
+    private static bool HasReachedCoinVideos => DataContainer<Data.Root>.Data.HasCleared(FirstLevelWithCoinVideo);
 
     public void SetNextButton()
     {

@@ -16,6 +16,9 @@ public static class RewardBoxRules
         return done % span == 0 ? KitProgress.Full : KitProgress.Full * (done % span) / span;
     }
 
+    /// <summary>Whether the first clear of a level, by its stored number, fills the box.</summary>
+    public static bool IsFilledBy(int levelNumber) => Fill(levelNumber + 1) >= KitProgress.Full;
+
     /// <summary>The coins in the box that so many cleared levels fill.</summary>
     public static int Coins(int cleared) =>
         levelClearCoin[Math.Min((cleared - FirstBox) / LevelsPerBox, levelClearCoin.Length - 1)];

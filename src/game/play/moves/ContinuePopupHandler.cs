@@ -16,7 +16,6 @@ public sealed class ContinuePopupHandler : CoinOfferHandler
     public const int Moves = 5;
 
     private const int Price = 150;
-    private const string EconomyPlace = "CONTINUE";
 
     private static readonly VideoOffer Video = new(ScreenNames.ContinuePopup);
 
@@ -39,8 +38,8 @@ public sealed class ContinuePopupHandler : CoinOfferHandler
         }
         else if (Sell(CONTINUEPOPUP_RESULT.ADDFIVEMOVE))
         {
-            VEMLAHelper.logEvent("Economy", EconomyPlace, Common.EconomyType.Coin, Common.USE, Common.COIN_EXCHANGE * itemPrice);
-            VEMLAHelper.logEvent("Economy", EconomyPlace, Common.EconomyType.Move, Common.GAIN, Common.MOVE_EXCHANGE * Moves);
+            EconomyReport.Use(EconomyReport.Continue, ItemIds.Coin, itemPrice);
+            EconomyReport.GainMoves(Moves);
         }
     }
 

@@ -33,7 +33,7 @@ public sealed class ReadyPopupHandler : PopupHandler
     public void OnClickPlay()
     {
         if (isClickable)
-            ClickAndClose(new Dictionary<string, object> { [IsPlayKey] = true, ["addMoveCount"] = 0 });
+            ClickAndClose(new Dictionary<string, object> { [IsPlayKey] = true, [PuzzleSceneHandler.AddMoveCountKey] = 0 });
     }
 
     public void OnClickClose() => ClickAndClose(Declined);

@@ -45,15 +45,10 @@ public static class LevelRecords
         Preferences.Flush();
     }
 
-    private static void Unlock(Data.Package package, Data.Level level)
+    public static void Unlock(Data.Package package, Data.Level level)
     {
-        if (package.record.locked)
-        {
-            package.record.locked = false;
-            package.SaveContext();
-        }
-
-        level.record.locked = false;
+        package.record.locked = level.record.locked = false;
+        package.SaveContext();
         level.SaveContext();
     }
 }

@@ -71,7 +71,7 @@ public sealed partial class PlaySceneHandler
         }
         else
         {
-            GoToMap(isMove);
+            LevelSceneHandler.Open(isMove);
         }
     }
 

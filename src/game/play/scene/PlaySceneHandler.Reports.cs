@@ -33,8 +33,7 @@ public sealed partial class PlaySceneHandler
 
     protected override void ReportContinue(string kind) => VEMLAHelper.logEvent("Continue_Item", kind, LevelName);
 
-    protected override void ReportMovesBought(int count) =>
-        VEMLAHelper.logEvent("Economy", "CONTINUE", Common.EconomyType.Move, Common.GAIN, Common.MOVE_EXCHANGE * count);
+    protected override void ReportMovesBought(int count) => EconomyReport.GainMoves(count);
 
     private void ReportClear(bool isFirstClear, int score)
     {

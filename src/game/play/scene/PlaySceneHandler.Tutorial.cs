@@ -77,13 +77,13 @@ public sealed partial class PlaySceneHandler : ITutorialStage
             Levels.userdata.SaveContext();
             Korvane.Wallet.Gain(booster.ItemId, GiftCount, "clear");
             Korvane.Wallet.Save();
-            booster.Report("FIRST_OPEN", Common.GAIN, GiftCount);
+            EconomyReport.Gain("FIRST_OPEN", booster.ItemId, GiftCount);
         }
 
-        // The beam that a retry starts with has been earned, and stays in the launcher.
-        if (puzzleCtrl.itemShooter != null)
-            return;
-        puzzleCtrl.Arm(booster.Kind, canCancel: false);
+        // A retry may have begun with a beam, which the player has watched a video for.
+        if (puzzleCtrl.itemShooter == null)
+            puzzleCtrl.Arm(booster.Kind, canCancel: false);
+
         ShowTutorial(TutorialCue.FreeItemLoaded);
     }
 

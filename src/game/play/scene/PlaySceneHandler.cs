@@ -2,7 +2,7 @@ namespace OrbitSnap.Play;
 
 /// <summary>
 /// The screen on which the levels of the map are played, and the editor's are tried. Its opener makes a level current
-/// first. This file holds the way into a level and the ways out of the pause menu.
+/// first.
 /// </summary>
 public sealed partial class PlaySceneHandler : PuzzleSceneHandler
 {
@@ -80,35 +80,5 @@ public sealed partial class PlaySceneHandler : PuzzleSceneHandler
         puzzleCtrl.GameStart();
         spentCues.Clear();
         ShowTutorial(TutorialCue.LevelStart);
-    }
-
-    protected override void OnPauseRetry()
-    {
-        VemlaEnd(isSuccess: false, NoStars);
-        RePlay(isAddBeam: false);
-    }
-
-    protected override void OnPauseQuit()
-    {
-        if (HasQuestPointsAtStake)
-            WarnOfQuestLoss(onStay: null, onLeave: Quit);
-        else
-            Quit();
-    }
-
-    private void Quit()
-    {
-        if (!isEdit)
-            VemlaFailState("QUIT");
-        Leave();
-        VemlaEnd(isSuccess: false, NoStars);
-    }
-
-    private void Leave(bool isFirstClear = false)
-    {
-        if (isEdit)
-            Scene.ChangeTo(ScreenNames.EditScene);
-        else
-            GoToMap(isFirstClear);
     }
 }

@@ -114,9 +114,6 @@ public abstract partial class PuzzleSceneHandler : Component, IGameScene, IPlayB
 
     protected override void Awake() => xmasDeco.Active = Director.IsChristmas();
 
-    public static void GoToMap(bool isFirstClear = false) =>
-        Scene.ChangeTo(ScreenNames.LevelScene, new object[] { isFirstClear, false });
-
     /// <summary>Sizes the cells and places the walls. Every position on the board depends on it, so it precedes a load.</summary>
     protected void FitBoard()
     {

@@ -98,6 +98,7 @@ public sealed class ChallengeHelperTests
     [InlineData("garbage", true)]
     [InlineData("2026/9/0/7/12/0,0,0/0,1,0/0,2,0/0,3,0/0,4,0", true)]
     [InlineData("2026/9/0/0/12/0,0,0/0,0,0/0,2,0/0,3,0/0,4,0", true)]
+    [InlineData("2026/9/0/0/99/0,0,0/0,1,0/0,2,0/0,3,0/0,4,0", true)]
     [InlineData("2026/9/1/0/12/0,0,0/0,1,0/0,2,0/0,3,0/77,4,0", false)]
     public void ADamagedWeekIsChosenAnewButNotPaidAgain(string stored, bool shows)
     {

@@ -148,6 +148,34 @@ public sealed class ChallengePlayTests
         Assert.Equal(400 + ChallengeHelper.GetWeekdaysReward()[0], Owned(ItemIds.Coin));
     }
 
+    [Fact]
+    public void ALevelThatIntroducesABoosterDoesNotGiveItAwayInTheChallenge()
+    {
+        using var game = Start();
+        game.OpenScene(ScreenNames.ChallengePlayScene, new ChallengeStep(Shown(12), 0).SceneParameter());
+        game.WaitForTurn();
+
+        game.Tap(nameof(IPlayButtons.OnClickRainbow));
+
+        game.WaitForPopup(ScreenNames.ItemStorePopup);
+    }
+
+    [Fact]
+    public void ANewWeekIsAnnouncedOnceAndPlayLeadsToItsChain()
+    {
+        using var game = MapVisit.Quiet(new GameSetup { LevelsCleared = ChallengeHelper.LastLevelWithoutChallenge });
+        game.Overlay.SetChallengePopup();
+        game.WaitForPopup(ScreenNames.ChallengeAlertPopup);
+        game.Tap(nameof(ChallengeAlertPopupHandler.OnClickPlayOn));
+        game.WaitForScene(ScreenNames.ChallengeScene);
+        game.PressBack();
+        game.WaitForScene(ScreenNames.LevelScene);
+
+        game.Overlay.SetChallengePopup();
+
+        Assert.Null(game.PopupName);
+    }
+
     private LevelDriver Start(int cleared = 0, int moves = 2) => ChallengeVisit.Start(
         new GameSetup { Fakes = fakes, Coins = 400 }, cleared, level => LevelDriver.Rewrite(level, Pair, "r", moves));
 }

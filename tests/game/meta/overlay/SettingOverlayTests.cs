@@ -39,6 +39,33 @@ public sealed class SettingOverlayTests
         Assert.Equal("Spin!", game.Overlay.luckySpinText.Text);
     }
 
+    [Theory]
+    [InlineData(nameof(ReadyPopupHandler.OnClickPlay), true, ScreenNames.ReadyRibbonPopup)]
+    [InlineData(nameof(ReadyPopupHandler.OnClickPlay), false, ScreenNames.ReadyRibbonPopup)]
+    [InlineData(nameof(ReadyPopupHandler.OnClickClose), true, ScreenNames.LuckySpinPopup)]
+    public void ASpinThatFallsDueNeverFollowsThePlayerIntoALevel(string answer, bool isDueBeforeAnswer, string nextPopup)
+    {
+        using var game = MapVisit.Quiet(new GameSetup { LevelsCleared = 22 });
+        game.Tap(game.Ball(23).Owner);
+        var ready = game.WaitForPopup(ScreenNames.ReadyPopup);
+        if (isDueBeforeAnswer)
+            LetTheWaitEnd();
+
+        Scene.SceneChangeTime = 4;
+        game.Tap(answer);
+        game.RunUntil(() => !ready.Active);
+        LetTheWaitEnd();
+
+        game.RunUntil(() => game.PopupName != null);
+        Assert.Equal(nextPopup, game.PopupName);
+
+        void LetTheWaitEnd()
+        {
+            game.Clock.Now += TimeSpan.FromHours(6);
+            game.Run(1.1f);
+        }
+    }
+
     [Fact]
     public void TheCoinCountFollowsTheWallet()
     {

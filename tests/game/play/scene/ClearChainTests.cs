@@ -100,6 +100,24 @@ public sealed class ClearChainTests
     }
 
     [Fact]
+    public void QuestTargetsShowTheirPointsAsTheyPopAndCountOnceTheLevelIsCleared()
+    {
+        using var game = new LevelDriver("b b . . r r", shots: "rb", setup: new GameSetup { Date = MapVisit.Saturday });
+        var target = QuestHelper.GetEvent().Target;
+        (target.blockNumber, target.color) = ((int)BubbleType.Normal, (int)BubbleColor.Red);
+
+        game.ShootAt(6, 0);
+        game.RunUntil(() => game.Texts.Count(text => text == "+1") == 3);
+        Assert.Equal(0, QuestHelper.GetCollectCount());
+        game.ShootAt(2, 0);
+        game.WaitForPopup(ScreenNames.ClearPopup);
+
+        game.Crash();
+        QuestHelper.Init();
+        Assert.Equal(3, QuestHelper.GetCollectCount());
+    }
+
+    [Fact]
     public void ATestPlayHasEveryBoosterAndNoCardAndLeavesNoProgress()
     {
         using var game = new LevelDriver(Pair, moves: 2, shownNumber: 5, setup: new GameSetup

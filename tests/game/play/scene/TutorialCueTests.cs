@@ -31,6 +31,43 @@ public sealed class TutorialCueTests
     }
 
     [Fact]
+    public void TheBeamOfAVideoRetryIsNotLostToTheNewBooster()
+    {
+        using var game = new LevelDriver(Pair, shownNumber: 12);
+        CloseCard(game);
+        CloseCard(game);
+
+        game.Screen.RePlay(isAddBeam: true);
+        CloseCard(game);
+        CloseCard(game);
+        game.WaitForTurn();
+
+        Assert.Equal(BubbleType.Beam, game.Puzzle.LoadedShot?.Kind);
+    }
+
+    [Fact]
+    public void FivePlainShotsBringAReminderOfTheFreeBooster()
+    {
+        using var game = new LevelDriver("g . . . r r / . . . . b", shownNumber: 12);
+        CloseCard(game);
+        CloseCard(game);
+        game.WaitForTurn();
+        game.ShootAt(10, 0);
+
+        for (var shots = 0; shots < 5; shots++)
+        {
+            Assert.Null(game.PopupName);
+            game.Aim(60 + 15 * shots);
+            game.Fire();
+        }
+
+        game.WaitForPopup(ScreenNames.TutorialPopup);
+        Assert.Contains("Don't forget to use the item!", game.Texts);
+        CloseCard(game);
+        Assert.True(game.Puzzle.IsAwaitingShot);
+    }
+
+    [Fact]
     public void TheCardAboutSwappingSwapsAsItCloses()
     {
         using var game = new LevelDriver("r r b b", shots: "rb", shownNumber: 3);

@@ -42,6 +42,9 @@ public sealed class LessonWalkTests : IDisposable
             .Where(card => card is { num: <= Levels, step: not (int)TutorialCue.FreeItemUnused })
             .Select(card => (card.num, card.step));
         Assert.Empty(lessons.Except(cardsSeen));
+
+        game.Restart(orderly: false);
+        Assert.Equal(Levels + 1, Director.GetLastLevelNumber());
         Assert.Equal(startingCoins + 5 + 7 + 10, Korvane.Wallet.GetItemCount(ItemIds.Coin));
     }
 

@@ -36,6 +36,22 @@ public sealed class CoinOfferTests : PopupTest
 
     [Theory]
     [MemberData(nameof(Offers))]
+    public void WhoeverLeavesTheCoinStoreStillShortIsOfferedFreeCoins(string popup, object? param, string buy)
+    {
+        Start(coins: Price - 1, change: setup => setup with { LiftRefusals = true });
+        Open(popup, param);
+        Game.Tap(buy);
+        Game.WaitForPopup(ScreenNames.StorePopup);
+        Game.PressBack();
+        Game.WaitForPopup(ScreenNames.FreeCoinsPopup);
+        Game.PressBack();
+
+        Game.WaitForPopup(popup);
+        Assert.Empty(Results);
+    }
+
+    [Theory]
+    [MemberData(nameof(Offers))]
     public void CoinsAreTakenOnlyWithTheCloseThatIsAccepted(string popup, object? param, string buy)
     {
         Start(coins: 1000);

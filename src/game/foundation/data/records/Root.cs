@@ -30,6 +30,10 @@ public sealed class Root : IDataTree<Root>
     /// <summary>The player's stars in the packages before the first locked one.</summary>
     public int StarCount() => packages.TakeWhile(package => !package.record.locked).Sum(package => package.StarCount());
 
+    /// <param name="levelNumber">The position on the map, from 0. A level that does not exist is not cleared.</param>
+    public bool HasCleared(int levelNumber) =>
+        packages.SelectMany(package => package.levels).ElementAtOrDefault(levelNumber) is { record.isClear: true };
+
     /// <summary>The player's furthest level: the last unlocked one of the last unlocked package.</summary>
     public Level? LastUnlockedLevel() =>
         packages.LastOrDefault(package => !package.record.locked)?.levels.LastOrDefault(level => !level.record.locked);

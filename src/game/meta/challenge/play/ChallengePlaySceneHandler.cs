@@ -116,7 +116,7 @@ public sealed class ChallengePlaySceneHandler : PuzzleSceneHandler
             $"{ChallengeHelper.weekdaysQuestFailCount}",
             $"{ChallengeHelper.GetDifficultyIndex()}",
             ChallengeHelper.GetLevelIndices());
-        Scene.QueuePopup(ScreenNames.ChallengeAlertPopup, CHALLENGE_ALERT_TYPE.COMPLETE, _ => GoToMap());
+        ChallengeAlertPopupHandler.QueueReward();
     }
 
     private void OfferNextLevel()

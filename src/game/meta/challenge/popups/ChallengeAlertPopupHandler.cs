@@ -29,6 +29,10 @@ public sealed class ChallengeAlertPopupHandler : PopupHandler
 
     private bool IsStart => type == CHALLENGE_ALERT_TYPE.START;
 
+    /// <summary>Offers the reward of a finished chain, and leads to the map once it is collected.</summary>
+    public static void QueueReward() =>
+        Scene.QueuePopup(ScreenNames.ChallengeAlertPopup, CHALLENGE_ALERT_TYPE.COMPLETE, _ => LevelSceneHandler.Open());
+
     public override void OnEnterPopup(object param)
     {
         base.OnEnterPopup(param);

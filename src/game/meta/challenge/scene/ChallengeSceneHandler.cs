@@ -32,7 +32,7 @@ public sealed class ChallengeSceneHandler : Component, IGameScene
     public void OnDidEnterScene()
     {
         if (levels[^1].state == CHALLENGELEVEL_STATE.CLEAR && !ChallengeHelper.IsGetWeekdaysQuestReward())
-            Scene.QueuePopup(ScreenNames.ChallengeAlertPopup, CHALLENGE_ALERT_TYPE.COMPLETE, _ => PuzzleSceneHandler.GoToMap());
+            ChallengeAlertPopupHandler.QueueReward();
     }
 
     public void OnLeaveScene()
@@ -84,7 +84,7 @@ public sealed class ChallengeSceneHandler : Component, IGameScene
     public void OnClickQuit()
     {
         UiSound.Button();
-        PuzzleSceneHandler.GoToMap();
+        LevelSceneHandler.Open();
     }
 
     public void OnEscape() => OnClickQuit();

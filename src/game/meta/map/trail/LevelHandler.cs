@@ -10,8 +10,6 @@ public sealed class LevelHandler : RQRecycler
     private const int FirstLongNumber = 100;
     private const float LockedNumberScale = 0.9f;
 
-    private const int FirstBoxLevel = 3;
-    private const int LevelsPerBox = 8;
 
     /// <summary>The packages take turns with these.</summary>
     internal static readonly Hue[] colors =
@@ -68,7 +66,7 @@ public sealed class LevelHandler : RQRecycler
         starSlots.Active = record.isClear;
         for (var i = 0; i < star.Length; i++)
             star[i].Active = i < record.starCount;
-        box.Owner.Active = level.levelNumber % LevelsPerBox == FirstBoxLevel && !record.isGainReward;
+        box.Owner.Active = RewardBoxRules.IsFilledBy(level.levelNumber) && !record.isGainReward;
         curEffect.Active = !record.locked && !record.isClear;
     }
 

@@ -25,9 +25,3 @@ public sealed class LevelLine(Sprite[] stretches) : RQRecycler
         }
     }
 }
-
-/// <param name="LastUnlocked">A level number, from 0.</param>
-public readonly record struct MapProgress(int LastUnlocked, int LevelCount)
-{
-    public static MapProgress Of(Data.Root root) => new(root.LastLevelNumber() - 1, root.packages.Sum(it => it.levels.Length));
-}
