@@ -106,9 +106,11 @@ public sealed class ClearChainTests
         var target = QuestHelper.GetEvent().Target;
         (target.blockNumber, target.color) = ((int)BubbleType.Normal, (int)BubbleColor.Red);
 
-        game.ShootAt(6, 0);
-        game.RunUntil(() => game.Texts.Count(text => text == "+1") == 3);
-        Assert.Equal(0, QuestHelper.GetCollectCount());
+        game.AimAt(6, 0);
+        game.Release();
+        game.RunUntil(() => game.Puzzle.grid.Owner.GetAllInChildren<Label>().Any(label => label.Text == "+1"));
+        game.WaitForTurn();
+        Assert.Equal((3, 0), (QuestHelper.GetCount(), QuestHelper.GetCollectCount()));
         game.ShootAt(2, 0);
         game.WaitForPopup(ScreenNames.ClearPopup);
 
