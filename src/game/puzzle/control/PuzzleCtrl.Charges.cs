@@ -31,7 +31,7 @@ public sealed partial class PuzzleCtrl
         {
             Korvane.Wallet.Gain(ItemIds.Beam, 1, "clear");
             Korvane.Wallet.Save();
-            Booster.Beam.Report("CONTINUE", Common.GAIN);
+            EconomyReport.Gain(EconomyReport.Continue, ItemIds.Beam, 1);
             return;
         }
 

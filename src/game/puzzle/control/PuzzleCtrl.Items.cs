@@ -112,7 +112,7 @@ public sealed partial class PuzzleCtrl
                 var booster = Booster.Of(kind);
                 Korvane.Wallet.Use(booster.ItemId, 1);
                 Korvane.Wallet.Save();
-                booster.Report("ON_PLAYING", Common.USE);
+                EconomyReport.Use("ON_PLAYING", booster.ItemId, 1);
                 break;
         }
 

@@ -38,8 +38,9 @@ public sealed class ChallengePlayTests
         Assert.Equal(
             [$"{ChallengeHelper.weeks} 0 {ChallengeHelper.GetDifficultyIndex()} {numbers}"], Reports.Named("Challenge_Complete"));
         Assert.Equal([$"coin {coins}", $"{booster.ItemId} 1"], Reports.Named("Earn_Challenge_Complete"));
+        var (kind, worth) = (Common.GetEconomyType(booster.ItemId), Common.GetItemExchange(booster.ItemId));
         Assert.Equal(
-            [$"CHALLENGE_REWARD Coin 0 {0.66 * coins}", $"CHALLENGE_REWARD {booster.Economy} 0 {booster.Exchange}"],
+            [$"CHALLENGE_REWARD Coin 0 {0.66 * coins}", $"CHALLENGE_REWARD {kind} 0 {worth}"],
             Reports.Named("Economy"));
         Assert.All(levels, level => Assert.Equal(0, level.record.tryCount));
 

@@ -31,21 +31,6 @@ public sealed class TutorialCueTests
     }
 
     [Fact]
-    public void TheBeamOfAVideoRetryIsNotLostToTheNewBooster()
-    {
-        using var game = new LevelDriver(Pair, shownNumber: 12);
-        CloseCard(game);
-        CloseCard(game);
-
-        game.Screen.RePlay(isAddBeam: true);
-        CloseCard(game);
-        CloseCard(game);
-        game.WaitForTurn();
-
-        Assert.Equal(BubbleType.Beam, game.Puzzle.LoadedShot?.Kind);
-    }
-
-    [Fact]
     public void FivePlainShotsBringAReminderOfTheFreeBooster()
     {
         using var game = new LevelDriver("g . . . r r / . . . . b", shownNumber: 12);

@@ -9,7 +9,8 @@ public static class ChallengeAlertPopupLayout
     public static SceneObject Build()
     {
         ItemCounter[] counters = [Ui.Counter().At(-2.3f, 0), Ui.Counter().At(2.5f, 0)];
-        var popup = new PopupLayout(ScreenNames.ChallengeAlertPopup, "Weekday Challenge", CardHeight, nameof(Handler.OnClickClose))
+        var popup = new PopupLayout(
+            ScreenNames.ChallengeAlertPopup, "Weekday Challenge", CardHeight, nameof(Handler.OnClickClose))
         {
             Ui.Window(
                 "card_sky_dusk",
