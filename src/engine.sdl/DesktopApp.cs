@@ -4,6 +4,7 @@ namespace OrbitSnap.Sdl;
 public sealed class DesktopApp
 {
     private const int Failure = 1;
+    private const string IconSprite = "app_icon";
 
     public required string Title { get; init; }
 
@@ -14,8 +15,6 @@ public sealed class DesktopApp
 
     /// <inheritdoc cref="WorldSettings.Canvas"/>
     public Vector2 Canvas { get; init; } = Screen.Size;
-
-    public string IconSprite { get; init; } = "app_icon";
 
     /// <summary>Whether typing reaches <see cref="Input.Text"/>. That can bring up an on-screen keyboard.</summary>
     public bool TakesText { get; init; }

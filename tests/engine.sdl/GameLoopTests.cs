@@ -23,6 +23,23 @@ public sealed class GameLoopTests
         Assert.Equal(Enumerable.Range(0, 40).Select(frame => frame % 2 == 0 ? "press" : "release"), rig.Seen);
     }
 
+    [Theory]
+    [InlineData(SDL_EVENT_WINDOW_FOCUS_LOST, SDL_EVENT_WINDOW_FOCUS_GAINED)]
+    [InlineData(SDL_EVENT_WINDOW_MINIMIZED, SDL_EVENT_WINDOW_RESTORED)]
+    public void AButtonThatIsLetGoWhileThePlayerIsAwayDoesNotStick(SDL_EventType leaving, SDL_EventType returning)
+    {
+        using var rig = new Rig();
+        var press = new SDL_Event { button = new() { type = SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, down = true } };
+        Push(press);
+        Push(new SDL_Event { type = (uint)leaving });
+        Push(new SDL_Event { type = (uint)returning });
+        Push(press);
+
+        rig.RunFrames(3);
+
+        Assert.Equal(["press", "release", "press"], rig.Seen);
+    }
+
     [Fact]
     public void AMinimisedGameStandsStillButCanBeClosed()
     {

@@ -59,6 +59,8 @@ public abstract class EngineTest : IDisposable
             }
         }
 
+        private Steps CoTickByProxy() => CoTick();
+
         private void Note(string what, Action? then = null)
         {
             log.Add(name + what);

@@ -1,8 +1,6 @@
-using System.Text;
-
 namespace OrbitSnap.Engine;
 
-/// <summary>Things by name, whatever its letter case: what the application has registered, and the files that the bake made.</summary>
+/// <summary>Things by name: what the application has registered, in any letter case, and the files that the bake made.</summary>
 public static class Resources
 {
     private static Dictionary<string, object> Registered => World.Current.State<Registry>().Items;
@@ -17,8 +15,6 @@ public static class Resources
     public static T? Load<T>(string name) where T : class => Registered.GetValueOrDefault(name) as T;
 
     public static byte[]? LoadBytes(string path) => Load<byte[]>(path) ?? World.Current.Content.ReadBytes(path);
-
-    public static string? LoadText(string path) => LoadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
     /// <summary>The atlas sprite of that name; a missing one is a fault.</summary>
     public static SpriteFrame Sprite(string name) =>

@@ -57,7 +57,7 @@ public sealed class Camera : Component
     /// <summary>The running camera that draws the object, the topmost if there are several.</summary>
     public static Camera? Showing(SceneObject target) => World.Current.State<CameraStack>().Showing(target);
 
-    public bool Sees(SceneObject target) => (LayerMask >> target.Layer & 1) != 0 && target.IsUnder(Scope);
+    public bool Sees(SceneObject target) => target.IsIn(LayerMask) && target.IsUnder(Scope);
 
     public Vector2 WorldToScreen(Vector3 point) => Vector2.Transform(point.XY(), Projection);
 
@@ -68,7 +68,7 @@ public sealed class Camera : Component
         return new Vector3(Owner.Position.X + offset.X, Owner.Position.Y - offset.Y, 0);
     }
 
-    /// <summary>Draws this camera's view into a picture, whether or not it is enabled. Needs an <see cref="IOffscreenRenderer"/>.</summary>
+    /// <summary>Draws the view into a picture, even while disabled. Needs an <see cref="IOffscreenRenderer"/>.</summary>
     public Bitmap Render(int width, int height)
     {
         var list = new DrawList { Density = height / Viewport.Height };

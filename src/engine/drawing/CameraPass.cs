@@ -45,8 +45,8 @@ internal sealed class CameraPass
                 clip = clip.Intersect(area.Bounds);
             }
             else if (component is Renderer { IsRunning: true, Alpha: > 0 } renderer
-                && (layerMask >> node.Layer & 1) != 0
-                && renderer.Bounds.Overlaps(clip))
+                && node.IsIn(layerMask)
+                && IsInView(renderer, clip))
             {
                 order.Add(SortKey(node.Position.Z, visible.Count));
                 visible.Add((renderer, opacity, clip));
@@ -72,15 +72,26 @@ internal sealed class CameraPass
         }
     }
 
+    private static bool IsInView(Renderer renderer, Rect view)
+    {
+        try
+        {
+            return renderer.Bounds.Overlaps(view);
+        }
+        catch (Exception fault)
+        {
+            World.Current.Report(fault);
+            return false;
+        }
+    }
+
     // Depth in thousandths, so that rounding in the pose cannot reorder what was laid out level; then tree order.
     private static long SortKey(float z, int index) => (long)MathF.Round(-z * 1000) << 32 | (uint)index;
 
     private static void Fill(DrawList list, Rect area, Color color)
     {
         var white = Resources.Sprite(SpriteFrame.White);
-        var shade = color.WithAlpha(1).ToVector() * color.A;
-        list.Add(white.Texture, [Corner(0, 0), Corner(1, 0), Corner(0, 1), Corner(1, 1)], [0, 1, 2, 2, 1, 3]);
-
-        Vertex Corner(float x, float y) => new(area.Lerp(new Vector2(x, y)), shade, white.Uv.Center);
+        var premultiplied = color.WithAlpha(1).ToVector() * color.A;
+        list.AddRect(white.Texture, area, Rect.Around(white.Uv.Center, Vector2.Zero), premultiplied);
     }
 }

@@ -13,6 +13,8 @@ public record struct DrawBatch(Texture Texture, Rect Clip, int FirstVertex, int 
 /// <summary>The triangles of one frame, back to front. The buffers are reused, so a steady frame allocates nothing.</summary>
 public sealed class DrawList
 {
+    private static readonly int[] QuadTriangles = [0, 1, 2, 2, 1, 3];
+
     private readonly List<Vertex> vertices = new(4096);
     private readonly List<int> indices = new(6144);
     private readonly List<DrawBatch> batches = [];
@@ -46,5 +48,15 @@ public sealed class DrawList
         vertices.AddRange(corners);
         batch.VertexCount += corners.Length;
         batch.IndexCount += triangles.Length;
+    }
+
+    /// <summary>Adds a four-cornered shape, whose first and last corners lie opposite each other.</summary>
+    internal void AddQuad(Texture texture, ReadOnlySpan<Vertex> corners) => Add(texture, corners, QuadTriangles);
+
+    internal void AddRect(Texture texture, Rect area, Rect uv, Vector4 color)
+    {
+        AddQuad(texture, [Corner(new(0, 0)), Corner(new(1, 0)), Corner(new(0, 1)), Corner(new(1, 1))]);
+
+        Vertex Corner(Vector2 fraction) => new(area.Lerp(fraction), color, uv.Lerp(fraction));
     }
 }

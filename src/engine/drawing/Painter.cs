@@ -16,8 +16,6 @@ public sealed class Painter
     /// <summary>Output pixels to one unit of the plane that is being painted.</summary>
     public float PixelsPerUnit => MathF.Sqrt(MathF.Abs(toScreen.GetDeterminant())) * list.Density;
 
-    private static ReadOnlySpan<int> QuadTriangles => [0, 1, 2, 2, 1, 3];
-
     /// <summary>From here on, this renderer's coordinates are the world's.</summary>
     public void UseWorldSpace() => toScreen = view;
 
@@ -31,7 +29,7 @@ public sealed class Painter
     public void Sprite(SpriteFrame frame, Vector2 center, Vector2 size, float degrees, Color color)
     {
         var turn = Mathf.Direction(degrees);
-        var (right, up) = (turn * size.X, new Vector2(-turn.Y, turn.X) * size.Y);
+        var (right, up) = (turn * size.X, turn.Perpendicular() * size.Y);
         Quad(frame.Texture, center - (right + up) / 2, right, up, frame.Uv, color, color);
     }
 
@@ -65,15 +63,14 @@ public sealed class Painter
         right = Vector2.TransformNormal(right, toScreen);
         up = Vector2.TransformNormal(up, toScreen);
         var (high, low) = (Shade(top), Shade(bottom));
-        list.Add(
+        list.AddQuad(
             texture,
             [
                 new Vertex(origin, low, new Vector2(uv.X, uv.YMax)),
                 new Vertex(origin + right, low, uv.Max),
                 new Vertex(origin + up, high, uv.Min),
                 new Vertex(origin + right + up, high, new Vector2(uv.XMax, uv.Y)),
-            ],
-            QuadTriangles);
+            ]);
     }
 
     private Vector4 Shade(Color color)

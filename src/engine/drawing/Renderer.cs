@@ -1,6 +1,6 @@
 namespace OrbitSnap.Engine;
 
-/// <summary>A component that is seen. Renderers are drawn from the greatest z to the least, and in tree order at equal z.</summary>
+/// <summary>A component that is seen. Drawing goes from the greatest z to the least, and in tree order at equal z.</summary>
 public abstract class Renderer : Component
 {
     /// <summary>The tint.</summary>

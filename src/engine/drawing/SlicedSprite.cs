@@ -19,7 +19,9 @@ public class SlicedSprite(string name, float width, float height) : Sprite(name,
         {
             for (var column = 0; column < 3; column++)
             {
-                var cell = Rect.Between(new Vector2(lines[column].X, lines[row].Y), new Vector2(lines[column + 1].X, lines[row + 1].Y));
+                var cell = Rect.Between(
+                    new Vector2(lines[column].X, lines[row].Y),
+                    new Vector2(lines[column + 1].X, lines[row + 1].Y));
                 var part = Rect.Between(
                     uv.Lerp(new Vector2(fractions[column].X, 1 - fractions[row].Y)),
                     uv.Lerp(new Vector2(fractions[column + 1].X, 1 - fractions[row + 1].Y)));

@@ -16,7 +16,8 @@ public sealed class Animator(params AnimationClip[] clips) : Component
 
     public void Play(string state)
     {
-        Clip = Array.Find(clips, clip => clip.Name == state) ?? throw new KeyNotFoundException($"'{Owner}' has no clip '{state}'.");
+        Clip = Array.Find(clips, clip => clip.Name == state)
+            ?? throw new KeyNotFoundException($"'{Owner}' has no clip '{state}'.");
         NormalizedTime = 0;
         Clip.Pose(0);
     }

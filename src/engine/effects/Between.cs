@@ -1,6 +1,6 @@
 namespace OrbitSnap.Engine;
 
-/// <summary>A number drawn anew each time, from the effects' generator. Written as <c>2</c> or <c>(1, 3)</c>.</summary>
+/// <summary>A number drawn anew each time. Written as <c>2</c> or <c>(1, 3)</c>.</summary>
 public readonly record struct Between(float Min, float Max)
 {
     public static implicit operator Between(float value) => new(value, value);

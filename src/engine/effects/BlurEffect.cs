@@ -40,9 +40,7 @@ public sealed class BlurEffect : Component
         filter.Apply(picture, BlurSize * scale, BlurIterations);
 
         list.Clip = area;
-        list.Add(picture, [Corner(0, 0), Corner(1, 0), Corner(0, 1), Corner(1, 1)], [0, 1, 2, 2, 1, 3]);
+        list.AddRect(picture, area, new Rect(0, 0, 1, 1), Vector4.One);
         return true;
-
-        Vertex Corner(float x, float y) => new(area.Lerp(new Vector2(x, y)), Vector4.One, new Vector2(x, y));
     }
 }

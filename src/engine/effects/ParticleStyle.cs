@@ -1,6 +1,6 @@
 namespace OrbitSnap.Engine;
 
-/// <summary>How particles are born, move and fade. Lengths are in the emitter's units, angles in degrees, times in seconds.</summary>
+/// <summary>How particles are born, move and fade. The measures are the emitter's units, degrees and seconds.</summary>
 /// <param name="Sprites">Each particle takes one of these at random.</param>
 public sealed record ParticleStyle(params string[] Sprites)
 {

@@ -15,7 +15,8 @@ public sealed class ParticleSystem : Renderer
     {
         (Style, Additive) = (style, style.Additive);
         frames = Array.ConvertAll(style.Sprites, Resources.Sprite);
-        particles = new List<Particle>(style.Burst + (int)MathF.Ceiling(style.Rate * Math.Min(style.Life.Max, style.Duration)) + 1);
+        var mostEmittedAlive = (int)MathF.Ceiling(style.Rate * Math.Min(style.Life.Max, style.Duration)) + 1;
+        particles = new List<Particle>(style.Burst + mostEmittedAlive);
     }
 
     public ParticleStyle Style { get; }
@@ -32,8 +33,6 @@ public sealed class ParticleSystem : Renderer
 
     /// <summary>Has particles, or will have more.</summary>
     public bool IsAlive => IsEmitting || particles.Count > 0;
-
-    public int ParticleCount => particles.Count;
 
     public override Rect LocalBounds => Extent();
 

@@ -1,6 +1,6 @@
 namespace OrbitSnap.Engine;
 
-/// <summary>A ribbon along the way that its object has come. The sprite's right edge is at the object, its left at the tail.</summary>
+/// <summary>A fading ribbon along the way that its object has come. The sprite's right edge is at the object.</summary>
 public sealed class Trail(string sprite) : Renderer
 {
     private const int MaxPoints = 48;
@@ -19,12 +19,10 @@ public sealed class Trail(string sprite) : Renderer
 
     public float TailWidth { get; set; }
 
-    /// <summary>The colour that the ribbon fades to from white; the renderer's own tints both.</summary>
-    public Color TailColor { get; set; } = Color.White.WithAlpha(0);
-
     public override Rect LocalBounds => Rect.Around(Vector2.Zero, new Vector2(Width));
 
-    public override Rect Bounds => points.Count == 0 ? base.Bounds : base.Bounds.Union(Rect.Around(points[0].Position, Vector2.Zero));
+    public override Rect Bounds =>
+        points.Count == 0 ? base.Bounds : base.Bounds.Union(Rect.Around(points[0].Position, Vector2.Zero));
 
     public void Clear() => points.Clear();
 
@@ -50,7 +48,7 @@ public sealed class Trail(string sprite) : Renderer
             var along = points[Math.Min(i + 1, points.Count - 1)].Position - points[Math.Max(i - 1, 0)].Position;
             var freshness = i == 0 ? 0 : 1 - Mathf.Clamp01((Time.Elapsed - time) / Life);
             var side = Mathf.Direction(along.Angle() + 90) * (float.Lerp(TailWidth, Width, freshness) * Owner.Scale.X / 2);
-            var color = Color.Lerp(TailColor, Color.White, freshness);
+            var color = Color.White.WithAlpha(freshness);
             corners[2 * i] = new MeshVertex(position - side, color, new Vector2(freshness, 0));
             corners[2 * i + 1] = new MeshVertex(position + side, color, new Vector2(freshness, 1));
         }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 
 namespace OrbitSnap.Engine;
@@ -57,9 +58,7 @@ public class Driver : IDisposable
 
     /// <exception cref="TimeoutException">The condition does not hold within that much game time.</exception>
     public void RunUntil(
-        Func<bool> condition,
-        float timeout = 30,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string awaited = "")
+        Func<bool> condition, float timeout = 30, [CallerArgumentExpression(nameof(condition))] string awaited = "")
     {
         for (var frames = timeout / FrameSeconds; !condition(); frames--)
         {

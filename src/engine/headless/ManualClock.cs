@@ -11,5 +11,6 @@ public sealed class ManualClock(DateTime now, TimeZoneInfo? zone = null) : TimeP
 
     public override TimeZoneInfo LocalTimeZone => zone ?? TimeZoneInfo.Utc;
 
-    public override DateTimeOffset GetUtcNow() => new DateTimeOffset(Now.Ticks, LocalTimeZone.GetUtcOffset(Now)).ToUniversalTime();
+    public override DateTimeOffset GetUtcNow() =>
+        new DateTimeOffset(Now.Ticks, LocalTimeZone.GetUtcOffset(Now)).ToUniversalTime();
 }

@@ -40,6 +40,9 @@ public sealed class InputQueue
 
     internal bool IsHeld(Key key) => held.Contains(key);
 
+    /// <summary>For when the player turns away: what is let go elsewhere is never reported, and would stay held.</summary>
+    internal void ReleaseAll() => Array.ForEach(Enum.GetValues<Key>(), Release);
+
     internal void BeginFrame()
     {
         (Pressed, Released, Wheel, Text) = (Key.None, Key.None, 0, "");

@@ -31,6 +31,9 @@ public static class Mathf
         return new Vector2(cos, sin);
     }
 
+    /// <summary>A quarter turn counter-clockwise.</summary>
+    public static Vector2 Perpendicular(this Vector2 direction) => new(-direction.Y, direction.X);
+
     public static float Angle(this Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
 
     public static bool Near(this Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < Tolerance * Tolerance;

@@ -8,30 +8,18 @@ public abstract partial class Component
     /// Runs the routine's first step now and the rest in later frames, until it ends or this component's object is
     /// switched off. On an inactive object nothing runs and the routine is stopped from the start.
     /// </summary>
-    public Routine StartRoutine(Steps steps)
-    {
-        var routine = new Routine(steps, this);
-        if (!IsOnActiveObject)
-        {
-            routine.Stop();
-            return routine;
-        }
-
-        (routines ??= []).Add(routine);
-        World.Current.Routines.Start(routine);
-        return routine;
-    }
+    public Routine StartRoutine(Steps steps) => Launch(new Routine(steps, this));
 
     /// <summary>Starts the method of that name, with the argument if it takes one.</summary>
     public Routine StartRoutine(string method, object? argument = null) =>
         ComponentType.Of(this).Find(method)?.Invoke(this, argument) is Steps steps
-            ? StartRoutine(steps)
+            ? Launch(new Routine(steps, this, method))
             : throw new MissingMethodException($"{GetType().Name} has no routine '{method}'.");
 
-    /// <summary>Stops this component's routines that are made by the method of that name.</summary>
+    /// <summary>Stops this component's routines that were started by that name or made by the method of that name.</summary>
     public void StopRoutine(string method)
     {
-        while (routines?.Find(routine => routine.IsMadeBy(method)) is { } match)
+        while (routines?.Find(routine => routine.IsCalled(method)) is { } match)
             match.Stop();
     }
 
@@ -65,7 +53,7 @@ public abstract partial class Component
         try
         {
             if (method.Invoke(this, argument) is Steps steps)
-                StartRoutine(steps);
+                Launch(new Routine(steps, this, message));
         }
         catch (Exception fault)
         {
@@ -73,5 +61,20 @@ public abstract partial class Component
         }
 
         return true;
+    }
+
+    private Routine Launch(Routine routine)
+    {
+        if (IsOnActiveObject)
+        {
+            (routines ??= []).Add(routine);
+            World.Current.Routines.Start(routine);
+        }
+        else
+        {
+            routine.Stop();
+        }
+
+        return routine;
     }
 }

@@ -7,6 +7,7 @@ namespace OrbitSnap.Engine;
 public abstract partial class Component : IMortal
 {
     private SceneObject? owner;
+    private bool isAwake;
     private bool hasStarted;
 
     public SceneObject Owner => owner ?? throw new InvalidOperationException($"This {GetType().Name} is on no object.");
@@ -31,8 +32,6 @@ public abstract partial class Component : IMortal
 
     /// <summary>What <see cref="Layout"/> calls the object that it makes for this component.</summary>
     protected internal virtual string DefaultName => GetType().Name;
-
-    internal bool IsAwake { get; private set; }
 
     /// <summary>The callback lists that hold this component, which may be a moment longer than it runs.</summary>
     internal FrameCallbacks Listed { get; set; }
@@ -84,9 +83,9 @@ public abstract partial class Component : IMortal
         {
             StopAllRoutines();
         }
-        else if (!IsAwake)
+        else if (!isAwake)
         {
-            IsAwake = true;
+            isAwake = true;
             Guarded(static it => it.Awake());
         }
 
@@ -119,7 +118,7 @@ public abstract partial class Component : IMortal
             return;
         IsDestroyed = true;
         Settle();
-        if (IsAwake)
+        if (isAwake)
             Guarded(static it => it.OnDestroy());
     }
 

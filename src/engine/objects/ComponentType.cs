@@ -3,15 +3,6 @@ using System.Reflection;
 
 namespace OrbitSnap.Engine;
 
-[Flags]
-internal enum FrameCallbacks
-{
-    None = 0,
-    FixedUpdate = 1,
-    Update = 2,
-    LateUpdate = 4,
-}
-
 /// <summary>What reflection says about a component class, asked once for all worlds.</summary>
 internal sealed class ComponentType
 {
@@ -33,7 +24,8 @@ internal sealed class ComponentType
     /// <summary>The per-frame callbacks that the class overrides; the others are never called.</summary>
     public FrameCallbacks Callbacks { get; }
 
-    public static ComponentType Of(Component component) => Known.GetOrAdd(component.GetType(), static type => new ComponentType(type));
+    public static ComponentType Of(Component component) =>
+        Known.GetOrAdd(component.GetType(), static type => new ComponentType(type));
 
     public MessageMethod? Find(string message) => messages.GetOrAdd(message, static (name, type) => Search(type, name), type);
 
@@ -55,13 +47,4 @@ internal sealed class ComponentType
 
     private FrameCallbacks IfOverridden(string name, FrameCallbacks callback) =>
         type.GetMethod(name, Members, Type.EmptyTypes)!.DeclaringType == typeof(Component) ? FrameCallbacks.None : callback;
-}
-
-internal sealed class MessageMethod(MethodInfo method)
-{
-    private readonly MethodInvoker invoker = MethodInvoker.Create(method);
-    private readonly bool takesArgument = method.GetParameters().Length == 1;
-
-    public object? Invoke(Component receiver, object? argument) =>
-        takesArgument ? invoker.Invoke(receiver, argument) : invoker.Invoke(receiver);
 }

@@ -37,7 +37,8 @@ public sealed partial class SceneObject
         return null;
     }
 
-    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"'{this}' has no {typeof(T).Name}.");
+    public T Require<T>() where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"'{this}' has no {typeof(T).Name}.");
 
     public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add(new T());
 
@@ -45,7 +46,8 @@ public sealed partial class SceneObject
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
     /// <summary>The first one in the <see cref="Subtree"/>.</summary>
-    public T? GetInChildren<T>(bool includeInactive = false) where T : class => GetAllInChildren<T>(includeInactive).FirstOrDefault();
+    public T? GetInChildren<T>(bool includeInactive = false) where T : class =>
+        GetAllInChildren<T>(includeInactive).FirstOrDefault();
 
     public IEnumerable<T> GetAllInChildren<T>(bool includeInactive = false) where T : class =>
         Subtree(includeInactive).SelectMany(node => node.components.OfType<T>());

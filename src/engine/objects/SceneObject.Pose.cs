@@ -92,7 +92,7 @@ public sealed partial class SceneObject
     private void ComputePose()
     {
         var turn = LocalRotation == 0 ? Vector2.UnitX : Mathf.Direction(LocalRotation);
-        var (x, y) = (turn * LocalScale.X, new Vector2(-turn.Y, turn.X) * LocalScale.Y);
+        var (x, y) = (turn * LocalScale.X, turn.Perpendicular() * LocalScale.Y);
         matrix = new Matrix3x2(x.X, x.Y, y.X, y.Y, LocalPosition.X, LocalPosition.Y);
         depth = LocalPosition.Z;
         if (Parent != null)

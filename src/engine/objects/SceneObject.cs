@@ -105,6 +105,9 @@ public sealed partial class SceneObject(string name) : IEnumerable<SceneObject>,
         return false;
     }
 
+    /// <summary>Whether a mask has the bit of this object's <see cref="Layer"/>.</summary>
+    public bool IsIn(int layerMask) => (layerMask & 1 << Layer) != 0;
+
     /// <summary>The first direct child of that name.</summary>
     public SceneObject? Child(string childName)
     {

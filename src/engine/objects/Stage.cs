@@ -1,6 +1,6 @@
 namespace OrbitSnap.Engine;
 
-/// <summary>The world's top-level objects, and the engine scenes that bring them: named sets, loaded and unloaded together.</summary>
+/// <summary>The world's top-level objects, and the engine scenes: named sets of them that come and go together.</summary>
 public static class Stage
 {
     /// <summary>The scene last loaded alone or switched to; objects spawned at the top level are unloaded with it.</summary>
@@ -20,8 +20,6 @@ public static class Stage
 
     /// <summary>The same over the next few frames.</summary>
     public static SceneLoad LoadAsync(string scene, bool additive = false) => new(scene, additive);
-
-    public static void Unload(string scene) => DestroyRoots(root => root.HomeScene == scene);
 
     /// <summary>Makes a scene that was loaded additively the active one, and unloads the one that was.</summary>
     public static void SwitchTo(SceneLoad loaded)
@@ -65,7 +63,8 @@ public static class Stage
             root.RefreshActivity();
     }
 
-    private static void DestroyRoots(Predicate<SceneObject> match) => Tree.Roots.FindAll(match).ForEach(root => root.DestroyNow());
+    private static void DestroyRoots(Predicate<SceneObject> match) =>
+        Tree.Roots.FindAll(match).ForEach(root => root.DestroyNow());
 
     private sealed class Scenes
     {

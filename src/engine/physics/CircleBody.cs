@@ -1,6 +1,6 @@
 namespace OrbitSnap.Engine;
 
-/// <summary>A disc that, while enabled, falls and jostles the other falling discs. It is at rest each time it is enabled.</summary>
+/// <summary>A disc that, while enabled, falls and jostles the other falling discs. Each fall begins at rest.</summary>
 public sealed class CircleBody(float radius) : Component
 {
     /// <summary>In the object's own units.</summary>

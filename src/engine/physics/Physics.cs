@@ -14,7 +14,7 @@ public static class Physics
         BoxCollider? nearest = null;
         foreach (var box in World.Current.State<PhysicsSpace>().Boxes)
         {
-            if ((layerMask >> box.Owner.Layer & 1) != 0
+            if (box.Owner.IsIn(layerMask)
                 && (nearest == null || box.Front <= nearest.Front)
                 && box.Contains(point)
                 && camera.Sees(box.Owner))

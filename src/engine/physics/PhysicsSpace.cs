@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace OrbitSnap.Engine;
 
-/// <summary>A world's running colliders and bodies. Bodies move once a frame, so their fall is as smooth as the display.</summary>
+/// <summary>The running colliders and bodies. Bodies move once a frame, to fall as smoothly as the display runs.</summary>
 internal sealed class PhysicsSpace
 {
     private const float Restitution = 0.3f;

@@ -3,11 +3,9 @@ namespace OrbitSnap.Engine;
 /// <summary>Work that is spread over frames. When it is stopped or fails, its <c>finally</c> blocks run.</summary>
 public sealed class Routine
 {
-    // Sums of frame times are not exact: eighteen frames of 1/60 s must count as 0.3 s.
-    private const float TimeSlack = 0.0001f;
-
     private readonly Component? host;
-    private readonly Steps outermost;
+    private readonly Type maker;
+    private readonly string? startedAs;
     private Stack<Steps>? callers;
     private Steps steps;
     private Wait wait;
@@ -16,7 +14,14 @@ public sealed class Routine
     private bool isStepping;
     private Routine? waiter;
 
-    internal Routine(Steps steps, Component? host) => (this.steps, outermost, this.host) = (steps, steps, host);
+    /// <param name="startedAs">The method that was called by name, which may only have passed on another's steps.</param>
+    internal Routine(Steps steps, Component? host, string? startedAs = null)
+    {
+        this.steps = steps;
+        this.host = host;
+        this.startedAs = startedAs;
+        maker = steps.GetType();
+    }
 
     public bool IsDone { get; private set; }
 
@@ -34,19 +39,15 @@ public sealed class Routine
     }
 
     /// <summary>The compiler names an iterator's class after its method, in angle brackets.</summary>
-    internal bool IsMadeBy(string method) => outermost.GetType().Name.StartsWith($"<{method}>", StringComparison.Ordinal);
+    internal bool IsCalled(string method) =>
+        method == startedAs || maker.Name.StartsWith($"<{method}>", StringComparison.Ordinal);
 
     internal void Advance(FrameTime time)
     {
         if (IsDone || yieldedInFrame == time.Count)
             return;
-        remaining -= wait.Kind switch
-        {
-            WaitKind.Seconds => time.Delta,
-            WaitKind.UnscaledSeconds => time.UnscaledDelta,
-            _ => 1,
-        };
-        if (wait.Kind != WaitKind.EndOfFrame && (wait.Subject != null || remaining <= TimeSlack))
+        remaining -= wait.Kind == WaitKind.Seconds ? time.Delta : 1;
+        if (wait.Kind != WaitKind.EndOfFrame && (wait.Subject != null || remaining <= FrameTime.Slack))
             Resume();
     }
 

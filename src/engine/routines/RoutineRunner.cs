@@ -19,9 +19,10 @@ internal sealed class RoutineRunner
             routines[i].Advance(time);
     }
 
+    /// <summary>A routine started meanwhile waits for the end of the next frame.</summary>
     public void EndFrame()
     {
-        for (var i = 0; i < routines.Count; i++)
+        for (int i = 0, count = routines.Count; i < count; i++)
         {
             if (routines[i].WaitsForEndOfFrame)
                 routines[i].Resume();

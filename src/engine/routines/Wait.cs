@@ -1,6 +1,6 @@
 namespace OrbitSnap.Engine;
 
-/// <summary>What a routine yields: the thing it waits for. A <see cref="Routine"/> or a <see cref="Tween"/> can be yielded as it is.</summary>
+/// <summary>What a routine waits for. A <see cref="Routine"/> or a <see cref="Tween"/> can be yielded as it is.</summary>
 public readonly struct Wait
 {
     private Wait(WaitKind kind, float amount = 0, object? subject = null) => (Kind, Amount, Subject) = (kind, amount, subject);
@@ -25,9 +25,6 @@ public readonly struct Wait
     /// <summary>Game time; at least until the next frame, even for 0.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.Seconds, seconds);
 
-    /// <summary>Like <see cref="Seconds"/>, whatever the time scale.</summary>
-    public static Wait UnscaledSeconds(float seconds) => new(WaitKind.UnscaledSeconds, seconds);
-
     /// <summary>Asks now and then once a frame.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
 
@@ -39,7 +36,6 @@ internal enum WaitKind
 {
     Frames,
     Seconds,
-    UnscaledSeconds,
     EndOfFrame,
     Routine,
     Tween,

@@ -18,12 +18,6 @@ internal sealed class PreferenceStore(IPreferenceStorage storage)
 
     public void Delete(string key) => changed |= values.Remove(key);
 
-    public void Clear()
-    {
-        changed |= values.Count > 0;
-        values.Clear();
-    }
-
     public void Flush() => flushed = true;
 
     /// <summary>Writes if a flush was asked for. What fails to be written stays due for the next flush.</summary>

@@ -23,8 +23,6 @@ public static class Preferences
 
     public static void DeleteKey(string key) => Store.Delete(key);
 
-    public static void DeleteAll() => Store.Clear();
-
     /// <summary>Has the store written at the end of this frame, so that all that the frame changed lands together.</summary>
     public static void Flush() => Store.Flush();
 }

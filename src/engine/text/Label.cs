@@ -49,8 +49,12 @@ public class Label(string text, TextStyle style) : Renderer
         get
         {
             if (isStale)
-                block.Set(Characters, FontOverride ?? World.Current.Content.GetFont(Style.Font), Style, WrapWidth / Style.Size, Align, Anchor);
-            isStale = false;
+            {
+                var font = FontOverride ?? World.Current.Content.GetFont(Style.Font);
+                block.Set(Characters, font, Style, WrapWidth / Style.Size, Align, Anchor);
+                isStale = false;
+            }
+
             return block;
         }
     }

@@ -61,7 +61,8 @@ internal sealed class TextBlock
         return line.IsEmpty ? 0 : width - style.Tracking;
     }
 
-    private static float Advance(char character, Font font, TextStyle style) => font.Advance(Shown(character, font)) + style.Tracking;
+    private static float Advance(char character, Font font, TextStyle style) =>
+        font.Advance(Shown(character, font)) + style.Tracking;
 
     private static char Shown(char character, Font font) => font.Has(character) ? character : Replacement;
 

@@ -9,7 +9,7 @@ public static class ObjectTweens
             new(target, static it => Of(it).Position, static (it, value) => Of(it).Position = value, Vector3.Lerp, end, duration);
 
         public ValueTween<Vector3> TweenLocalPosition(Vector3 end, float duration) => new(
-            target, static it => Of(it).LocalPosition, static (it, value) => Of(it).LocalPosition = value, Vector3.Lerp, end, duration);
+            target, static it => Of(it).LocalPosition, static (it, at) => Of(it).LocalPosition = at, Vector3.Lerp, end, duration);
 
         public ValueTween<float> TweenLocalX(float end, float duration) => target.TweenNumber(
             static it => Of(it).LocalPosition.X,
@@ -28,7 +28,7 @@ public static class ObjectTweens
 
         public ValueTween<Vector2> TweenScale(float uniform, float duration) => target.TweenScale(new Vector2(uniform), duration);
 
-        /// <summary>To a local angle: by the shortest way, or else through all the degrees between, full turns included.</summary>
+        /// <summary>To a local angle: by the shortest way, or else through every degree between, full turns included.</summary>
         public ValueTween<float> TweenRotation(float degrees, float duration, bool shortestWay = true) => new(
             target,
             static it => Of(it).LocalRotation,

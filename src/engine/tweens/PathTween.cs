@@ -28,7 +28,7 @@ internal sealed class PathTween(SceneObject mover, Vector3[] waypoints, PathShap
             distances[i] = distances[i - 1] + Vector2.Distance(samples[i - 1].XY(), samples[i].XY());
     }
 
-    private protected override void Show(float time, int loop, bool withCallbacks)
+    private protected override void Show(float time, bool withCallbacks)
     {
         var progress = EasedProgress(time);
         var distance = progress * distances[^1];

@@ -15,7 +15,7 @@ public sealed class Sequence : Tween
     {
         if (double.IsInfinity(tween.Length))
             throw new ArgumentException("An endless tween cannot be a part of a sequence; loop the sequence.", nameof(tween));
-        tween.IsNested = true;
+        tween.Parent = this;
         var index = entries.Count;
         while (index > 0 && entries[index - 1].Start > time)
             index--;
@@ -41,7 +41,7 @@ public sealed class Sequence : Tween
     }
 
     // Where entries share a value, the one nearest to the shown time must write last.
-    private protected override void Show(float time, int loop, bool withCallbacks)
+    private protected override void Show(float time, bool withCallbacks)
     {
         var backwards = time < shownTime;
         shownTime = time;
@@ -52,5 +52,5 @@ public sealed class Sequence : Tween
         }
     }
 
-    private protected override void Rewind() => Show(-1, 0, withCallbacks: false);
+    private protected override void Rewind() => Show(-1, withCallbacks: false);
 }

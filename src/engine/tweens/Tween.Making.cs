@@ -24,5 +24,5 @@ public abstract partial class Tween
         idOrTarget,
         withCallbacks ? static tween => tween.Complete(true) : static tween => tween.Complete());
 
-    public static bool IsTweening(object idOrTarget) => World.Current.Tweens.ForEach(idOrTarget, static _ => { }) > 0;
+    public static bool IsTweening(object idOrTarget) => World.Current.Tweens.Has(idOrTarget);
 }

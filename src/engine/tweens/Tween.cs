@@ -4,9 +4,6 @@ public enum LoopMode
 {
     Restart,
     Yoyo,
-
-    /// <summary>Each loop goes on from where the last one ended.</summary>
-    Incremental,
 }
 
 /// <summary>
@@ -19,21 +16,19 @@ public abstract partial class Tween
 
     private const double NotBegun = -1;
 
-    // Sums of frame times are not exact: eighteen frames of 1/60 s must count as 0.3 s.
-    private const double TimeSlack = 0.0001;
-
     private float delay;
     private int loops = 1;
+    private LoopMode loopMode;
     private Ease ease;
     private float easeStrength = Easing.DefaultOvershoot;
     private float easePeriod;
     private Action? onStart;
-    private Action? onUpdate;
     private Action? onComplete;
     private double elapsed;
     private double shown = NotBegun;
     private int shownLoop;
     private bool hasBegun;
+    private bool hasEnded;
 
     private protected Tween(object? target, float duration)
     {
@@ -48,22 +43,19 @@ public abstract partial class Tween
     /// <summary>Of one loop, without the delay.</summary>
     public float Duration { get; private protected set; }
 
-    /// <summary>Neither completed nor killed.</summary>
-    public bool IsActive { get; private set; } = true;
+    /// <summary>Neither completed nor killed. A part of a sequence ends with the whole, since a loop may replay it.</summary>
+    public bool IsActive => !hasEnded && (Parent?.IsActive ?? true);
 
-    /// <summary>A sequence plays it now, and the runner no longer does.</summary>
-    internal bool IsNested { get; set; }
-
-    internal bool IgnoresTimeScale { get; private set; }
+    /// <summary>The sequence that plays it in place of the runner.</summary>
+    internal Sequence? Parent { get; set; }
 
     internal double Length => delay + AllLoops;
 
     internal virtual bool IsOrphaned => Target is IMortal { IsDestroyed: true };
 
-    private protected LoopMode Mode { get; private set; }
-
     private double AllLoops => loops < 0 ? double.PositiveInfinity : (double)Duration * loops;
 
+    /// <summary>A sequence has no ease of its own: its parts keep theirs.</summary>
     /// <param name="strength">The overshoot of a back ease, or the amplitude of an elastic one.</param>
     /// <param name="period">Of an elastic ease, in seconds.</param>
     public Tween Eased(Ease curve, float strength = Easing.DefaultOvershoot, float period = 0)
@@ -76,7 +68,7 @@ public abstract partial class Tween
 
     public Tween Looped(int count = Forever, LoopMode mode = LoopMode.Restart)
     {
-        (loops, Mode) = (count == 0 ? 1 : count, mode);
+        (loops, loopMode) = (count == 0 ? 1 : count, mode);
         return this;
     }
 
@@ -93,20 +85,12 @@ public abstract partial class Tween
         return this;
     }
 
-    public Tween Unscaled()
-    {
-        IgnoresTimeScale = true;
-        return this;
-    }
-
     public Tween OnStart(Action callback) => Set(ref onStart, callback);
-
-    public Tween OnUpdate(Action callback) => Set(ref onUpdate, callback);
 
     public Tween OnComplete(Action callback) => Set(ref onComplete, callback);
 
     /// <summary>Ends it where it is, without callbacks.</summary>
-    public void Kill() => IsActive = false;
+    public void Kill() => hasEnded = true;
 
     /// <summary>Jumps to the end. An endless tween has none and goes on.</summary>
     public void Complete(bool withCallbacks = false)
@@ -117,12 +101,14 @@ public abstract partial class Tween
 
     internal void Advance(float seconds) => Play(elapsed + seconds, withCallbacks: true);
 
-    /// <summary>Shows the state at a time since the tween's start, which may lie before the one shown last.</summary>
+    /// <summary>
+    /// Shows the state at a time since the tween's start, which may lie before the one shown last. Any callback may end the
+    /// tween, after which it must write nothing more.
+    /// </summary>
     internal void Seek(double time, bool withCallbacks)
     {
-        time -= delay;
-        time = time >= AllLoops - TimeSlack ? AllLoops : time < 0 ? NotBegun : time;
-        if (time == shown)
+        time = WithinLoops(time - delay);
+        if (time == shown || !IsActive)
             return;
         shown = time;
         if (time == NotBegun)
@@ -136,14 +122,14 @@ public abstract partial class Tween
         {
             hasBegun = true;
             Begin();
-            Call(onStart, withCallbacks);
+            if (withCallbacks)
+                onStart?.Invoke();
         }
 
         ShowLoop(time, withCallbacks);
-        Call(onUpdate, withCallbacks);
         if (time < AllLoops || !IsActive)
             return;
-        IsActive = IsNested;
+        hasEnded = Parent == null;
         if (withCallbacks)
             onComplete?.Invoke();
     }
@@ -152,10 +138,10 @@ public abstract partial class Tween
     private protected virtual void Begin() { }
 
     /// <summary>Shows the state at a time within one loop.</summary>
-    private protected abstract void Show(float time, int loop, bool withCallbacks);
+    private protected abstract void Show(float time, bool withCallbacks);
 
     /// <summary>Goes back to before the start.</summary>
-    private protected virtual void Rewind() => Show(0, 0, withCallbacks: false);
+    private protected virtual void Rewind() => Show(0, withCallbacks: false);
 
     private protected float EasedProgress(float time) => Duration > 0
         ? ease.At(time / Duration, easeStrength, easePeriod > 0 ? easePeriod / Duration : Easing.DefaultPeriod)
@@ -178,15 +164,24 @@ public abstract partial class Tween
         }
     }
 
+    private double WithinLoops(double time)
+    {
+        if (time >= AllLoops - FrameTime.Slack)
+            return AllLoops;
+        return time < 0 ? NotBegun : time;
+    }
+
     private void ShowLoop(double time, bool withCallbacks)
     {
         var loop = Duration > 0 ? (int)(time / Duration) : 0;
         if (loops > 0)
             loop = Math.Min(loop, loops - 1);
+
+        // The loop that was left plays to its end first, so that none of its callbacks is skipped.
         if (loop != shownLoop)
         {
             ShowWithin(shownLoop, Duration);
-            if (Mode != LoopMode.Yoyo)
+            if (loopMode == LoopMode.Restart && IsActive)
                 Rewind();
             shownLoop = loop;
         }
@@ -195,15 +190,10 @@ public abstract partial class Tween
 
         void ShowWithin(int index, float within)
         {
+            var runsBack = loopMode == LoopMode.Yoyo && index % 2 == 1;
             if (IsActive)
-                Show(Mode == LoopMode.Yoyo && index % 2 == 1 ? Duration - within : within, index, withCallbacks);
+                Show(runsBack ? Duration - within : within, withCallbacks);
         }
-    }
-
-    private void Call(Action? callback, bool withCallbacks)
-    {
-        if (withCallbacks && IsActive)
-            callback?.Invoke();
     }
 
     private Tween Set<T>(ref T setting, T value)

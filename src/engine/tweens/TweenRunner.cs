@@ -10,33 +10,39 @@ internal sealed class TweenRunner
     public void Add(Tween tween) => tweens.Add(tween);
 
     /// <summary>A tween made by a callback meanwhile waits for the next frame.</summary>
-    public void Advance(float delta, float unscaledDelta)
+    public void Advance(float delta)
     {
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
             if (IsPlaying(tweens[i]))
-                tweens[i].Advance(tweens[i].IgnoresTimeScale ? unscaledDelta : delta);
+                tweens[i].Advance(delta);
         }
 
         tweens.RemoveAll(static tween => !IsPlaying(tween));
     }
 
-    /// <summary>Acts on the tweens with that id or target, and counts them.</summary>
-    public int ForEach(object key, Action<Tween> action)
+    /// <summary>Acts on the tweens with that id or target, but not on those that the action makes.</summary>
+    public void ForEach(object key, Action<Tween> action)
     {
-        var found = 0;
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
-            var tween = tweens[i];
-            if (IsPlaying(tween) && (tween.Target == key || (tween.Id != null && key.Equals(tween.Id))))
-            {
-                found++;
-                action(tween);
-            }
+            if (IsPlayingAs(tweens[i], key))
+                action(tweens[i]);
         }
-
-        return found;
     }
 
-    private static bool IsPlaying(Tween tween) => tween.IsActive && !tween.IsNested;
+    public bool Has(object key)
+    {
+        foreach (var tween in tweens)
+        {
+            if (IsPlayingAs(tween, key))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsPlaying(Tween tween) => tween is { Parent: null, IsActive: true };
+
+    private static bool IsPlayingAs(Tween tween, object key) => IsPlaying(tween) && (tween.Target == key || key.Equals(tween.Id));
 }

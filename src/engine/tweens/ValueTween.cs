@@ -11,7 +11,8 @@ public sealed class ValueTween<T> : Tween where T : struct
     private T? start;
 
     /// <summary>The accessors are handed the subject, so that they need not capture it.</summary>
-    internal ValueTween(object? subject, Func<object?, T> get, Action<object?, T> set, Func<T, T, float, T> blend, T end, float duration)
+    internal ValueTween(
+        object? subject, Func<object?, T> get, Action<object?, T> set, Func<T, T, float, T> blend, T end, float duration)
         : base(subject, duration) => (this.subject, this.get, this.set, this.blend, this.end) = (subject, get, set, blend, end);
 
     /// <summary>Starts from the given value, which is set at once.</summary>
@@ -31,6 +32,6 @@ public sealed class ValueTween<T> : Tween where T : struct
 
     private protected override void Begin() => start ??= get(subject);
 
-    private protected override void Show(float time, int loop, bool withCallbacks) =>
-        set(subject, blend(start.GetValueOrDefault(), end, EasedProgress(time) + (Mode == LoopMode.Incremental ? loop : 0)));
+    private protected override void Show(float time, bool withCallbacks) =>
+        set(subject, blend(start.GetValueOrDefault(), end, EasedProgress(time)));
 }

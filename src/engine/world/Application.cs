@@ -10,8 +10,6 @@ public static class Application
         set => World.Current.State<Wishes>().FrameRate = value;
     }
 
-    public static bool IsPaused => World.Current.IsPaused;
-
     /// <summary>Asks for an orderly end after this frame.</summary>
     public static void Quit() => World.Current.WantsToQuit = true;
 
@@ -21,15 +19,4 @@ public static class Application
     {
         public int FrameRate { get; set; } = 60;
     }
-}
-
-[Shipped<NoBrowser>]
-public interface IBrowser
-{
-    void Open(string url);
-}
-
-internal sealed class NoBrowser : IBrowser
-{
-    public void Open(string url) { }
 }

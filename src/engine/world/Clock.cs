@@ -12,7 +12,7 @@ public static class Clock
     public static DateTime ToLocal(DateTime utc) =>
         TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Source.LocalTimeZone);
 
-    /// <summary>Never throws: a time that daylight saving skips, or one at the calendar's very ends, is taken as near as can be.</summary>
+    /// <summary>Never throws: for a time that daylight saving skips, or at the calendar's ends, it gives a near one.</summary>
     public static DateTime ToUtc(DateTime local)
     {
         if (local.Kind == DateTimeKind.Utc)

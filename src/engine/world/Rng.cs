@@ -17,7 +17,7 @@ public sealed class Rng(long seed)
     /// <summary>From 0 up to, but not including, 1.</summary>
     public float Fraction() => (Next() >> 40) / (float)(1 << 24);
 
-    /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>; min when there is no such number.</summary>
+    /// <summary>From min up to, but not including, max; min when there is no such number.</summary>
     public int Range(int min, int max) => max <= min ? min : (int)(min + (long)(Next() % (ulong)((long)max - min)));
 
     public float Range(float min, float max) => min + (max - min) * Fraction();

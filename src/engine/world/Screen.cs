@@ -1,6 +1,6 @@
 namespace OrbitSnap.Engine;
 
-/// <summary>The portrait screen that the game is laid out for. Screen points are logical pixels from the top left, y down.</summary>
+/// <summary>The portrait screen that the game is laid out for. Its points are logical pixels from the top left, y down.</summary>
 public static class Screen
 {
     public const int Width = 640;

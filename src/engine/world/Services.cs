@@ -23,18 +23,8 @@ public sealed class Services
             return service;
         var shipped = typeof(T).GetCustomAttribute<ShippedAttribute>()
             ?? throw new InvalidOperationException($"This world has no {typeof(T).Name}.");
-        return Set((T)shipped.Create()).Get<T>();
+        service = (T)shipped.Create();
+        Set(service);
+        return service;
     }
-}
-
-public abstract class ShippedAttribute : Attribute
-{
-    internal abstract object Create();
-}
-
-/// <summary>Names the implementation that a service interface has unless the host sets another.</summary>
-[AttributeUsage(AttributeTargets.Interface | AttributeTargets.Class)]
-public sealed class ShippedAttribute<T> : ShippedAttribute where T : class, new()
-{
-    internal override object Create() => new T();
 }

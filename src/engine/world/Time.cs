@@ -31,33 +31,3 @@ public static class Time
 
     private static FrameTime Frames => World.Current.Time;
 }
-
-internal sealed class FrameTime
-{
-    private float unstepped;
-
-    public float Scale { get; set; } = 1;
-    public float Delta { get; private set; }
-    public float UnscaledDelta { get; private set; }
-    public double Elapsed { get; private set; }
-    public double SinceStartup { get; private set; }
-    public int Count { get; private set; }
-
-    public void Advance(float seconds)
-    {
-        Count++;
-        SinceStartup += seconds;
-        UnscaledDelta = Math.Clamp(seconds, 0, Time.MaxDelta);
-        Delta = UnscaledDelta * Scale;
-        Elapsed += Delta;
-        unstepped += Delta;
-    }
-
-    public bool TakeFixedStep()
-    {
-        if (unstepped < Time.FixedDelta)
-            return false;
-        unstepped -= Time.FixedDelta;
-        return true;
-    }
-}

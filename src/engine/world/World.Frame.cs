@@ -2,12 +2,12 @@ namespace OrbitSnap.Engine;
 
 public sealed partial class World
 {
+    private bool hasQuit;
+
     public bool IsPaused { get; private set; }
 
     /// <summary>The application has asked to end; the host answers with <see cref="Quit"/>.</summary>
     public bool WantsToQuit { get; internal set; }
-
-    public bool HasQuit { get; private set; }
 
     /// <summary>How much is alive, for finding leaks.</summary>
     public (int Objects, int Tweens, int Routines) Census => (Tree.CountObjects(), Tweens.Count, Routines.Count);
@@ -22,7 +22,7 @@ public sealed partial class World
             Tree.FixedUpdates.Run();
         State<PhysicsSpace>().Step(Time.Delta);
         Tree.Updates.Run();
-        Tweens.Advance(Time.Delta, Time.UnscaledDelta);
+        Tweens.Advance(Time.Delta);
         Routines.Advance(Time);
 
         // What this frame switched on must not be drawn before its start step.
@@ -45,20 +45,26 @@ public sealed partial class World
         if (paused == IsPaused)
             return;
         IsPaused = paused;
+        if (paused)
+            Input.ReleaseAll();
         Settings.Mixer?.Paused = paused;
         Tree.Notify(paused, static (component, paused) => component.OnApplicationPause(paused));
         WritePreferences();
     }
 
-    public void SetFocused(bool focused) =>
+    public void SetFocused(bool focused)
+    {
+        if (!focused)
+            Input.ReleaseAll();
         Tree.Notify(focused, static (component, focused) => component.OnApplicationFocus(focused));
+    }
 
     /// <summary>The orderly end of the run: every component is told, and all preferences are written.</summary>
     public void Quit()
     {
-        if (HasQuit)
+        if (hasQuit)
             return;
-        HasQuit = true;
+        hasQuit = true;
         Tree.Notify(true, static (component, _) => component.OnApplicationQuit());
         WritePreferences();
     }

@@ -67,6 +67,16 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void A_missing_sprite_is_a_fault() => Assert.Throws<KeyNotFoundException>(() => new Sprite("no_such_picture"));
 
+    [Fact]
+    public void A_renderer_that_cannot_be_measured_costs_only_its_own_picture()
+    {
+        Root.With(new Label("?", new TextStyle { Font = "no such font" }), Sprite.Solid(1, 1, Color.White));
+        var picture = new DrawList();
+        Driver.World.Draw(picture);
+        Assert.IsType<KeyNotFoundException>(Driver.TakeFault());
+        Assert.Equal(4, picture.Vertices.Length);
+    }
+
     [Theory]
     [InlineData(0, 0, "near")]
     [InlineData(2.5f, 0, "far")]

@@ -15,7 +15,8 @@ public sealed class InputTests : EngineTest
         for (var i = 0; i < 5; i++)
         {
             Driver.Step();
-            Log.Add($"{Input.Pointer.X}{(Input.PointerPressed ? "v" : "")}{(Input.PointerHeld ? "_" : "")}{(Input.PointerReleased ? "^" : "")}");
+            var edges = (Input.PointerPressed ? "v" : "") + (Input.PointerHeld ? "_" : "") + (Input.PointerReleased ? "^" : "");
+            Log.Add($"{Input.Pointer.X}{edges}");
         }
 
         Assert.Equal("10v_ 10^ 20v_ 20^ 20", TakeLog());

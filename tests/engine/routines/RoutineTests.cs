@@ -66,15 +66,33 @@ public sealed class RoutineTests : EngineTest
         }
     }
 
-    [Fact]
-    public void Routines_start_and_stop_by_name()
+    [Theory]
+    [InlineData("CoTick")]
+    [InlineData("CoTickByProxy")]
+    public void Routines_start_and_stop_by_name(string method)
     {
         var probe = Root.Add(new Probe(Log) { Enabled = false });
-        probe.StartRoutine("CoTick");
+        probe.StartRoutine(method);
         Driver.Step();
-        probe.StopRoutine("CoTick");
+        probe.StopRoutine(method);
         Driver.Step();
         Assert.Equal("awake tick tick", TakeLog());
+    }
+
+    [Fact]
+    public void A_routine_that_starts_itself_anew_at_the_end_of_the_frame_lets_the_frame_end()
+    {
+        host.StartRoutine(CoRelay());
+        Driver.RunFrames(2);
+        Assert.Equal("1 2", TakeLog());
+
+        Steps CoRelay()
+        {
+            yield return Wait.EndOfFrame;
+            Log.Add($"{Time.FrameCount}");
+            if (Log.Count < 5)
+                host.StartRoutine(CoRelay());
+        }
     }
 
     [Fact]

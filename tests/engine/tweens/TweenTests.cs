@@ -27,8 +27,7 @@ public sealed class TweenTests : EngineTest
     [Theory]
     [InlineData(LoopMode.Restart, 2.5f, 10)]
     [InlineData(LoopMode.Yoyo, 7.5f, 0)]
-    [InlineData(LoopMode.Incremental, 12.5f, 20)]
-    public void Loops_restart_turn_back_or_go_on(LoopMode mode, float inSecondLoop, float atEnd)
+    public void Loops_restart_or_turn_back(LoopMode mode, float inSecondLoop, float atEnd)
     {
         var tween = thing.TweenLocalX(10, 1).Eased(Ease.Linear).Looped(2, mode);
         Driver.Run(1.25f);
@@ -55,10 +54,45 @@ public sealed class TweenTests : EngineTest
     [InlineData(true, "step end")]
     public void Completing_skips_the_callbacks_unless_asked(bool withCallbacks, string heard)
     {
-        Tween.Sequence().Append(thing.TweenLocalX(3, 1)).AppendCallback(() => Log.Add("step")).WithId("id").OnComplete(() => Log.Add("end"));
+        Tween.Sequence()
+            .Append(thing.TweenLocalX(3, 1))
+            .AppendCallback(() => Log.Add("step"))
+            .WithId("id")
+            .OnComplete(() => Log.Add("end"));
         Tween.Complete("id", withCallbacks);
         Driver.Run(2);
         Assert.Equal((3, heard), (X, TakeLog()));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 3)]
+    public void A_sequence_that_a_nested_callback_ends_plays_no_further(bool completes, float endsAt)
+    {
+        var outer = Tween.Sequence();
+        outer.Append(Tween.Sequence()
+            .AppendCallback(completes ? () => outer.Complete() : outer.Kill)
+            .AppendCallback(() => Log.Add("late"))
+            .Append(thing.TweenLocalX(3, 1)));
+        Driver.Run(2);
+        Assert.Equal((endsAt, ""), (X, TakeLog()));
+    }
+
+    [Fact]
+    public void A_looping_tween_that_is_completed_as_it_starts_stays_at_its_end()
+    {
+        thing.TweenLocalX(3, 1).Looped(2).OnStart(() => Tween.Complete(thing));
+        Driver.Step();
+        Assert.Equal(3, X);
+    }
+
+    [Fact]
+    public void A_part_ends_with_its_sequence()
+    {
+        var part = thing.TweenLocalX(3, 1);
+        Tween.Sequence().Append(part);
+        Driver.Run(1);
+        Assert.False(part.IsActive);
     }
 
     [Fact]

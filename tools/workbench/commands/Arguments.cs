@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace OrbitSnap.Workbench;
 
-/// <summary>The words after a command's name. Take the options and flags first; what is left are the operands.</summary>
+/// <summary>The words after a command's name. Take the options first; what is left are the operands.</summary>
 public sealed class Arguments(IEnumerable<string> commandLine)
 {
     private readonly List<string> words = [.. commandLine];
@@ -19,9 +19,6 @@ public sealed class Arguments(IEnumerable<string> commandLine)
         words.RemoveRange(index, 2);
         return value;
     }
-
-    /// <summary>Takes <c>--name</c>.</summary>
-    public bool Flag(string name) => words.Remove($"--{name}");
 
     /// <summary>The words that are left, none of which may be an option that nobody took.</summary>
     public string[] Operands() => words.Find(word => word.StartsWith("--", StringComparison.Ordinal)) is { } unknown

@@ -72,7 +72,8 @@ public static class BoardText
         return sign + bubble switch
         {
             { Kind: Wood } => $"{bubble.c}",
-            _ when ColorCode.IsDuo(bubble.c) => $"{ColorLetters[ColorCode.Larger(bubble.c)]}{ColorLetters[ColorCode.Smaller(bubble.c)]}",
+            _ when ColorCode.IsDuo(bubble.c) =>
+                $"{ColorLetters[ColorCode.Larger(bubble.c)]}{ColorLetters[ColorCode.Smaller(bubble.c)]}",
             _ when bubble.Kind.IsColorKind() || bubble.Kind == Ice => $"{ColorLetters[bubble.c]}",
             _ => "",
         };

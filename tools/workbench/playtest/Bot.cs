@@ -13,29 +13,30 @@ public sealed class Bot(GameDriver game, PuzzleCtrl puzzle, Rng rng)
     private const float SwapMargin = 0.5f;
     private const float BoosterMargin = 4;
 
+    /// <summary>Of the shot that the last press loaded.</summary>
     private float? plannedAngle;
 
     /// <summary>Makes one press: a swap, a booster's button, or the shot. The launcher must be ready for it.</summary>
     public void Act()
     {
-        if (plannedAngle is null && Prepare() is { } button)
+        var (button, angle) = plannedAngle is { } planned ? (null, planned) : Plan();
+        if (button != null)
         {
+            plannedAngle = angle;
             game.Tap(button);
             return;
         }
 
-        var direction = Mathf.Direction(plannedAngle + Tremble() ?? 90);
         plannedAngle = null;
-        game.Tap(puzzle.viewCamera.WorldToScreen(puzzle.currentPosition.Position + (direction * TouchDistance).WithZ(0)));
+        var touch = puzzle.currentPosition.Position + (Mathf.Direction(angle + Tremble()) * TouchDistance).WithZ(0);
+        game.Tap(puzzle.viewCamera.WorldToScreen(touch));
     }
 
-    /// <summary>Plans the next shot, and names the button that loads it unless it is loaded already.</summary>
-    private string? Prepare()
+    /// <summary>The best shot: the button that loads it unless it is loaded already, and its angle.</summary>
+    private (string? Button, float Angle) Plan()
     {
-        var survey = new Survey(puzzle, rng);
-        var best = Options(survey).MaxBy(option => option.Aim.Worth - option.Margin);
-        plannedAngle = best.Aim.Angle;
-        return best.Button;
+        var best = Options(new Survey(puzzle, rng)).MaxBy(option => option.Aim.Worth - option.Margin);
+        return (best.Button, best.Aim.Angle);
     }
 
     private IEnumerable<(string? Button, Aim Aim, float Margin)> Options(Survey survey)
