@@ -53,7 +53,8 @@ public sealed class DrawList
     /// <summary>Adds a four-cornered shape, whose first and last corners lie opposite each other.</summary>
     internal void AddQuad(Texture texture, ReadOnlySpan<Vertex> corners) => Add(texture, corners, QuadTriangles);
 
-    internal void AddRect(Texture texture, Rect area, Rect uv, Vector4 color)
+    /// <param name="color">As that of a <see cref="Vertex"/>.</param>
+    public void AddRect(Texture texture, Rect area, Rect uv, Vector4 color)
     {
         AddQuad(texture, [Corner(new(0, 0)), Corner(new(1, 0)), Corner(new(0, 1)), Corner(new(1, 1))]);
 

@@ -42,7 +42,9 @@ public static class BigBlast
             .. from y in Enumerable.Range(top, CutHeight + 1)
                from x in Enumerable.Range(0, Coordinate.CellsInRow(y))
                let isBomb = y == top || x == Coordinate.width / 2
-               select new Data.Bubble { x = x, y = y, c = isBomb ? 0 : ColorCode.Random, Kind = isBomb ? BubbleType.Fire : BubbleType.Normal },
+               select isBomb
+                   ? new Data.Bubble { x = x, y = y, Kind = BubbleType.Fire }
+                   : new Data.Bubble { x = x, y = y, c = ColorCode.Random, Kind = BubbleType.Normal },
         ];
     }
 }

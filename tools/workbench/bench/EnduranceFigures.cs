@@ -3,14 +3,14 @@ using OrbitSnap.Workbench.Playtest;
 
 namespace OrbitSnap.Workbench.Bench;
 
-/// <summary>One long run of level after level, as a player goes through them: how fast it goes, and what it leaves behind.</summary>
+/// <summary>One long run of level after level, as a player makes it: how fast it goes, and what it leaves behind.</summary>
 public static class EnduranceFigures
 {
     private const int Lap = 20;
     private const int Laps = 10;
     private const int Patience = 60;
 
-    /// <summary>The pool keeps as many pieces and effects as were ever needed at once, and a luckier shot needs a few more.</summary>
+    /// <summary>The pool keeps as many objects as were ever needed at once, and a luckier shot needs a few more.</summary>
     private const double PoolAllowance = 1.1;
 
     public static IEnumerable<Figure> Measure()

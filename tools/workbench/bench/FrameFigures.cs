@@ -19,9 +19,10 @@ public static class FrameFigures
             BigBlast.Play(game, () => work.Time(Frame));
 
         var (median, worst) = (work.Median, work.Percentile(99));
+        var timings = $"median {median:F2} ms, 99th percentile {worst:F2} ms";
         return
         [
-            new("own work a frame, big blast", $"median {median:F2} ms, 99th percentile {worst:F2} ms", "0.3 ms, 2 ms", median <= 0.3 && worst <= 2),
+            new("own work a frame, big blast", timings, "0.3 ms, 2 ms", median <= 0.3 && worst <= 2),
             new("draw calls a frame in play", $"{drawCalls} at most", "12", drawCalls <= 12),
         ];
 
@@ -48,7 +49,8 @@ public static class FrameFigures
             scrolling = BytesAFrame(game, sway => Screen.Size / 2 + new Vector2(0, 40 * sway));
         }
 
-        return new("allocation a frame", $"at rest {atRest} B, aiming {aiming} B, scrolling {scrolling} B", "0 B", atRest + aiming + scrolling == 0);
+        var measured = $"at rest {atRest} B, aiming {aiming} B, scrolling {scrolling} B";
+        return new("allocation a frame", measured, "0 B", atRest + aiming + scrolling == 0);
     }
 
     /// <summary>The mean over some seconds, rounded up, after as many to settle in.</summary>

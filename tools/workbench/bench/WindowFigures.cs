@@ -56,23 +56,30 @@ public static class WindowFigures
     private static (double Seconds, double Megabytes) Probe(string kind)
     {
         var runs = Enumerable.Range(0, Starts).Select(_ => StartOnce(kind)).ToList();
-        return (runs.Select(run => run.Seconds).Order().ElementAt(Starts / 2), runs.Select(run => run.Megabytes).Order().ElementAt(Starts / 2));
+        return (Median(runs.Select(run => run.Seconds)), Median(runs.Select(run => run.Megabytes)));
+
+        static double Median(IEnumerable<double> values) => values.Order().ElementAt(Starts / 2);
     }
 
     private static (double Seconds, double Megabytes) StartOnce(string kind)
     {
-        var workbench = Path.Combine(AppContext.BaseDirectory, typeof(WindowFigures).Assembly.GetName().Name!);
+        var workbench = Path.ChangeExtension(typeof(WindowFigures).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
+        var probe = new ProcessStartInfo(workbench, ["bench", "--probe", kind]) { RedirectStandardOutput = true };
         var clock = Stopwatch.StartNew();
-        using var child = Process.Start(new ProcessStartInfo(workbench, ["bench", "--probe", kind]) { RedirectStandardOutput = true })!;
+        using var child = Process.Start(probe)!;
         var waited = NextNumber();
         var seconds = clock.Elapsed.TotalSeconds - waited;
         var megabytes = NextNumber();
         child.WaitForExit();
         return (seconds, megabytes);
 
-        double NextNumber() => double.Parse(child.StandardOutput.ReadLine() ?? throw new IOException($"The {kind} probe has failed."));
+        double NextNumber() =>
+            double.Parse(child.StandardOutput.ReadLine() ?? throw new IOException($"The {kind} probe has failed."));
     }
 
-    private static Figure Ratio(string name, double game, double bare, string unit, double limit) =>
-        new(name, $"{game / bare:F2} times ({game:0.##} {unit}, bare {bare:0.##} {unit})", $"{limit} times", game / bare <= limit);
+    private static Figure Ratio(string name, double game, double bare, string unit, double limit)
+    {
+        var measured = $"{game / bare:F2} times ({game:0.##} {unit}, bare {bare:0.##} {unit})";
+        return new(name, measured, $"{limit} times", game / bare <= limit);
+    }
 }

@@ -29,14 +29,11 @@ public static class WindowProbe
 
     private static void ShowQuads(Window window)
     {
-        var (picture, texture) = (new DrawList { Clip = Screen.Area }, new Bitmap(128, 128, [.. Enumerable.Repeat<byte>(200, 128 * 128 * 4)]));
+        var picture = new DrawList { Clip = Screen.Area };
+        var texture = new Bitmap(128, 128);
+        Array.Fill<byte>(texture.Pixels, 200);
         for (var i = 0; i < Quads; i++)
-        {
-            var area = new Rect(i % 11 * 56, i / 11 * 40, 56, 56);
-            picture.Add(texture, [Corner(0, 0), Corner(1, 0), Corner(0, 1), Corner(1, 1)], [0, 1, 2, 2, 1, 3]);
-
-            Vertex Corner(float u, float v) => new(area.Lerp(new Vector2(u, v)), Vector4.One, new Vector2(u, v));
-        }
+            picture.AddRect(texture, new Rect(i % 11 * 56, i / 11 * 40, 56, 56), new Rect(0, 0, 1, 1), Vector4.One);
 
         window.Present(picture);
         Console.WriteLine(0);

@@ -1,6 +1,6 @@
 namespace OrbitSnap.Workbench;
 
-/// <summary>What frames a level: the ready popup, the ribbon, the warning of few moves, and the bonus that can be skipped.</summary>
+/// <summary>What frames a level: the ready popup, the ribbon, the warning of few moves, and the closing bonus.</summary>
 public sealed class PlayViews : IGallerySet
 {
     public IEnumerable<View> Views => [new("play-ready", Ready), new("play-frame", Frame)];

@@ -89,7 +89,9 @@ public sealed class Monkey
 
     private void MeddleWithServices(FakeServices fakes)
     {
-        (fakes.Store.Outcome, fakes.Videos.Outcome, fakes.Device.IsReachable) = (rng.Chance(0.6f), rng.Chance(0.6f), rng.Chance(0.8f));
+        fakes.Store.Outcome = rng.Chance(0.6f);
+        fakes.Videos.Outcome = rng.Chance(0.6f);
+        fakes.Device.IsReachable = rng.Chance(0.8f);
 
         // No button leads into the challenge.
         if (game is { IsSettled: true, SceneName: ScreenNames.LevelScene, PopupName: null })
@@ -115,7 +117,9 @@ public sealed class Monkey
 
     private void OpenLevel()
     {
-        var open = game.Buttons.Where(button => button.Owner.GetInParents<LevelHandler>()?.level is { record.locked: false }).ToList();
+        var open = game.Buttons
+            .Where(button => button.Owner.GetInParents<LevelHandler>()?.level is { record.locked: false })
+            .ToList();
         if (open.Count > 0)
             game.Tap(rng.Pick(open).Owner);
         else

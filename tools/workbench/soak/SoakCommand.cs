@@ -8,7 +8,8 @@ public sealed class SoakCommand : ICommand
 
     public string Usage => "[--frames N] [--seed S]";
 
-    public string Summary => "Plays the whole game at random. Fails on a fault, a dead end, or anything gained or lost without cause.";
+    public string Summary =>
+        "Plays the whole game at random. Fails on a fault, a dead end, or anything gained or lost without cause.";
 
     public int Run(Arguments arguments)
     {

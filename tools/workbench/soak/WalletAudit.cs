@@ -10,7 +10,8 @@ public sealed class WalletAudit
     /// <summary>A popup's close callback may pay after the popup has gone.</summary>
     private const int GraceFrames = 2;
 
-    private static readonly string[] SellForCoins = [ContinuePopup, MoreBubblesPopup, ItemStorePopup, LuckySpinPopup, ChallengePopup];
+    private static readonly string[] SellForCoins =
+        [ContinuePopup, MoreBubblesPopup, ItemStorePopup, LuckySpinPopup, ChallengePopup];
 
     private static readonly string[] Give =
     [

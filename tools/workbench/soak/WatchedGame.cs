@@ -1,13 +1,16 @@
 namespace OrbitSnap.Workbench.Soak;
 
-/// <summary>The game on uneven frames, drawn now and then, with its wallet audited after every frame and its progress at a restart.</summary>
+/// <summary>
+/// The game on uneven frames, drawn now and then, with its wallet audited after every frame and its progress at a restart.
+/// </summary>
 public sealed class WatchedGame : GameDriver
 {
     private readonly DrawList picture = new();
     private readonly Rng? rng;
     private WalletAudit? audit;
 
-    public WatchedGame(GameSetup setup, Rng rng) : base(setup) => (this.rng, Fakes, audit) = (rng, setup.Fakes, new WalletAudit());
+    public WatchedGame(GameSetup setup, Rng rng) : base(setup) =>
+        (this.rng, Fakes, audit) = (rng, setup.Fakes, new WalletAudit());
 
     public FakeServices? Fakes { get; }
 
@@ -54,7 +57,8 @@ public sealed class WatchedGame : GameDriver
         .. WalletAudit.Items.Select(id => $"{Korvane.Wallet.GetItemCount(id)} {id}"),
         .. DataContainer<Data.Root>.Data.packages.SelectMany(package => package.levels)
             .Where(level => !level.record.locked)
-            .Select(level => $"level {level.index} open, {level.record.isClear}/{level.record.starCount}/{level.record.bestScore}"),
+            .Select(level =>
+                $"level {level.index} open, {level.record.isClear}/{level.record.starCount}/{level.record.bestScore}"),
     ];
 }
 
