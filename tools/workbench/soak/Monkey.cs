@@ -8,6 +8,12 @@ public sealed class Monkey
     /// <summary>A sensible player gets from anywhere to a landed shot within so many tries.</summary>
     private const int Patience = 400;
 
+    private static readonly string[] HeldBackPopups =
+    [
+        ScreenNames.SpecialOfferPopup, ScreenNames.WeekendSalePopup, ScreenNames.HolidayPackPopup, ScreenNames.AdsFreePopup,
+        ScreenNames.HavingFunPopup,
+    ];
+
     private readonly WatchedGame game;
     private readonly Rng rng;
     private readonly Action[] deck;
@@ -26,6 +32,7 @@ public sealed class Monkey
             (25, () => game.RunFrames(rng.Range(1, 40))),
             (2, Minimise),
             (1, Meddle),
+            (game.Fakes == null ? 0 : 6, UseWhatIsHeldBack),
         ];
         deck = [.. deeds.SelectMany(entry => Enumerable.Repeat(entry.Deed, entry.Weight))];
     }
@@ -78,24 +85,26 @@ public sealed class Monkey
     /// <summary>The rarer upsets.</summary>
     private void Meddle()
     {
-        var choice = rng.Fraction();
-        if (choice < 0.4f)
+        if (rng.Chance(0.6f))
             game.Clock.Now += TimeSpan.FromHours(rng.Pick([rng.Range(-200, 0), rng.Range(1, 100), 24 * 365]));
-        else if (choice < 0.7f)
+        else
             Restart();
-        else if (game.Fakes is { } fakes)
-            MeddleWithServices(fakes);
     }
 
-    private void MeddleWithServices(FakeServices fakes)
+    /// <summary>Changes how the outside services answer, and opens what no button leads to.</summary>
+    private void UseWhatIsHeldBack()
     {
-        fakes.Store.Outcome = rng.Chance(0.6f);
-        fakes.Videos.Outcome = rng.Chance(0.6f);
+        if (game.Fakes is not { } fakes)
+            return;
+        (fakes.Store.Outcome, fakes.Videos.Outcome) = (rng.Chance(0.6f), rng.Chance(0.6f));
         fakes.Device.IsReachable = rng.Chance(0.8f);
-
-        // No button leads into the challenge.
-        if (game is { IsSettled: true, SceneName: ScreenNames.LevelScene, PopupName: null })
+        if (game is not { IsSettled: true, SceneName: ScreenNames.LevelScene, PopupName: null })
+            return;
+        ChallengeHelper.Init();
+        if (ChallengeHelper.GetIsShowWeekdaysQuest() && rng.Chance(0.7f))
             Scene.ChangeTo(ScreenNames.ChallengeScene);
+        else
+            Scene.ShowPopup(rng.Pick(HeldBackPopups));
     }
 
     /// <summary>One step of a player who wants to play: a good shot, a way out of a popup, or a level of the map.</summary>

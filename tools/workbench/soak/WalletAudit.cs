@@ -23,10 +23,14 @@ public sealed class WalletAudit
     private readonly Dictionary<string, int> lastOpen = [];
     private BubbleHandler? lastShot;
 
+    /// <summary>A closing popup has left the stack, but is still on the screen.</summary>
+    private string? onTop;
+
     public void Check()
     {
-        if (Scene.CurrentPopup() is { } popup)
-            lastOpen[popup.Name] = Time.FrameCount;
+        onTop = Scene.IsPopupClosing ? onTop : Scene.CurrentPopup()?.Name;
+        if (onTop != null)
+            lastOpen[onTop] = Time.FrameCount;
         var shot = Coordinate.PC?.moveShooter;
         foreach (var (index, id) in Items.Index())
         {

@@ -16,6 +16,10 @@ public sealed partial class PlaySceneHandler : PuzzleSceneHandler
     /// <summary>A test play from the editor: every booster, no tutorial, no progress, and it ends back there.</summary>
     public bool isEdit { get; private set; }
 
+    /// <summary>Asked anew each time, because an account sync in mid-level replaces every level and its record.</summary>
+    public override Data.Level currentlevel =>
+        Levels.currentLevel ?? throw new InvalidOperationException("The play scene needs a current level.");
+
     private int ShownLevel => currentlevel.levelNumber + 1;
 
     /// <summary>What the scene is opened with.</summary>
@@ -26,7 +30,6 @@ public sealed partial class PlaySceneHandler : PuzzleSceneHandler
 
     public override void DoDataExchange()
     {
-        currentlevel = Levels.currentLevel ?? throw new InvalidOperationException("The play scene needs a current level.");
         FitBoard();
         LoadLevel(isAddBeam: false);
     }

@@ -14,11 +14,7 @@ public abstract partial class PuzzleSceneHandler : Component, IGameScene, IPlayB
 
     public PuzzleCtrl puzzleCtrl => stage.puzzleCtrl;
 
-    public Data.Level currentlevel
-    {
-        get => field ?? throw new InvalidOperationException("No level has been chosen.");
-        protected set;
-    }
+    public abstract Data.Level currentlevel { get; }
 
     /// <summary>The presses of the swap button in this attempt, accepted or not.</summary>
     public int ballChangeCount { get; private set; }

@@ -8,7 +8,9 @@ public sealed class ChallengePlaySceneHandler : PuzzleSceneHandler
 {
     private const float BarSeconds = 0.5f;
 
-    public Data.Level challengeLevel => currentlevel;
+    public Data.Level? challengeLevel { get; private set; }
+
+    public override Data.Level currentlevel => challengeLevel ?? throw new InvalidOperationException("No level has been chosen.");
 
     public int challengeLevelIndex { get; private set; }
 
@@ -16,8 +18,8 @@ public sealed class ChallengePlaySceneHandler : PuzzleSceneHandler
 
     private ChallengeStep Step
     {
-        get => new(challengeLevel, challengeLevelIndex);
-        set => (currentlevel, challengeLevelIndex) = value;
+        get => new(currentlevel, challengeLevelIndex);
+        set => (challengeLevel, challengeLevelIndex) = value;
     }
 
     public override void DoDataExchange() => FitBoard();
