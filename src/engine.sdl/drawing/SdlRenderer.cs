@@ -11,6 +11,7 @@ public sealed unsafe class SdlRenderer : IOffscreenRenderer, IDisposable
 
     private readonly SDL_Renderer* handle;
     private readonly TextureCache textures;
+    private readonly Surround surround = new();
     private Vector2[] positions = [];
 
     internal SdlRenderer(SDL_Window* window)
@@ -62,10 +63,11 @@ public sealed unsafe class SdlRenderer : IOffscreenRenderer, IDisposable
         SDL_DestroyRenderer(handle);
     }
 
-    /// <summary>Shows the logical <paramref name="area"/> in the window's pixels <paramref name="viewport"/>.</summary>
-    internal void Present(DrawList list, Rect area, Rect viewport, Color background)
+    /// <summary>Shows the canvas in its place in the window, and the surround beside it.</summary>
+    internal void Present(DrawList list, Letterbox letterbox, Color background)
     {
-        Draw(list, area, viewport, background);
+        Draw(list, Rect.Between(Vector2.Zero, letterbox.Canvas), letterbox.Viewport, background);
+        surround.Draw(handle, letterbox);
         SDL_RenderPresent(handle);
         textures.EndFrame();
     }

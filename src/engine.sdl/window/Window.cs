@@ -10,7 +10,7 @@ public sealed unsafe class Window : IDisposable
     private const float DesktopShare = 0.94f;
     private const float SmallestScale = 0.25f;
 
-    private static readonly Color Bars = Color.Hex(0x0B0726);
+    private static readonly Color Background = Color.Hex(0x0B0726);
 
     private readonly SDL_Window* handle;
     private readonly Vector2 canvas;
@@ -44,7 +44,7 @@ public sealed unsafe class Window : IDisposable
     {
         var letterbox = InPixels();
         Renderer.Density = letterbox.Scale;
-        Renderer.Present(list, new Rect(0, 0, canvas.X, canvas.Y), letterbox.Viewport, Bars);
+        Renderer.Present(list, letterbox, Background);
     }
 
     public void Dispose()

@@ -33,6 +33,8 @@ public sealed class LevelInPlay : IGallerySet
     public IEnumerable<View> Views =>
     [
         new("play-kinds", Kinds),
+        new("play-region", Regions),
+        new("play-leaving", Leaving),
         new("play-bounce", Bounce),
         new("play-pop", Pop),
         new("play-bomb", studio => Boost(studio, BubbleType.Fire, degrees: 62, moment: 0.2f)),
@@ -69,6 +71,23 @@ public sealed class LevelInPlay : IGallerySet
     {
         using var game = Start(studio, EveryKind);
         studio.Snap();
+    }
+
+    private static void Regions(Studio studio)
+    {
+        foreach (var number in (int[])[65, 145, 205, 285, 325, 385, 425, 505, 565, 625, 665, 765])
+        {
+            using var game = new LevelDriver(number, setup: new GameSetup { Settings = studio.Settings });
+            studio.Snap(NumberText.Plain(number));
+        }
+    }
+
+    private static void Leaving(Studio studio)
+    {
+        using var game = Start(studio, Garland);
+        Scene.ChangeTo(ScreenNames.LevelScene);
+        After(0.15f, game, studio, "covering");
+        After(0.33f, game, studio, "uncovering");
     }
 
     private static void Bounce(Studio studio)

@@ -37,7 +37,7 @@ public static class DailyPopupLayout
     private static DailyItem Card(DailyRewardModel.Gift[] gifts, int index)
     {
         var isLast = index == DailyRewardModel.Days.Count - 1;
-        var (width, height) = isLast ? (7.7f, 2.7f) : (CardWidth, CardHeight);
+        var (width, height) = isLast ? (Columns * (CardWidth + Gap) - Gap, 2.7f) : (CardWidth, CardHeight);
         var place = new Vector2((index % Columns - 1) * (CardWidth + Gap), FirstRowY - index / Columns * (CardHeight + Gap));
         var picture = isLast ? new Vector3(-2.5f, -0.05f, 0) : new Vector3(0, 0.05f, 0);
         return new DailyItem
@@ -53,7 +53,7 @@ public static class DailyPopupLayout
                 .Also(it => it.Color = Palette.Violet.WithAlpha(0.5f))
                 .Owner.Keep(out var curtain),
             checkIcon = Ui.Picture("ui_tick", 1.5f).At(picture.Nearer(2)).Owner.Keep(out var tick),
-        }.With(day, today, item, list, box, curtain, tick).At(isLast ? new Vector3(0, place.Y + 0.15f, 0) : place.WithZ(0));
+        }.With(day, today, item, list, box, curtain, tick).At(isLast ? new Vector3(0, place.Y + 0.2f, 0) : place.WithZ(0));
     }
 
     private static SceneObject Gift(float size) => Ui.Picture("ui_gift", size).Owner;

@@ -12,6 +12,7 @@ public static class LevelSceneLayout
 
     public static SceneObject Build() => new ScreenLayout(ScreenNames.LevelScene)
     {
+        new WipeOnLeave(),
         ScrollArea(new SceneObject("content")
         {
             new MapSky().At(0, 0, 30),

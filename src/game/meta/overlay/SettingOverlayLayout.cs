@@ -74,6 +74,7 @@ public static class SettingOverlayLayout
         2.3f,
         2.6f,
         [
+            Ui.Glow(5.4f, Palette.Dim.WithAlpha(1)).At(0, -0.2f),
             Ui.Picture("map_medallion"),
             .. picture,
             Ui.Panel("map_plate", 2.45f, 0.68f).At(0, -1),

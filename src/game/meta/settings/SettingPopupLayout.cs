@@ -9,7 +9,7 @@ public static class SettingPopupLayout
     private const float UpperRow = -0.85f;
     private const float LowerRow = -2.65f;
     private const float UnderFrame = -5.7f;
-    private const float RowWidth = 7;
+    private const float RowWidth = 7.95f;
 
     public static Vector3 SwitchPlace(float x) => new(x, 2.06f, -1);
 

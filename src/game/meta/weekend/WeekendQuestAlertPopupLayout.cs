@@ -14,7 +14,7 @@ public static class WeekendQuestAlertPopupLayout
         {
             new SceneObject("questComplete")
             {
-                Ui.Shine(7).At(0, 1.1f),
+                Ui.Shine(7, onCard: true).At(0, 1.1f),
                 Ui.Picture(UiSprites.GiftBox, 2).At(0, 0.2f).Keep(out var box),
                 Ui.Group("lid", Ui.Picture(UiSprites.GiftLid, 1.7f).Keep(out var lid)).At(0, 1.65f).With(new AnimateUpDown()),
                 Ui.Twinkles(5, 3).At(0, 1),

@@ -126,6 +126,7 @@ public abstract partial class PuzzleSceneHandler : Component, IGameScene, IPlayB
         Tween.Kill(this);
         Director.Instance.BGMSetting();
         (ballChangeCount, isHideUI) = (0, true);
+        stage.Scenery.Show(currentlevel.levelNumber);
         puzzleCtrl.LoadLevel(currentlevel, isAddBeam, isChallenge);
         HideBanners();
         stage.Stand.AddMove.Active = false;

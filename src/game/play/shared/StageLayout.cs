@@ -6,7 +6,7 @@ public sealed class StageLayout : ScreenLayout
     public StageLayout(string name) : base(name)
     {
         Stage = new PlayStage(Cam, Curtain);
-        Root.With(Stage.Root, XmasDeco);
+        Root.With(Stage.Root, XmasDeco, new WipeOnLeave());
     }
 
     public PlayStage Stage { get; }

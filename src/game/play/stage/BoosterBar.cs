@@ -8,17 +8,17 @@ public sealed class BoosterBar
     /// <summary>How far down the bar slides to be out of sight.</summary>
     public const float Travel = 4;
 
-    private const float Pitch = 2.36f;
+    private const float Pitch = 2.56f;
     private const float Depth = -5;
     private const float WellLift = 0.05f;
 
-    private static readonly Vector2 ButtonSize = new(1.97f, 2.04f);
-    private static readonly Vector3 BadgePlace = new(0.76f, -0.7f, -2.5f);
+    private static readonly Vector2 ButtonSize = new(2.18f, 2.24f);
+    private static readonly Vector3 BadgePlace = new(0.84f, -0.74f, -2.5f);
 
     public BoosterBar()
     {
-        FireGauge = Gauge(Color.Hex(0xFFB52E), comboText: null);
-        BeamGauge = Gauge(Color.Hex(0x5CF6FF), Ui.Text("", TextStyles.Prize with { Size = 0.44f, LineHeight = 1 }).Inactive());
+        FireGauge = Gauge(Color.Hex(0xFF9412), comboText: null);
+        BeamGauge = Gauge(Color.Hex(0x14DCF5), Ui.Text("", TextStyles.Prize with { Size = 0.4f, LineHeight = 1 }).Inactive());
         fire = Button("icon_bomb", nameof(IPlayButtons.OnClickFire), FireGauge).At(-1.5f * Pitch, 0);
         lightning = Button("icon_lightning", nameof(IPlayButtons.OnClickLightning)).At(-0.5f * Pitch, 0);
         rainbow = Button("icon_rainbow", nameof(IPlayButtons.OnClickRainbow)).At(0.5f * Pitch, 0);
@@ -50,7 +50,7 @@ public sealed class BoosterBar
         var look = new Item
         {
             itemBg = new KitSlicedSprite("booster_button", ButtonSize.X, ButtonSize.Y).At(0, 0),
-            item = Ui.Picture(icon, 1.3f).At(0, WellLift, -2),
+            item = Ui.Picture(icon, 1.52f).At(0, WellLift, -2),
             itemCount = Ui.Text("", Hue.Red.Lettering(0.44f) with { Shadow = 0 }, maxWidth: 0.56f).Keep(out var count),
             itemCountBg = Ui.Picture("booster_count").At(BadgePlace).With(count),
             itemPlus = Ui.Picture("booster_plus").At(BadgePlace),
@@ -60,7 +60,7 @@ public sealed class BoosterBar
         var parts = Ui.Group("parts", look.itemBg, look.item, look.itemCountBg, look.itemPlus, look.itemUnlimit, look.itemLock);
         if (gauge != null)
             parts.Add(gauge.At(0, WellLift));
-        return Ui.Touchable(onClick, Pitch, Pitch, parts).Add(look);
+        return Ui.Touchable(onClick, Pitch, ButtonSize.Y, parts).Add(look);
     }
 
     private static ComboProgress Gauge(Color liquid, Label? comboText)
@@ -78,6 +78,8 @@ public sealed class BoosterBar
             comboText = comboText,
         };
         gauge.With(new GaugeLiquid(line) { Color = liquid }.At(0, 0, -1), line, gauge.gaugeFull, gauge.arrow);
-        return comboText == null ? gauge : gauge.With(comboText);
+
+        // The text slides out at a slant, clear of the next bubble above the button.
+        return comboText == null ? gauge : gauge.With(Ui.Group("comboSlant", comboText).Turned(-16).Scaled(1.18f));
     }
 }

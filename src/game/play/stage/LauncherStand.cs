@@ -6,6 +6,9 @@ public sealed class LauncherStand
     private const float Behind = 0.5f;
     private const float GroundDepth = 2;
 
+    // Fallen bubbles and their points go behind the move counter.
+    private const float CounterDepth = -59;
+
     private static readonly Vector3 NextPlace = new(2.42f, -0.95f, 0);
 
     private readonly SceneObject turret = Ui.Picture("launcher_turret").Named("turret").Owner;
@@ -26,11 +29,12 @@ public sealed class LauncherStand
         Swap = Ui.Touchable(
             nameof(IPlayButtons.OnClickBallChange), 1.9f, 1.9f, Ui.Picture("swap_dock"), SwapHint.Scaled(-1, 1)).At(NextPlace);
         Root = Ui.Group("stand", [
-            Ui.Picture("planet_ground").At(0, -2.36f, GroundDepth),
+            Ground.At(0, -2.36f, GroundDepth),
             Ui.Group(
                 "launcher",
                 aura,
-                Ui.Picture("launcher_base").At(0, -1.27f).With(Moves.At(0, -0.37f)),
+                Ui.Picture("launcher_base").At(0, -1.27f),
+                Ui.Picture("launcher_counter").At(0, -1.675f, CounterDepth).With(Moves.At(0, 0.035f)),
                 Ui.Touchable(nameof(IPlayButtons.OnClickBallChange), 1.3f, 1.3f, turret.With(muzzle)).Named("cradle"),
                 Swap,
                 AddMove).At(0, 0, Behind),
@@ -47,6 +51,8 @@ public sealed class LauncherStand
         new SceneObject("third").At(3.78f, -1.55f),
         new SceneObject("fourth").At(3.78f, -0.7f),
     ];
+
+    public PlanetGround Ground { get; } = new();
 
     public Label Moves { get; }
 

@@ -49,10 +49,10 @@ public sealed class PlayStage
         // The boosters are placed by the screen's heights, but rise with the planet as a level opens.
         Stand.Root.Add(Ui.Group("screenOrigin", Boosters.Root).At(0, -LauncherHeight));
         board = Ui.Group("board", grid, Stand.Root.At(0, LauncherHeight - TopLine)).At(0, TopLine);
+        Scenery = new StageScenery(Stand.Ground, grid.Owner);
         Root = Ui.Group(
             "stage",
-            new NightSky().Keep(out var sky).With(new SkyDrift(sky, grid.Owner)),
-            DistantPlanet(),
+            Scenery,
             Ui.Group("walls", leftLine, rightLine).At(0, WallMiddle, SceneryDepth),
             TouchArea(),
             board,
@@ -68,6 +68,7 @@ public sealed class PlayStage
     public SceneObject board { get; }
     public SceneObject leftLine { get; } = Wall("leftLine").At(-Screen.UnitsWide / 2, 0);
     public SceneObject rightLine { get; } = Wall("rightLine").At(Screen.UnitsWide / 2, 0);
+    public StageScenery Scenery { get; }
     public ScorePanel Top { get; } = new();
     public LauncherStand Stand { get; } = new();
     public BoosterBar Boosters { get; } = new();
@@ -80,12 +81,6 @@ public sealed class PlayStage
 
     private static Sprite Ceiling() =>
         new Sprite("board_ceiling").Also(it => it.Size = it.Size with { X = Screen.UnitsWide }).At(0, 0.52f, 1);
-
-    // Faint and far, so that nobody takes it for a bubble.
-    private static Sprite DistantPlanet() => Ui.Picture("sky_planet_ringed", 1.9f)
-        .Also(it => it.Alpha = 0.7f)
-        .At(-3.5f, -2.6f, SceneryDepth)
-        .With(new AnimateUpDown { duration = 4 });
 
     private static SceneObject TouchArea() => new SceneObject("touchArea") { Tag = PuzzleCtrl.TouchAreaTag }
         .With(new BoxCollider(AimArea.Width, AimArea.Height))

@@ -17,7 +17,16 @@ public sealed class KitProgress(string name, float width, float height) : Sliced
     public bool IsLeftDraw { get; set; } = true;
 
     /// <summary>The filled part; <see cref="Sprite.Size"/> is that of the full bar.</summary>
-    public override Rect LocalBounds => base.LocalBounds with { Width = Size.X * Fraction };
+    /// <remarks>With no room for its caps it shrinks to a bead, so that it stays inside a round track.</remarks>
+    public override Rect LocalBounds
+    {
+        get
+        {
+            var (full, filled, caps) = (base.LocalBounds, Size.X * Fraction, Frame.Border.Left + Frame.Border.Right);
+            var thickness = filled < caps ? full.Height * filled / caps : full.Height;
+            return new Rect(full.X, full.Center.Y - thickness / 2, filled, thickness);
+        }
+    }
 
     private float Fraction => Mathf.Clamp01(Percent / Full);
 

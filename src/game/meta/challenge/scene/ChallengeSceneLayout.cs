@@ -21,6 +21,7 @@ public static class ChallengeSceneLayout
         var balls = Array.ConvertAll(Places, place => Ball().At(place.X, place.Y, -1).Scaled(BallScale));
         var screen = new ScreenLayout(ScreenNames.ChallengeScene)
         {
+            new WipeOnLeave(),
             new NightSky { Colors = Aurora },
             Scenery().At(0, 0, 10),
             Trail([.. Places, Podium]).At(0, -0.5f, 5),

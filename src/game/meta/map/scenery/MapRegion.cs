@@ -72,6 +72,8 @@ public sealed record MapRegion(SkyPalette Sky, params MapEpisode[] Episodes)
 
     public static MapEpisode Episode(int index) => At(index / EpisodesPerRegion).Episodes[index % EpisodesPerRegion];
 
+    public static SkyPalette SkyOf(int episodeIndex) => At(episodeIndex / EpisodesPerRegion).Sky;
+
     /// <summary>The sky at a height of the map's content.</summary>
     public static SkyPalette SkyAt(float y)
     {

@@ -12,7 +12,7 @@ public static class QuestCards
         var icon = Ui.Picture("bbl_red", 1.55f).At(0, 0.14f);
         var count = Ui.Text("", TextStyles.Prize.Sized(1.1f), 2.3f).At(2.85f, 0.14f);
         return new WeekendQuestItem(icon, count)
-            .With(Ui.Shine(5.2f), Ui.Picture("picture_quest"), icon, count, Ui.Twinkles(3, 3));
+            .With(Ui.Shine(5.2f, onCard: true), Ui.Picture("picture_quest"), icon, count, Ui.Twinkles(3, 3));
     }
 
     /// <summary>A quest's two rewards on tiles, side by side.</summary>

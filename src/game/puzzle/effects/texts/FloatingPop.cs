@@ -4,7 +4,7 @@ namespace OrbitSnap.Puzzle;
 public static class FloatingPop
 {
     /// <summary>Its outline is light enough to become a dark shade of whatever tints it.</summary>
-    public static readonly TextStyle Lettering = new() { Outline = Color.Hex(0x40408C), Shadow = 0.07f, LineHeight = 1.05f };
+    public static readonly TextStyle Lettering = new() { Outline = Color.Hex(0x5858A0), Shadow = 0.07f, LineHeight = 1.05f };
 
     private const float Beat = 0.15f;
     private const float Rise = 0.5f;

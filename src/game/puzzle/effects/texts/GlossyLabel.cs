@@ -7,8 +7,8 @@ public sealed class GlossyLabel : Label
 
     public GlossyLabel(TextStyle style) : base("", style) => sheen = new Label("", style with
     {
-        Fill = Color.White.WithAlpha(0.95f),
-        FillBottom = Color.White.WithAlpha(0.2f),
+        Fill = Color.White,
+        FillBottom = Color.White.WithAlpha(0.5f),
         Outline = Color.Clear,
     });
 

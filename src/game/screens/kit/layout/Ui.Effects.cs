@@ -18,10 +18,15 @@ public static partial class Ui
         Picture("ui_glow", size).Also(it => it.Color = color ?? Palette.Gold);
 
     /// <summary>Slowly turning rays and a glow, to stand behind a prize.</summary>
-    public static SceneObject Shine(float size, Color? color = null) => Group(
-        "shine",
-        Picture("ui_rays", size).Also(it => it.Color = color ?? Palette.Gold).With(new Spin(-14)),
-        Glow(size * 0.75f, Color.Lerp(color ?? Palette.Gold, Color.White, 0.45f)));
+    /// <param name="onCard">Paints its colour, where added light would be lost in the cream.</param>
+    public static SceneObject Shine(float size, Color? color = null, bool onCard = false)
+    {
+        var light = color ?? Palette.Gold;
+        var rays = Picture("ui_rays", size).With(new Spin(-14));
+        var glow = Glow(size * 0.75f, Color.Lerp(light, Color.White, 0.45f));
+        (rays.Color, rays.Additive) = onCard ? (light, false) : (light.WithAlpha(light.A * 0.75f), true);
+        return Group("shine", rays, glow);
+    }
 
     /// <summary>Sparkles that come and go over an area.</summary>
     public static ParticleSystem Twinkles(float width, float height, Color? color = null) => new ParticleSystem(new(Sparkle)

@@ -12,7 +12,7 @@ public static class TextStyles
 
     /// <summary>A prize or a cheer, in gold; reads on anything.</summary>
     public static readonly TextStyle Prize =
-        Outlined with { Size = 1, Fill = Color.Hex(0xFFFBD0), FillBottom = Color.Hex(0xFFB81E), Outline = Color.Hex(0x7D3306) };
+        Outlined with { Size = 1, Fill = Color.Hex(0xFFFBD0), FillBottom = Color.Hex(0xFFB81E), Outline = Color.Hex(0x571C08) };
 
     /// <summary>A heading or a score on the cream card.</summary>
     public static readonly TextStyle Heading = new() { Size = 0.72f, Fill = Color.Hex(0x7D4DF2), FillBottom = Palette.Violet };
