@@ -56,6 +56,20 @@ public sealed class LevelFileTests : EditorTest
         Assert.Equal(moves.Split(' ').Count(it => it != "40"), BakeEpisodes()[1].levels.Length);
     }
 
+    [Fact]
+    public void An_episode_that_has_lost_every_level_bakes_and_can_be_filled_again()
+    {
+        for (var left = 3; left > 0; left--)
+        {
+            Run("Delete", 1);
+            Game.AnswerAll();
+        }
+
+        Assert.Single(BakeEpisodes());
+        Game.Tap("Save");
+        Assert.Equal(2, BakeEpisodes().Length);
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(22)]

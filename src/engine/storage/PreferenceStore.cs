@@ -5,6 +5,7 @@ internal sealed class PreferenceStore(IPreferenceStorage storage)
     private readonly Dictionary<string, object> values = storage.Load();
     private bool changed;
     private bool flushed;
+    private bool purging;
 
     public IEnumerable<string> Keys => values.Keys;
 
@@ -20,11 +21,17 @@ internal sealed class PreferenceStore(IPreferenceStorage storage)
 
     public void Flush() => flushed = true;
 
+    public void Purge() => flushed = purging = true;
+
     /// <summary>Writes if a flush was asked for. What fails to be written stays due for the next flush.</summary>
     public void Commit()
     {
         if (flushed && changed)
             changed = !storage.Save(values);
+
+        // A storage keeps the save before the last, so a second one pushes the old values out.
+        if (flushed && purging && !changed)
+            purging = !storage.Save(values);
         flushed = false;
     }
 }

@@ -25,4 +25,7 @@ public static class Preferences
 
     /// <summary>Has the store written at the end of this frame, so that all that the frame changed lands together.</summary>
     public static void Flush() => Store.Flush();
+
+    /// <summary>A <see cref="Flush"/> after which the old values are gone from the fallback copy too: for secrets.</summary>
+    public static void Purge() => Store.Purge();
 }

@@ -46,7 +46,7 @@ public static class MultiLogin
         Preferences.SetInt(AccountSync.Key, AccountSync.NotSynced);
         foreach (var (key, absent) in AccountKeys)
             Preferences.SetString(key, absent);
-        Preferences.Flush();
+        Preferences.Purge();
     }
 
     private static bool HasToken(string key) => Preferences.GetString(key, NoToken) != NoToken;

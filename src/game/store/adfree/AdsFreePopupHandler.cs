@@ -10,7 +10,7 @@ public sealed class AdsFreePopupHandler : PopupHandler
     /// <summary>The box together with its label.</summary>
     public required SceneObject dontShowUI { get; init; }
 
-    public required UiToggle checkIcon { get; init; }
+    public required SceneObject checkIcon { get; init; }
     public required Label priceText { get; init; }
 
     private static Data.UserData User => DataContainer<Data.Root>.Data.userdata;
@@ -19,7 +19,7 @@ public sealed class AdsFreePopupHandler : PopupHandler
     {
         base.OnEnterPopup(param);
         priceText.Text = Products.Get(ProductIds.AdFree).PriceText();
-        checkIcon.IsOn = dontShow = false;
+        checkIcon.Active = dontShow = false;
         User.record.showAdsFreeCount++;
         User.SaveContext();
         dontShowUI.Active = User.record.showAdsFreeCount > ShowingsWithoutBox;
@@ -29,24 +29,15 @@ public sealed class AdsFreePopupHandler : PopupHandler
     {
         UiSound.Button();
         dontShow = !dontShow;
-        checkIcon.IsOn = User.record.dontShowAdsFree = dontShow;
+        checkIcon.Active = User.record.dontShowAdsFree = dontShow;
         User.SaveContext();
     }
 
     public void OnClickBuy()
     {
         UiSound.Button();
-        if (Products.IsOwned(ItemIds.AdFree))
-            return;
-
-        var purchase = new Purchase(ProductIds.AdFree);
-        purchase.Run(bought =>
+        Purchase.RemoveAds(Owner.Name, () =>
         {
-            if (!bought)
-                return;
-
-            purchase.CheckDelivery(Owner.Name);
-            purchase.ReportIfFirst();
             Scene.CloseSelf(this);
             Purchase.PromptToSaveProgress();
         });

@@ -13,10 +13,11 @@ public static class AdsFreePopupLayout
             Ui.Button("", nameof(AdsFreePopupHandler.OnClickBuy)).At(0, -4.2f).Pulsing().Keep(out var buy),
             new SceneObject("dontShowUI")
             {
-                Ui.CheckBox(nameof(AdsFreePopupHandler.OnClickDontShow)).At(-2.9f, 0).Keep(out var box),
+                Ui.CheckBox(nameof(AdsFreePopupHandler.OnClickDontShow), out var tick).At(-2.9f, 0),
                 Ui.Text("Don't show this again", TextStyles.Light, align: TextAlign.Left).At(-2.1f, 0),
             }.At(0, -7.3f).Keep(out var dontShow),
         };
-        return popup.HandledBy(new AdsFreePopupHandler { dontShowUI = dontShow, checkIcon = box, priceText = buy.Caption });
+        return popup.HandledBy(
+            new AdsFreePopupHandler { dontShowUI = dontShow, checkIcon = tick.Owner, priceText = buy.Caption });
     }
 }

@@ -82,18 +82,9 @@ public sealed class StorePopupHandler : PopupHandler
     public void OnClickRemoveads()
     {
         UiSound.Button();
-        if (Products.IsOwned(ItemIds.AdFree))
-            return;
-
-        var purchase = new Purchase(ProductIds.AdFree);
-        purchase.Run(bought =>
+        Purchase.RemoveAds(Owner.Name, () =>
         {
-            if (!bought)
-                return;
-
             removeads.Active = false;
-            purchase.CheckDelivery(Owner.Name);
-            purchase.ReportIfFirst();
             alreadyChecking |= Purchase.PromptToSaveProgress(allowSecond: !alreadyChecking);
         });
     }

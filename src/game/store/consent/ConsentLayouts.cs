@@ -9,6 +9,7 @@ public static class ConsentLayouts
     /// <summary>Keeps the screen covered while a dialog springs in, and when the canvas is zoomed out.</summary>
     private const float BackdropScale = 2.5f;
 
+    private const string TargetedAds = "{0} and its partners may use my data to choose ads for me.";
     private const float ChoiceTextX = -2.5f;
     private const float ChoiceTextWidth = 6.3f;
 
@@ -26,16 +27,8 @@ public static class ConsentLayouts
         var card = new PopupLayout(nameof(ConsentEU), "Before You Start", height: 14)
         {
             Ui.Picture("store_privacy").At(0, 5.2f),
-            Choice(
-                "I accept the Terms of Service and the Privacy Policy of {0}.",
-                nameof(ConsentEU.OnValueChangeTermsOfServiceToggle),
-                out var terms,
-                out var termsText).At(0, 2.3f),
-            Choice(
-                "{0} and its partners may use my data to choose ads for me. (Optional)",
-                nameof(ConsentEU.OnValueChangeTargetingAdsToggle),
-                out var ads,
-                out var adsText).At(0, -0.2f),
+            Choice("I accept the Terms of Service and the Privacy Policy of {0}.", out var terms, out var termsText).At(0, 2.3f),
+            Choice($"{TargetedAds} (Optional)", out var ads, out var adsText).At(0, -0.2f),
             Links().At(0, -2.4f),
             StartButton().At(0, -5.6f).Keep(out var start),
         };
@@ -58,14 +51,8 @@ public static class ConsentLayouts
         {
             Ui.Well(Showcase.Width, 6.4f).At(0, 3.45f),
             Ui.Paragraph(Notice, SmallPrint.Sized(0.38f), 7.4f, TextAlign.Left).At(-3.7f, 3.45f).Keep(out var notice),
-            Choice("I accept the Terms of Service.", nameof(ConsentKR.OnClickTermsOfServiceToggle), out var terms, out _, 1.9f)
-                .At(0, -1.05f),
-            Choice(
-                "I accept the policy on the protection of personal data.",
-                nameof(ConsentKR.OnClickProtectionPolicyToggle),
-                out var policy,
-                out _,
-                1.9f).At(0, -3.15f),
+            Choice("I accept the Terms of Service.", out var terms, out _, 1.9f).At(0, -1.05f),
+            Choice("I accept the policy on the protection of personal data.", out var policy, out _, 1.9f).At(0, -3.15f),
             StartButton().At(0, -5.6f).Keep(out var start),
         };
         return Dialog(card, new ConsentKR
@@ -83,11 +70,7 @@ public static class ConsentLayouts
         {
             Ui.Picture("store_privacy").At(0, 3.4f),
             Ui.Heading("").At(0, 0.95f).Keep(out var greeting),
-            Choice(
-                "I accept the Terms of Service and the Privacy Policy.",
-                nameof(ConsentWorld.OnValueChangeTermsOfServiceToggle),
-                out var terms,
-                out _).At(0, -1.1f),
+            Choice("I accept the Terms of Service and the Privacy Policy.", out var terms, out _).At(0, -1.1f),
             Links().At(0, -7).Inactive(),
             StartButton().At(0, -3.8f).Keep(out var start),
         };
@@ -100,7 +83,7 @@ public static class ConsentLayouts
         var card = new PopupLayout(nameof(ConsentTargetingAds), "Your Privacy", height: 11.6f)
         {
             Ui.Picture("store_privacy").At(0, 3.9f),
-            Choice("{0} and its partners may use my data to choose ads for me.", "", out var ads, out var text).At(0, 0.9f),
+            Choice(TargetedAds, out var ads, out var text).At(0, 0.9f),
             Link("Privacy Policy", nameof(ConsentTargetingAds.OnClickPrivacyPolicyLink)).At(0, -1.15f),
             Link("Advertising partners", nameof(ConsentTargetingAds.OnClickAdvertisingNetworksAndTheirPartnersLink)).At(0, -2.2f),
             Ui.Button("Save", nameof(ConsentTargetingAds.OnClickSave)).At(0, -4.3f),
@@ -110,16 +93,18 @@ public static class ConsentLayouts
 
     /// <summary>A popup's backdrop and panel without its camera and curtain, since the dialogs are no screens.</summary>
     private static SceneObject Dialog(PopupLayout card, ConsentDialog dialog) =>
-        new SceneObject(card.Root.Name) { card.Backdrop.Owner.Scaled(BackdropScale), card.Panel, dialog }
+        new SceneObject(card.Root.Name) { card.Backdrop.Owner.Scaled(BackdropScale), card.Panel, new EventSystem(), dialog }
             .Inactive()
             .SendingTo(dialog);
 
-    /// <summary>A sentence with a box that ticks itself, before <paramref name="onChange"/> hears of it.</summary>
-    private static SlicedSprite Choice(string text, string onChange, out UiToggle toggle, out Label label, float height = 2.3f)
+    /// <summary>A sentence beside a box that ticks itself.</summary>
+    private static SlicedSprite Choice(string text, out Toggle toggle, out Label label, float height = 2.3f)
     {
-        toggle = Ui.CheckBox(onChange).WithClickSound().Also(box => box.Item.OnClick += () => box.IsOn = !box.IsOn);
+        var box = Ui.CheckBox("", out var tick).Named("toggle");
+        toggle = box.Add(new Toggle(tick));
+        box.Require<PressFeedback>().WithClickSound();
         label = Ui.Paragraph(text, SmallPrint, ChoiceTextWidth, TextAlign.Left).At(ChoiceTextX, 0.05f);
-        return Ui.Tile(Showcase.Width, height).With(toggle.At(-3.25f, 0.05f), label);
+        return Ui.Tile(Showcase.Width, height).With(box.At(-3.25f, 0.05f), label);
     }
 
     private static SceneObject Links() => Ui.Group(

@@ -41,6 +41,25 @@ public sealed class Purchase
         return isFirst;
     }
 
+    /// <summary>Buys the removal of ads, unless the player has it.</summary>
+    /// <param name="buyer">See <see cref="CheckDelivery"/>.</param>
+    public static void RemoveAds(string buyer, Action onBought)
+    {
+        if (Products.IsOwned(ItemIds.AdFree))
+            return;
+
+        var purchase = new Purchase(ProductIds.AdFree);
+        purchase.Run(bought =>
+        {
+            if (!bought)
+                return;
+
+            purchase.CheckDelivery(buyer);
+            purchase.ReportIfFirst();
+            onBought();
+        });
+    }
+
     /// <summary>Asks the store, with input locked until it answers. On true the goods are already in the wallet.</summary>
     public void Run(Action<bool> onAnswer) => Request(bought =>
     {

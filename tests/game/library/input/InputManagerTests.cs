@@ -24,6 +24,22 @@ public sealed class InputManagerTests : LibraryTest
         Assert.Empty(Log);
     }
 
+    [Fact]
+    public void A_release_that_fell_into_a_pause_does_not_swallow_the_next_press()
+    {
+        InputManager.Instance.Idle();
+        InputManager.onMouseDown += point => Log.Add($"down{point.X}");
+        Driver.Press(new Vector2(10));
+        Time.Scale = 0;
+        Driver.Release();
+        Time.Scale = 1;
+        Driver.Step();
+
+        Driver.Tap(new Vector2(30));
+
+        Assert.Equal("down10 down30", TakeLog());
+    }
+
     [Theory]
     [InlineData(0.5f, 1)]
     [InlineData(0.7f, 2)]

@@ -69,6 +69,19 @@ public sealed class KitUIScrollPageTests : LibraryTest
     }
 
     [Fact]
+    public void Another_page_width_ends_a_turn_and_goes_back_to_the_first_page()
+    {
+        var pager = ShowDesigned(4);
+        pager.GoToNextPage();
+
+        pager.PageGap = 3;
+        Driver.Run(1);
+
+        Assert.Equal(0, pager.PageIndex);
+        Assert.Equal(3, content.Children[1].Position.X, 0.001f);
+    }
+
+    [Fact]
     public void Three_recycled_packages_show_any_number_of_levels()
     {
         var pager = ShowPager(new KitUIScrollPage

@@ -90,6 +90,25 @@ public sealed class AccountTests : StoreVisit
         Assert.NotSame(staleBand, Game.Handler<LevelSceneHandler>().Bands[0]);
     }
 
+    [Fact]
+    public void A_level_that_is_under_way_does_not_save_its_old_record_over_the_synced_one()
+    {
+        const int SyncedScore = 900_000;
+        Progress.ClearLevels(LevelDriver.PlainLevel - 1);
+        var level = Progress.SelectLevel(LevelDriver.PlainLevel);
+        Game.OpenScene(ScreenNames.PlayScene, PlaySceneHandler.Parameter());
+        Game.RunUntil(() => Coordinate.PC is { IsAwaitingShot: true } && Game.PopupName == null);
+        Preferences.SetString(level.key!, JsonWriter.Serialize(new Data.Level.Record { bestScore = SyncedScore }));
+
+        Open(ScreenNames.SaveYourProgressPopup);
+        Game.Tap(Connect);
+        Game.WaitForNoPopup();
+        Game.Handler<PlaySceneHandler>().OnClear(new ScoreInfo { score = 10, star = 1 });
+
+        var stored = JsonReader.Deserialize<Data.Level.Record>(Preferences.GetString(level.key!));
+        Assert.Equal((true, SyncedScore), (stored.isClear, stored.bestScore));
+    }
+
     /// <summary>Goes to a scene, and closes whatever it opens by itself.</summary>
     private void Visit(string scene)
     {

@@ -40,6 +40,18 @@ public sealed class HouseAdTests : StoreVisit, IAttributionService
     }
 
     [Fact]
+    public void The_clear_popup_takes_the_ads_with_it()
+    {
+        Open(ScreenNames.ClearPopup, new object[] { Progress.SelectLevel(1), new ScoreInfo(), false, false });
+        Ads.Show("clear", CP_Mode.ROLLING);
+
+        Scene.ClosePopup(ScreenNames.ClearPopup);
+        Game.WaitForNoPopup();
+
+        Assert.Equal((CP_State.HIDE, ""), (Ads.state, Shown));
+    }
+
+    [Fact]
     public void The_row_is_sized_by_its_canvas_and_begins_two_further_on_each_time()
     {
         Ads.canvas.Size = new Vector2(1000, 1775);

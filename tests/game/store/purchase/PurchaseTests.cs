@@ -100,4 +100,19 @@ public sealed class PurchaseTests : StoreVisit
 
         Assert.Single(Fakes.Analytics.Named("FirstBuyIAP"));
     }
+
+    [Fact]
+    public void Free_coins_and_the_prompt_to_save_both_follow_a_purchase_that_leaves_the_player_poor()
+    {
+        Korvane.Wallet.Use(ItemIds.Coin, StartCoins);
+        CoinStore.Open();
+        Game.Settle();
+        TapAndSettle(nameof(StorePopupHandler.OnClickRemoveads));
+
+        List<string> seen = [];
+        for (TapAndSettle("close"); Game.PopupName is { } popup; TapAndSettle("close"))
+            seen.Add(popup);
+
+        Assert.Equal([ScreenNames.FreeCoinsPopup, ScreenNames.SaveYourProgressPopup], seen.Order());
+    }
 }

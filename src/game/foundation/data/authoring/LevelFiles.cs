@@ -16,8 +16,6 @@ public static class LevelFiles
     /// <summary>A level written on its own loses its key, in memory too.</summary>
     public static void WriteLevel(string file, Level level) => WriteText(file, JsonWriter.Serialize(level));
 
-    public static void WritePackage(string file, IEnumerable<Level> levels) => WriteText(file, JsonWriter.Serialize(levels));
-
     /// <summary>Replaces the file in one step, so that an interrupted write never leaves half a level.</summary>
     public static void WriteText(string file, string text)
     {

@@ -25,7 +25,7 @@ public sealed class RewardFlight(ItemCounter counter) : Component
 
     private Steps CoFly(Vector3 from, PathShape shape)
     {
-        CallAfter(FlightSeconds, CountUp);
+        StartRoutine(CoCoinText());
         var flyers = counter.ItemId == ItemIds.Coin ? CoinsPerFlight : 1;
         for (var i = 0; i < flyers; i++)
         {
@@ -63,6 +63,9 @@ public sealed class RewardFlight(ItemCounter counter) : Component
         sparks.Play();
     }
 
-    private void CountUp() =>
+    private Steps CoCoinText()
+    {
+        yield return Wait.Seconds(FlightSeconds);
         TextMeshEx.instance.IncreaseNumberWithAnimation(counter.Text, Korvane.Wallet.GetItemCount(counter.ItemId), CountSeconds);
+    }
 }

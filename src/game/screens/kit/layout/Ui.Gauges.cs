@@ -38,16 +38,10 @@ public static partial class Ui
         return onAdd == null ? counter : counter.With(RoundButton("glyph_plus", onAdd, Hue.Green, 1.1f).At(end, 0));
     }
 
-    /// <summary>A sliding switch. It shows <see cref="UiToggle.IsOn"/>, which its handler flips.</summary>
-    public static UiToggle Switch(string onClick) => Toggle(onClick, Picture("ui_switch_off"), Picture("ui_switch_on"));
-
-    /// <summary>A box with a tick. It shows <see cref="UiToggle.IsOn"/>, which its handler flips.</summary>
-    public static UiToggle CheckBox(string onClick) =>
-        Toggle(onClick, Picture("ui_checkbox"), Picture("ui_tick", 1.1f).At(0.1f, 0.1f));
-
-    private static UiToggle Toggle(string onClick, Sprite off, Sprite on)
+    /// <summary>A button in the shape of a box. Its handler, or a <see cref="Toggle"/>, shows and hides the tick.</summary>
+    public static SceneObject CheckBox(string onClick, out Sprite tick)
     {
-        var face = Group("face", off, on);
-        return Tappable(new UiToggle(face, on.Owner).With(face), onClick, off.Size.X, off.Size.Y);
+        var box = Picture("ui_checkbox");
+        return Touchable(onClick, box.Size.X, box.Size.Y, box, Picture("ui_tick", 1.1f).At(0.1f, 0.1f).Keep(out tick));
     }
 }

@@ -7,7 +7,7 @@ public sealed class ConsentEU : TermsDialog
     private string privacyPolicyURL = "";
     private string advertisingPartnersURL = "";
 
-    public required UiToggle targetingAdsToggle { get; init; }
+    public required Toggle targetingAdsToggle { get; init; }
     public required Label termsOfServiceCompanyLabel { get; init; }
     public required Label personalCompanyLabel { get; init; }
 
@@ -18,6 +18,8 @@ public sealed class ConsentEU : TermsDialog
     {
         targetingAdsToggle.IsOn = false;
         base.Initialize(setting);
+        termsOfServiceToggle.OnValueChanged += _ => OnValueChangeTermsOfServiceToggle();
+        targetingAdsToggle.OnValueChanged += _ => OnValueChangeTargetingAdsToggle();
         (_, termsOfServiceURL, privacyPolicyURL, advertisingPartnersURL, _) = setting;
         FillIn(termsOfServiceCompanyLabel, setting.companyDisplayName);
         FillIn(personalCompanyLabel, setting.companyDisplayName);

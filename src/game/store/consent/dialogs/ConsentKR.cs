@@ -3,7 +3,7 @@ namespace OrbitSnap.Store;
 /// <summary>Korea's dialog: both the terms and the policy on personal data must be accepted.</summary>
 public sealed class ConsentKR : TermsDialog
 {
-    public required UiToggle protectionPolicyToggle { get; init; }
+    public required Toggle protectionPolicyToggle { get; init; }
     public required Label termsOfServicesLabel { get; init; }
 
     protected override bool IsAllTicked => termsOfServiceToggle.IsOn && protectionPolicyToggle.IsOn;
@@ -12,6 +12,8 @@ public sealed class ConsentKR : TermsDialog
     {
         protectionPolicyToggle.IsOn = false;
         base.Initialize(setting);
+        termsOfServiceToggle.OnValueChanged += _ => OnClickTermsOfServiceToggle();
+        protectionPolicyToggle.OnValueChanged += _ => OnClickProtectionPolicyToggle();
         var contact = setting.emailAddressForCRM;
         FillIn(termsOfServicesLabel, setting.companyDisplayName, setting.privacyPolicyURL, contact, contact);
     }

@@ -8,7 +8,7 @@ public sealed class ConsentTargetingAds : ConsentDialog
 
     public event Action? OnDidClickSave;
 
-    public required UiToggle targetingAdsToggle { get; init; }
+    public required Toggle targetingAdsToggle { get; init; }
     public required Label termsOfServiceLabel { get; init; }
 
     public override void Initialize(RQConsentSetting setting)

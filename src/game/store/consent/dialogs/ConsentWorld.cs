@@ -10,6 +10,7 @@ public sealed class ConsentWorld : TermsDialog
     public override void Initialize(RQConsentSetting setting)
     {
         base.Initialize(setting);
+        termsOfServiceToggle.OnValueChanged += _ => OnValueChangeTermsOfServiceToggle();
         termsOfServiceLabel.Text = "Welcom!";
     }
 

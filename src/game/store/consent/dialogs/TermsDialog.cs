@@ -5,7 +5,7 @@ public abstract class TermsDialog : ConsentDialog
 {
     public event Action? OnDidClickStartPlaying;
 
-    public required UiToggle termsOfServiceToggle { get; init; }
+    public required Toggle termsOfServiceToggle { get; init; }
     public required UiButton startButtonImage { get; init; }
 
     /// <summary>Lights the start button up.</summary>
