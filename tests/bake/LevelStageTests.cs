@@ -24,7 +24,7 @@ public sealed class LevelStageTests : IDisposable
     public void Dispose() => repository.Dispose();
 
     [Fact]
-    public void Levels_are_numbered_by_their_place_and_an_unpainted_one_is_left_out()
+    public void LevelsAreNumberedByTheirPlaceAndAnUnpaintedOneIsLeftOut()
     {
         repository.Write($"{Episode}/2.txt", """{"bubbles":[],"boardCondition":{"starScore":[0,0,0]}}""");
         repository.Write($"{Episode}/3.txt", Painted);
@@ -52,7 +52,7 @@ public sealed class LevelStageTests : IDisposable
     [InlineData("3.txt", Painted, "without gaps")]
     [InlineData("../003_episode3/1.txt", Painted, "002_episode2 is missing")]
     [InlineData("../weekendQuests.txt", "[]", "at least 3 events")]
-    public void A_bad_file_fails_the_bake_with_its_reason(string file, string text, string reason)
+    public void ABadFileFailsTheBakeWithItsReason(string file, string text, string reason)
     {
         repository.Write($"{Episode}/{file}", text);
 
@@ -62,7 +62,7 @@ public sealed class LevelStageTests : IDisposable
     }
 
     [Fact]
-    public void A_variant_with_more_levels_than_the_master_is_warned_of()
+    public void AVariantWithMoreLevelsThanTheMasterIsWarnedOf()
     {
         repository.Write($"{Episode.Replace("MASTER", "tobekA")}/1.txt", Painted);
         repository.Write($"{Episode.Replace("MASTER", "tobekA")}/2.txt", Painted);

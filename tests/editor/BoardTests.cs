@@ -7,7 +7,7 @@ public sealed class BoardTests : EditorTest
     public BoardTests() => Game.Tap("Clear");
 
     [Fact]
-    public void Every_button_of_the_palette_paints_its_bubble_and_shows_it()
+    public void EveryButtonOfThePalettePaintsItsBubbleAndShowsIt()
     {
         // In this order, so that those which keep the colour have one to keep.
         (string Button, int C, int T)[] brushes =
@@ -41,7 +41,7 @@ public sealed class BoardTests : EditorTest
     [InlineData("RamdomColor Blue", 99, 0)]
     [InlineData("Blue Metal", 2, 0)]
     [InlineData("Metal Blue", 0, 1)]
-    public void Only_two_plain_colours_mix(string buttons, int c, int t)
+    public void OnlyTwoPlainColoursMix(string buttons, int c, int t)
     {
         foreach (var button in buttons.Split(' '))
         {
@@ -61,7 +61,7 @@ public sealed class BoardTests : EditorTest
     [InlineData(Key.E, 3, 1, "4,0 3,1 3,2")]
     [InlineData(Key.R, 3, 1, "3,0 3,1 4,2")]
     [InlineData(Key.R, 0, 0, "0,0 0,1")]
-    public void A_held_key_shapes_painting_and_erasing(Key key, int x, int y, string cells)
+    public void AHeldKeyShapesPaintingAndErasing(Key key, int x, int y, string cells)
     {
         Game.Click(x, y, held: key);
         Assert.Equal(cells, string.Join(' ', Cells.Select(cell => $"{cell.X},{cell.Y}")));
@@ -75,7 +75,7 @@ public sealed class BoardTests : EditorTest
     }
 
     [Fact]
-    public void Rows_come_and_go_in_pairs_once_for_each_cell()
+    public void RowsComeAndGoInPairsOnceForEachCell()
     {
         Game.Board.LevelLoad(new Data.Level { bubbles = [new() { x = 1 }, new() { x = 9, y = 1 }, new() { x = 2, y = 98 }] });
 
@@ -92,7 +92,7 @@ public sealed class BoardTests : EditorTest
     }
 
     [Fact]
-    public void Two_colours_left_on_the_brush_by_a_row_command_spoil_no_bubble()
+    public void TwoColoursLeftOnTheBrushByARowCommandSpoilNoBubble()
     {
         Game.Board.LevelLoad(new Data.Level { bubbles = [new() { c = 2 }, new() { y = 2, c = 31 }] });
         Game.Click(0, 2, held: Key.X);
@@ -106,7 +106,7 @@ public sealed class BoardTests : EditorTest
     }
 
     [Fact]
-    public void A_press_that_begins_on_a_control_paints_nothing()
+    public void APressThatBeginsOnAControlPaintsNothing()
     {
         Game.Tap(Key.Down);
         Game.Tap(Key.Down);
@@ -121,7 +121,7 @@ public sealed class BoardTests : EditorTest
     }
 
     [Fact]
-    public void The_last_row_can_be_reached_and_the_board_cannot_be_lost()
+    public void TheLastRowCanBeReachedAndTheBoardCannotBeLost()
     {
         HoldFor(Key.Down, 200);
         Game.Click(9, 99);
@@ -145,7 +145,7 @@ public sealed class BoardTests : EditorTest
     }
 
     [Fact]
-    public void Bubbles_that_no_board_can_hold_are_reported_and_skipped()
+    public void BubblesThatNoBoardCanHoldAreReportedAndSkipped()
     {
         const string Bubbles = """{"x":10,"y":1},{"y":100},{"x":2},{"x":2},{"x":3,"t":6},{"x":4,"c":31,"t":20}""";
         Repository.Write(FileOf(1, 2), LevelText(bubbles: Bubbles));

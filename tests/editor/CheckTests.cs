@@ -10,7 +10,7 @@ public sealed class CheckTests : EditorTest
     [InlineData("""{"c":31},{"x":1,"c":99},{"x":2,"c":4,"t":13}""", "3", "")]
     [InlineData("""{"c":99}""", "", "No colour is in play.")]
     [InlineData("""{"c":99,"t":11}""", "2", "The Duo bubble at [0,0] needs two colours in play.")]
-    public void Each_failing_check_has_its_alert_and_blocks_the_save(string bubbles, string colors, string messages)
+    public void EachFailingCheckHasItsAlertAndBlocksTheSave(string bubbles, string colors, string messages)
     {
         Repository.Write(FileOf(1, 1), LevelText(bubbles: bubbles).Replace("[0]", $"[{colors}]"));
         var files = Files;
@@ -23,7 +23,7 @@ public sealed class CheckTests : EditorTest
     }
 
     [Fact]
-    public void The_star_check_lists_the_levels_of_the_current_episode_with_incomplete_scores()
+    public void TheStarCheckListsTheLevelsOfTheCurrentEpisodeWithIncompleteScores()
     {
         Repository.Write(FileOf(2, 2), LevelText(stars: "5,0,9"));
         Repository.Write(FileOf(2, 3), LevelText(stars: ""));

@@ -11,7 +11,7 @@ public sealed class GeneratorTests : EditorTest
     [InlineData(0, 1, "1 1 1 1 1 1 1 1")]
     [InlineData(1, 1, "11 1 11 1 11 1 11 1")]
     [InlineData(1, 2, "11 1 1 1 1 1 1 1 1")]
-    public void Full_rows_keep_a_pattern_on_rows_of_its_own_parity(int firstRow, int lastRow, string widths)
+    public void FullRowsKeepAPatternOnRowsOfItsOwnParity(int firstRow, int lastRow, string widths)
     {
         var bubbles = EditSceneHandler.GetPatternLevel([Column(firstRow, lastRow)]).bubbles;
 
@@ -23,13 +23,13 @@ public sealed class GeneratorTests : EditorTest
     [InlineData(2, new[] { 8, 10, 12 })]
     [InlineData(20, new[] { 60 })]
     [InlineData(42, new[] { 42 })]
-    public void Four_to_six_blocks_are_stacked_and_none_starts_below_row_40(int height, int[] totals) => Assert.Equal(
+    public void FourToSixBlocksAreStackedAndNoneStartsBelowRow40(int height, int[] totals) => Assert.Equal(
         totals,
         Enumerable.Range(0, 50).Select(_ => EditSceneHandler.GetPatternLevel([Column(0, height - 1)]).bubbles.Length)
             .Distinct().Order());
 
     [Fact]
-    public void The_shipped_patterns_make_ten_packages_of_sound_boards_that_hang_from_the_top()
+    public void TheShippedPatternsMakeTenPackagesOfSoundBoardsThatHangFromTheTop()
     {
         foreach (var file in Directory.GetFiles(ShippedTextRoot(), "pattern_*"))
             File.Copy(file, Path.Combine(AssetPaths.TextRoot, Path.GetFileName(file)));
@@ -49,7 +49,7 @@ public sealed class GeneratorTests : EditorTest
     }
 
     [Fact]
-    public void A_level_is_picked_from_the_chosen_package_once_all_can_be_read()
+    public void ALevelIsPickedFromTheChosenPackageOnceAllCanBeRead()
     {
         Game.Tap("Pick from package");
         Assert.Contains("generator_hexa_package.txt", Game.Answer().Message);
@@ -72,7 +72,7 @@ public sealed class GeneratorTests : EditorTest
     [Theory]
     [InlineData("Generator")]
     [InlineData("Random level")]
-    public void A_missing_pattern_package_is_named_and_nothing_is_written(string command)
+    public void AMissingPatternPackageIsNamedAndNothingIsWritten(string command)
     {
         File.WriteAllText(AssetPaths.TextFile(null, "pattern_hexa_package"), $"[{LevelText()}]");
         var files = Files;

@@ -7,7 +7,7 @@ namespace OrbitSnap.Tests.Editor;
 public sealed class LevelFileTests : EditorTest
 {
     [Fact]
-    public void Save_writes_the_board_and_the_panel_with_the_numbers_of_the_place()
+    public void SaveWritesTheBoardAndThePanelWithTheNumbersOfThePlace()
     {
         GoTo(2, 2);
         Game.Tap("Load");
@@ -40,7 +40,7 @@ public sealed class LevelFileTests : EditorTest
     [InlineData("Swap 1 3", 1, "23 22 21", 23)]
     [InlineData("Copy 1 2", 2, "21 21 23", 21)]
     [InlineData("Copy 2 4", 1, "21 22 23 22", 21)]
-    public void A_command_leaves_an_episode_that_is_in_order_and_bakes(string command, int place, string moves, int shown)
+    public void ACommandLeavesAnEpisodeThatIsInOrderAndBakes(string command, int place, string moves, int shown)
     {
         var episode = new Episode(Master, 2);
         foreach (var level in new[] { 1, 2, 3 })
@@ -57,7 +57,7 @@ public sealed class LevelFileTests : EditorTest
     }
 
     [Fact]
-    public void An_episode_that_has_lost_every_level_bakes_and_can_be_filled_again()
+    public void AnEpisodeThatHasLostEveryLevelBakesAndCanBeFilledAgain()
     {
         for (var left = 3; left > 0; left--)
         {
@@ -73,7 +73,7 @@ public sealed class LevelFileTests : EditorTest
     [Theory]
     [InlineData(2)]
     [InlineData(22)]
-    public void The_game_plays_on_through_an_episode_of_any_length(int length)
+    public void TheGamePlaysOnThroughAnEpisodeOfAnyLength(int length)
     {
         Game.Tap("Delete");
         for (var level = 3; level <= length; level++)
@@ -100,7 +100,7 @@ public sealed class LevelFileTests : EditorTest
     [InlineData("Copy 6 1", 1, "002_episode2/6.txt 文件不存在。")]
     [InlineData("Swap 1 4", 1, "002_episode2/4.txt 文件不存在")]
     [InlineData("Swap 5 4", 1, "002_episode2/5.txt 文件不存在")]
-    public void A_command_beyond_the_episode_is_refused(string command, int place, string named) =>
+    public void ACommandBeyondTheEpisodeIsRefused(string command, int place, string named) =>
         AssertRefused(command, place, named);
 
     [Theory]
@@ -108,7 +108,7 @@ public sealed class LevelFileTests : EditorTest
     [InlineData("Insert")]
     [InlineData("Delete")]
     [InlineData("Star check")]
-    public void A_gap_blocks_the_commands_that_count(string command)
+    public void AGapBlocksTheCommandsThatCount(string command)
     {
         File.Delete(Repository.PathOf(FileOf(2, 2)));
         AssertRefused(command, 1, "002_episode2/）中的文件数量与最后一级不匹配");
@@ -122,7 +122,7 @@ public sealed class LevelFileTests : EditorTest
     [InlineData("Copy 2 1", 1)]
     [InlineData("OnClickRight", 1)]
     [InlineData("Star check", 1)]
-    public void A_malformed_file_is_named(string command, int place)
+    public void AMalformedFileIsNamed(string command, int place)
     {
         Repository.Write(FileOf(2, 2), "{\"bubbles\":[");
         AssertRefused(command, place, "002_episode2/2.txt");
@@ -134,7 +134,7 @@ public sealed class LevelFileTests : EditorTest
     [InlineData("Insert", 1)]
     [InlineData("Delete", 1)]
     [InlineData("Swap 3 1", 1)]
-    public void A_read_only_file_is_named(string command, int place)
+    public void AReadOnlyFileIsNamed(string command, int place)
     {
         var file = new FileInfo(Repository.PathOf(FileOf(2, 3))) { IsReadOnly = true };
         AssertRefused(command, place, "002_episode2/3.txt");
@@ -142,7 +142,7 @@ public sealed class LevelFileTests : EditorTest
     }
 
     [Fact]
-    public void A_write_that_fails_half_way_moves_no_level()
+    public void AWriteThatFailsHalfWayMovesNoLevel()
     {
         Directory.CreateDirectory(Repository.PathOf(FileOf(2, 2) + ".tmp"));
         AssertRefused("Insert", 1, "002_episode2/2.txt");
@@ -151,14 +151,14 @@ public sealed class LevelFileTests : EditorTest
     [Theory]
     [InlineData("Save")]
     [InlineData("Append")]
-    public void A_missing_episode_is_not_made(string command)
+    public void AMissingEpisodeIsNotMade(string command)
     {
         Directory.Delete(Repository.PathOf(FileOf(2, 1) + "/.."), recursive: true);
         AssertRefused(command, 1, "002_episode2/");
     }
 
     [Fact]
-    public void The_arrows_stop_at_the_ends_of_the_episode()
+    public void TheArrowsStopAtTheEndsOfTheEpisode()
     {
         List<int> moves = [];
         foreach (var arrow in "Left Right Right Right Left".Split(' '))

@@ -6,7 +6,7 @@ namespace OrbitSnap.Tests.Editor;
 public sealed class PackageToolTests : EditorTest
 {
     [Fact]
-    public void The_report_has_a_row_for_each_level_of_each_package()
+    public void TheReportHasARowForEachLevelOfEachPackage()
     {
         const string Mixed = """{"c":99},{"c":31},{"t":21},{"t":31},{"t":61},{"t":7},{"t":5},{"y":6,"t":5}""";
         WritePackage(Master, 1, LevelText(moves: 5), LevelText(moves: 6, bubbles: ""));
@@ -26,7 +26,7 @@ public sealed class PackageToolTests : EditorTest
     }
 
     [Fact]
-    public void Counts_after_the_twentieth_carry_their_name()
+    public void CountsAfterTheTwentiethCarryTheirName()
     {
         int[] kinds = [5, 7, 8, 12, 13, 22, 32, 50, 1000, 77, 77];
         var level = new Level { bubbles = [.. kinds.Select(kind => new Bubble { t = kind })] };
@@ -35,7 +35,7 @@ public sealed class PackageToolTests : EditorTest
     }
 
     [Fact]
-    public void No_report_is_written_past_a_missing_package()
+    public void NoReportIsWrittenPastAMissingPackage()
     {
         WritePackage(Master, 2, LevelText());
 
@@ -46,7 +46,7 @@ public sealed class PackageToolTests : EditorTest
     }
 
     [Fact]
-    public void Split_writes_each_package_out_until_one_is_missing()
+    public void SplitWritesEachPackageOutUntilOneIsMissing()
     {
         for (var episode = 1; episode <= 3; episode++)
             WritePackage(Master, episode, LevelText(moves: 50 + episode), LevelText(moves: 60 + episode));
@@ -58,7 +58,7 @@ public sealed class PackageToolTests : EditorTest
     }
 
     [Fact]
-    public void Score_applies_its_table_and_stops_after_578_levels()
+    public void ScoreAppliesItsTableAndStopsAfter578Levels()
     {
         var levels = Enumerable.Repeat(LevelText(stars: "7000,8000,9000"), 20).ToArray();
         for (var episode = 1; episode <= 29; episode++)
@@ -80,7 +80,7 @@ public sealed class PackageToolTests : EditorTest
     [InlineData(0, 32, 53)]
     [InlineData(16, 30, 50)]
     [InlineData(-3, 21, 21)]
-    public void A_variant_turns_one_colour_to_sky(int level, int duo, int variant) =>
+    public void AVariantTurnsOneColourToSky(int level, int duo, int variant) =>
         Assert.Equal(variant, EditSceneHandler.DuoColor(level, duo));
 
     private static void WritePackage(string set, int episode, params string[] levels) =>

@@ -5,7 +5,7 @@ namespace OrbitSnap.Tests.Editor;
 public sealed class SceneTests : EditorTest
 {
     [Fact]
-    public void A_new_level_is_painted_played_to_its_end_and_found_again()
+    public void ANewLevelIsPaintedPlayedToItsEndAndFoundAgain()
     {
         Game.Tap("Append");
         Game.Click(5, 0, held: Key.Q);
@@ -24,7 +24,7 @@ public sealed class SceneTests : EditorTest
     }
 
     [Fact]
-    public void The_back_key_asks_before_leaving_and_closes_the_question_without_asking_again()
+    public void TheBackKeyAsksBeforeLeavingAndClosesTheQuestionWithoutAskingAgain()
     {
         Game.PressBack();
         Assert.Equal("정말로 나가겠습니까?", Original(Game.Dialog.Current?.Message ?? ""));
@@ -40,7 +40,7 @@ public sealed class SceneTests : EditorTest
     }
 
     [Fact]
-    public void Alerts_wait_their_turn_and_answer_once()
+    public void AlertsWaitTheirTurnAndAnswerOnce()
     {
         List<string> answers = [];
         foreach (var name in new[] { "a", "b" })
@@ -57,7 +57,7 @@ public sealed class SceneTests : EditorTest
     [InlineData("경고\nWarning", true, "경고", "Warning")]
     [InlineData("경고\nWarning", false, "", "Warning")]
     [InlineData("Two\nlines", true, "", "Two\nlines")]
-    public void A_foreign_line_is_shown_only_with_a_font_for_it(string text, bool hasFont, string original, string english)
+    public void AForeignLineIsShownOnlyWithAFontForIt(string text, bool hasFont, string original, string english)
     {
         var block = new BilingualText(new StandInFont(hasFont), TextStyles.Body, width: 10);
 
@@ -67,7 +67,7 @@ public sealed class SceneTests : EditorTest
     }
 
     [Fact]
-    public void The_data_set_button_shows_the_first_built_level()
+    public void TheDataSetButtonShowsTheFirstBuiltLevel()
     {
         Game.Tap(nameof(EditSceneHandler.OnClickDataSet));
 
@@ -77,7 +77,7 @@ public sealed class SceneTests : EditorTest
     }
 
     [Fact]
-    public void A_frame_at_rest_allocates_nothing()
+    public void AFrameAtRestAllocatesNothing()
     {
         Game.MoveTo(Game.ScreenPointOf(3, 3));
         Game.Run(10);

@@ -6,7 +6,7 @@ namespace OrbitSnap.Tests.Workbench;
 public sealed class FirstEpisodeTests
 {
     [Fact]
-    public void The_first_level_is_won_by_the_obvious_shots()
+    public void TheFirstLevelIsWonByTheObviousShots()
     {
         using var game = new LevelDriver(1);
 
@@ -16,7 +16,7 @@ public sealed class FirstEpisodeTests
     }
 
     [Fact]
-    public void A_straight_first_shot_drops_enough_for_the_bomb()
+    public void AStraightFirstShotDropsEnoughForTheBomb()
     {
         using var game = new LevelDriver(2);
 
@@ -26,7 +26,7 @@ public sealed class FirstEpisodeTests
     }
 
     [Fact]
-    public void The_swap_brings_the_colour_that_hangs_lowest()
+    public void TheSwapBringsTheColourThatHangsLowest()
     {
         using var game = new LevelDriver(3);
         var lowest = game.Puzzle.grid.GetRemainBubbles()[^1].Code;
@@ -35,7 +35,7 @@ public sealed class FirstEpisodeTests
     }
 
     [Fact]
-    public void A_bounce_cuts_the_stem_that_no_straight_shot_reaches()
+    public void ABounceCutsTheStemThatNoStraightShotReaches()
     {
         using var game = new LevelDriver(4);
         CloseCards(game);
@@ -47,7 +47,7 @@ public sealed class FirstEpisodeTests
     }
 
     [Fact]
-    public void Seven_straight_shots_charge_the_beam()
+    public void SevenStraightShotsChargeTheBeam()
     {
         using var game = new LevelDriver(6);
 
@@ -60,7 +60,7 @@ public sealed class FirstEpisodeTests
     [Theory]
     [InlineData(12, 3, 6, 20)]
     [InlineData(19, 5, 5, 40)]
-    public void The_free_booster_has_a_rich_target(int level, int x, int y, int leastCleared)
+    public void TheFreeBoosterHasARichTarget(int level, int x, int y, int leastCleared)
     {
         using var game = new LevelDriver(level);
         var before = game.Puzzle.grid.GetRemainCount();

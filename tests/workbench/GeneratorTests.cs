@@ -14,7 +14,7 @@ public sealed class GeneratorTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void Neighbours_differ_in_family_and_relief_follows_the_hardest_levels() => Assert.All(Plans.Zip(Plans[1..]), pair =>
+    public void NeighboursDifferInFamilyAndReliefFollowsTheHardestLevels() => Assert.All(Plans.Zip(Plans[1..]), pair =>
     {
         Assert.NotEqual(pair.First.Family, pair.Second.Family);
         Assert.True(pair.Second.Grade >= pair.First.Grade || pair.Second.Grade <= 2);
@@ -24,7 +24,7 @@ public sealed class GeneratorTests : IDisposable
     [InlineData(BoardDesigner.FewestLines)]
     [InlineData(21)]
     [InlineData(Sketch.MostLines)]
-    public void Every_family_draws_a_board_that_holds_at_any_depth(int lines) => Assert.All(Family.All, family =>
+    public void EveryFamilyDrawsABoardThatHoldsAtAnyDepth(int lines) => Assert.All(Family.All, family =>
     {
         for (var seed = 0; seed < 4; seed++)
         {
@@ -39,7 +39,7 @@ public sealed class GeneratorTests : IDisposable
     });
 
     [Fact]
-    public void The_seed_alone_decides_the_board()
+    public void TheSeedAloneDecidesTheBoard()
     {
         static string Draw(int seed) => JsonWriter.Serialize(BoardDesigner.Design(Campaign.PlanOf(700), new Rng(seed)));
 
@@ -52,7 +52,7 @@ public sealed class GeneratorTests : IDisposable
     [InlineData(2, 26)]
     [InlineData(3, 23)]
     [InlineData(5, 16)]
-    public void The_move_limit_lets_the_grade_s_share_of_attempts_win(int grade, int moves)
+    public void TheMoveLimitLetsTheGradeSShareOfAttemptsWin(int grade, int moves)
     {
         var level = new Level { index = 100, d = grade, bubbles = [new Bubble(), new Bubble { Kind = BubbleType.Ice }] };
         static int Bonus(int left) => left * BubbleHandler.BonusScore;

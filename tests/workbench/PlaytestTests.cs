@@ -8,7 +8,7 @@ namespace OrbitSnap.Tests.Workbench;
 public sealed class PlaytestTests
 {
     [Fact]
-    public void An_attempt_with_ample_moves_tells_how_it_goes_under_a_limit()
+    public void AnAttemptWithAmpleMovesTellsHowItGoesUnderALimit()
     {
         using var tester = new Playtester();
         var level = Progress.SelectLevel(45);
@@ -22,7 +22,7 @@ public sealed class PlaytestTests
     }
 
     [Fact]
-    public void The_bot_earns_boosters_but_spends_nothing()
+    public void TheBotEarnsBoostersButSpendsNothing()
     {
         using var tester = new Playtester();
         Progress.SetItem(ItemIds.Fire, 5);
@@ -35,7 +35,7 @@ public sealed class PlaytestTests
     [Theory]
     [InlineData("r r r", 5, null)]
     [InlineData("r . . . g . . . b", 1, "never won")]
-    public void A_level_that_is_never_won_fails(string board, int moves, string? failure)
+    public void ALevelThatIsNeverWonFails(string board, int moves, string? failure)
     {
         Level level;
         using (new World(new WorldSettings { Content = BakedContent.Default }))

@@ -18,7 +18,7 @@ public sealed class ShippedLevelTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void No_two_boards_are_alike_and_most_have_an_outline_of_their_own()
+    public void NoTwoBoardsAreAlikeAndMostHaveAnOutlineOfTheirOwn()
     {
         var outlines = levels.CountBy(level => string.Concat(level.bubbles.Select(bubble => bubble.Cell)));
 
@@ -30,7 +30,7 @@ public sealed class ShippedLevelTests : IDisposable
     [InlineData("tobekA", 20)]
     [InlineData("tobekB", 0)]
     [InlineData("tobekC", 20)]
-    public void A_variant_retunes_its_levels_under_the_master_s_save_keys(string set, int count)
+    public void AVariantRetunesItsLevelsUnderTheMasterSSaveKeys(string set, int count)
     {
         DataContainer<Root>.SetPostfix(set);
         Level[] retuned = [.. DataContainer<Root>.LoadBinary()!.packages.SelectMany(package => package.levels)];
@@ -39,7 +39,7 @@ public sealed class ShippedLevelTests : IDisposable
     }
 
     [Fact]
-    public void Nothing_floats_at_the_start() => Assert.All(levels, level =>
+    public void NothingFloatsAtTheStart() => Assert.All(levels, level =>
     {
         var sketch = new Sketch(Rng.Game, Sketch.MostLines, level.boardCondition.color, isMirrored: false);
         foreach (var bubble in level.bubbles)
@@ -49,7 +49,7 @@ public sealed class ShippedLevelTests : IDisposable
     });
 
     [Fact]
-    public void Each_kind_arrives_gently_on_its_level_and_keeps_returning() => Assert.All(Feature.All, feature =>
+    public void EachKindArrivesGentlyOnItsLevelAndKeepsReturning() => Assert.All(Feature.All, feature =>
     {
         var showing = levels.Where(level => level.bubbles.Any(feature.Includes)).ToList();
 
@@ -58,7 +58,7 @@ public sealed class ShippedLevelTests : IDisposable
     });
 
     [Fact]
-    public void Every_card_about_a_kind_stands_on_a_debut() => Assert.All(
+    public void EveryCardAboutAKindStandsOnADebut() => Assert.All(
         TutorialInfo.tutorials.Where(card => card.title == "Check It!"),
         card => Assert.Contains(Feature.All, feature => feature.Debut == card.num));
 
@@ -68,6 +68,6 @@ public sealed class ShippedLevelTests : IDisposable
     [InlineData(3, 60)]
     [InlineData(4, 120)]
     [InlineData(5, 180)]
-    public void The_weekday_challenge_finds_every_grade_in_time(int grade, int byLevel) =>
+    public void TheWeekdayChallengeFindsEveryGradeInTime(int grade, int byLevel) =>
         Assert.InRange(levels.Take(byLevel).Count(level => level.d == grade), 3, byLevel);
 }

@@ -11,7 +11,7 @@ public class BakedSoundTests
 
     [Theory]
     [MemberData(nameof(EffectNames))]
-    public void An_effect_is_audible_unclipped_and_silent_at_both_ends(string name)
+    public void AnEffectIsAudibleUnclippedAndSilentAtBothEnds(string name)
     {
         var samples = Channel(Clips[name].Wave, 0);
 
@@ -25,7 +25,7 @@ public class BakedSoundTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void The_theme_rings_on_across_its_seam(int channel)
+    public void TheThemeRingsOnAcrossItsSeam(int channel)
     {
         var samples = Channel(Clips[ThemeScore.ClipName].Wave, channel);
         float[] seam = [.. samples[^200..], .. samples[..200]];
@@ -41,12 +41,12 @@ public class BakedSoundTests
     [InlineData("C4", 261.63)]
     [InlineData("B3", 246.94)]
     [InlineData("F#5", 739.99)]
-    public void Notes_are_in_concert_pitch(string note, double hertz) => Assert.Equal(hertz, Notes.Hz(note), 0.01);
+    public void NotesAreInConcertPitch(string note, double hertz) => Assert.Equal(hertz, Notes.Hz(note), 0.01);
 
     [Theory]
     [InlineData("C5:8 | C5:4 -:3")]
     [InlineData("H5:8")]
-    public void A_slip_in_the_score_is_refused(string notation) =>
+    public void ASlipInTheScoreIsRefused(string notation) =>
         Assert.Throws<FormatException>(() => new Melody(Player.Flute, notation).Read().ToList());
 
     private static float[] Channel(Wave wave, int channel) =>

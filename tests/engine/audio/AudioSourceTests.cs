@@ -16,7 +16,7 @@ public sealed class AudioSourceTests : IDisposable
     public void Dispose() => driver.Dispose();
 
     [Fact]
-    public void It_plays_for_the_length_of_its_clip_counting_pitch_and_not_counting_pauses()
+    public void ItPlaysForTheLengthOfItsClipCountingPitchAndNotCountingPauses()
     {
         source.Play();
         driver.Run(clip.Length / 2);
@@ -35,7 +35,7 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
-    public void A_loop_that_is_lifted_finishes_its_round()
+    public void ALoopThatIsLiftedFinishesItsRound()
     {
         source.Loop = true;
         source.Play();
@@ -54,7 +54,7 @@ public sealed class AudioSourceTests : IDisposable
     [InlineData("listener")]
     [InlineData("minimise")]
     [InlineData("switch off")]
-    public void The_device_falls_silent(string cause)
+    public void TheDeviceFallsSilent(string cause)
     {
         source.Play();
         Assert.True(IsHeard());

@@ -15,7 +15,7 @@ public class MixerTests
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void A_change_of_level_arrives_without_a_click(string change, float expected)
+    public void AChangeOfLevelArrivesWithoutAClick(string change, float expected)
     {
         mixer.Start(owner, Level, new Playback(1));
         Pull(1000);
@@ -39,7 +39,7 @@ public class MixerTests
     [InlineData(0.5f)]
     [InlineData(1f)]
     [InlineData(2f)]
-    public void Pitch_scales_the_duration(float pitch)
+    public void PitchScalesTheDuration(float pitch)
     {
         mixer.Start(owner, Level, new Playback(1, pitch));
 
@@ -47,7 +47,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void A_loop_has_no_seam_and_keeps_its_channels_apart()
+    public void ALoopHasNoSeamAndKeepsItsChannelsApart()
     {
         mixer.Start(owner, Wave.FromSamples([8192, -16384, 8192, -16384], channels: 2), new Playback(1, Pitch: 0.7f, Loop: true));
         Pull(200);
@@ -59,7 +59,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void A_paused_sound_keeps_its_place()
+    public void APausedSoundKeepsItsPlace()
     {
         mixer.Start(owner, Level, new Playback(1));
         Pull(Second / 2);
@@ -72,7 +72,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void More_sounds_than_voices_stay_below_full_scale_and_free_their_voices()
+    public void MoreSoundsThanVoicesStayBelowFullScaleAndFreeTheirVoices()
     {
         for (var i = 0; i < 100; i++)
         {
@@ -86,7 +86,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void Copies_that_start_together_are_heard_one_after_another()
+    public void CopiesThatStartTogetherAreHeardOneAfterAnother()
     {
         var blip = Wave.FromSamples([.. Enumerable.Repeat<short>(8192, 100)], channels: 1);
         for (var i = 0; i < 3; i++)
@@ -96,7 +96,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void Playing_allocates_nothing()
+    public void PlayingAllocatesNothing()
     {
         var (frames, wave) = (new Vector2[512], Level);
         mixer.Mix(frames);

@@ -5,7 +5,7 @@ public sealed class DrawingTests : EngineTest
     private static readonly TextStyle Outlined = new() { Outline = Color.Black, Shadow = 0.1f };
 
     [Fact]
-    public void Cameras_draw_by_depth_and_each_its_own_branch_from_far_to_near()
+    public void CamerasDrawByDepthAndEachItsOwnBranchFromFarToNear()
     {
         Root.With(Shade(0.3f).At(0, 0, -1), Shade(0.2f).At(0, 0, 5), Shade(0.4f).At(0, 0, -1), Shade(0.9f).At(50, 0));
         new SceneObject("under") { new Camera { Depth = -1 }.At(0, 0), Shade(0.1f).At(0, 0, -50) }.Spawn();
@@ -18,7 +18,7 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void A_frame_in_which_nothing_is_created_allocates_nothing_and_one_atlas_is_one_draw_call()
+    public void AFrameInWhichNothingIsCreatedAllocatesNothingAndOneAtlasIsOneDrawCall()
     {
         for (var i = 0; i < 300; i++)
             Root.Add(new Sprite("bbl_red").At(i % 10 - 5, i / 30f, -i % 3));
@@ -51,7 +51,7 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void Text_wraps_at_spaces_and_shrinks_to_fit()
+    public void TextWrapsAtSpacesAndShrinksToFit()
     {
         var oneLine = new Label("pop all the bubbles", Outlined).LocalBounds;
         var wrapped = new Label("pop all the bubbles", Outlined) { WrapWidth = oneLine.Width * 0.7f }.LocalBounds;
@@ -65,10 +65,10 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void A_missing_sprite_is_a_fault() => Assert.Throws<KeyNotFoundException>(() => new Sprite("no_such_picture"));
+    public void AMissingSpriteIsAFault() => Assert.Throws<KeyNotFoundException>(() => new Sprite("no_such_picture"));
 
     [Fact]
-    public void A_renderer_that_cannot_be_measured_costs_only_its_own_picture()
+    public void ARendererThatCannotBeMeasuredCostsOnlyItsOwnPicture()
     {
         Root.With(new Label("?", new TextStyle { Font = "no such font" }), Sprite.Solid(1, 1, Color.White));
         var picture = new DrawList();
@@ -82,7 +82,7 @@ public sealed class DrawingTests : EngineTest
     [InlineData(2.5f, 0, "far")]
     [InlineData(0, 2, "far")]
     [InlineData(5, 0, null)]
-    public void A_ray_meets_the_nearest_box_that_its_camera_sees_and_no_clip_hides(float x, float y, string? hit)
+    public void ARayMeetsTheNearestBoxThatItsCameraSeesAndNoClipHides(float x, float y, string? hit)
     {
         Root.With(
             new ClipArea(6, 2).With(new BoxCollider(1, 3).At(0, 0, -1).Scaled(2).Named("near")),
@@ -92,7 +92,7 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void Bodies_fall_and_push_each_other_apart()
+    public void BodiesFallAndPushEachOtherApart()
     {
         Root.With(new CircleBody(0.5f).At(-0.1f, 0).Keep(out var left), new CircleBody(0.5f).At(0.1f, 0).Keep(out var right));
         Driver.Run(1);

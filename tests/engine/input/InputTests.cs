@@ -3,7 +3,7 @@ namespace OrbitSnap.Tests.Engine;
 public sealed class InputTests : EngineTest
 {
     [Fact]
-    public void Clicks_that_came_within_one_frame_arrive_one_edge_a_frame_each_at_its_own_point()
+    public void ClicksThatCameWithinOneFrameArriveOneEdgeAFrameEachAtItsOwnPoint()
     {
         foreach (var x in (int[])[10, 20])
         {

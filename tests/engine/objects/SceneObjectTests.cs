@@ -3,7 +3,7 @@ namespace OrbitSnap.Tests.Engine;
 public sealed class SceneObjectTests : EngineTest
 {
     [Fact]
-    public void A_component_wakes_when_its_object_is_first_active_and_lives_through_its_callbacks_in_order()
+    public void AComponentWakesWhenItsObjectIsFirstActiveAndLivesThroughItsCallbacksInOrder()
     {
         var thing = new SceneObject("thing") { new Probe(Log) }.Inactive().Spawn(Root);
         Driver.Step();
@@ -21,7 +21,7 @@ public sealed class SceneObjectTests : EngineTest
     }
 
     [Fact]
-    public void A_child_that_its_waking_parent_switches_off_never_wakes()
+    public void AChildThatItsWakingParentSwitchesOffNeverWakes()
     {
         new SceneObject("parent")
         {
@@ -32,7 +32,7 @@ public sealed class SceneObjectTests : EngineTest
     }
 
     [Fact]
-    public void A_fault_ends_one_callback_and_not_the_frame()
+    public void AFaultEndsOneCallbackAndNotTheFrame()
     {
         Root.Add(new Probe(Log, "a-") { WhenUpdated = () => throw new InvalidOperationException() });
         Root.Add(new Probe(Log, "b-"));
@@ -41,7 +41,7 @@ public sealed class SceneObjectTests : EngineTest
     }
 
     [Fact]
-    public void Messages_reach_private_methods_and_a_required_one_must_be_received()
+    public void MessagesReachPrivateMethodsAndARequiredOneMustBeReceived()
     {
         Root.Add(new Probe(Log));
         Assert.True(Root.SendMessage("Greet", "you"));
@@ -54,7 +54,7 @@ public sealed class SceneObjectTests : EngineTest
     }
 
     [Fact]
-    public void Poses_follow_their_ancestors_and_survive_a_change_of_parent()
+    public void PosesFollowTheirAncestorsAndSurviveAChangeOfParent()
     {
         var child = new SceneObject("child").At(1, 0, -1);
         var parent = new SceneObject("parent") { child }.At(5, 5, 3).Scaled(2).Turned(90).Spawn();
@@ -67,7 +67,7 @@ public sealed class SceneObjectTests : EngineTest
     }
 
     [Fact]
-    public void Loading_a_scene_replaces_all_but_the_objects_that_are_kept()
+    public void LoadingASceneReplacesAllButTheObjectsThatAreKept()
     {
         var keeper = new SceneObject("keeper").Spawn();
         keeper.KeepAcrossScenes();

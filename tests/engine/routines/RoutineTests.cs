@@ -10,7 +10,7 @@ public sealed class RoutineTests : EngineTest
     [InlineData(0, 1, 1)]
     [InlineData(0.3f, 1, 18)]
     [InlineData(0.3f, 2, 9)]
-    public void A_wait_counts_scaled_frame_time_and_lasts_at_least_a_frame(float seconds, float scale, int frames)
+    public void AWaitCountsScaledFrameTimeAndLastsAtLeastAFrame(float seconds, float scale, int frames)
     {
         Time.Scale = scale;
         var routine = host.StartRoutine(CoNote("a", Wait.Seconds(seconds)));
@@ -20,7 +20,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void A_stall_counts_as_a_short_frame()
+    public void AStallCountsAsAShortFrame()
     {
         var routine = host.StartRoutine(CoNote("a", Wait.Seconds(1)));
         Driver.Step(30);
@@ -28,7 +28,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void A_chain_of_waiting_routines_ends_in_one_frame()
+    public void AChainOfWaitingRoutinesEndsInOneFrame()
     {
         host.StartRoutine(CoNote("outer", Wait.For(CoAwait())));
         Driver.Step();
@@ -41,7 +41,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void Switching_an_object_off_stops_its_routines_for_good_and_frees_whoever_waits()
+    public void SwitchingAnObjectOffStopsItsRoutinesForGoodAndFreesWhoeverWaits()
     {
         var awaited = host.StartRoutine(CoNote("a", Wait.Seconds(5)));
         Root.Add(new Probe([])).StartRoutine(CoNote("b", awaited));
@@ -53,7 +53,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void A_routine_may_switch_its_own_object_off()
+    public void ARoutineMaySwitchItsOwnObjectOff()
     {
         host.StartRoutine(CoNote("a", Wait.For(CoLeave())));
         Driver.RunFrames(3);
@@ -69,7 +69,7 @@ public sealed class RoutineTests : EngineTest
     [Theory]
     [InlineData("CoTick")]
     [InlineData("CoTickByProxy")]
-    public void Routines_start_and_stop_by_name(string method)
+    public void RoutinesStartAndStopByName(string method)
     {
         var probe = Root.Add(new Probe(Log) { Enabled = false });
         probe.StartRoutine(method);
@@ -80,7 +80,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void A_routine_that_starts_itself_anew_at_the_end_of_the_frame_lets_the_frame_end()
+    public void ARoutineThatStartsItselfAnewAtTheEndOfTheFrameLetsTheFrameEnd()
     {
         host.StartRoutine(CoRelay());
         Driver.RunFrames(2);
@@ -96,7 +96,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void A_fault_stops_one_routine_and_not_the_others()
+    public void AFaultStopsOneRoutineAndNotTheOthers()
     {
         var failing = host.CallAfter(0, () => throw new InvalidOperationException());
         var other = host.StartRoutine(CoNote("a", Wait.Frame));

@@ -9,14 +9,14 @@ public sealed class TweenTests : EngineTest
     private float X => thing.LocalPosition.X;
 
     [Fact]
-    public void Every_ease_runs_from_0_to_1_without_a_jump() => Assert.All(Enum.GetValues<Ease>(), ease =>
+    public void EveryEaseRunsFrom0To1WithoutAJump() => Assert.All(Enum.GetValues<Ease>(), ease =>
     {
         for (var i = 0; i < 1000; i++)
             Assert.InRange(ease.At((i + 1) / 1000f) - ease.At(i / 1000f), -0.04f, 0.04f);
     });
 
     [Fact]
-    public void A_tween_reads_its_start_when_it_begins_and_eases_out_by_default()
+    public void ATweenReadsItsStartWhenItBeginsAndEasesOutByDefault()
     {
         thing.TweenLocalX(20, 1).Delayed(0.5f);
         thing.LocalPosition = new Vector3(10, 0, 0);
@@ -27,7 +27,7 @@ public sealed class TweenTests : EngineTest
     [Theory]
     [InlineData(LoopMode.Restart, 2.5f, 10)]
     [InlineData(LoopMode.Yoyo, 7.5f, 0)]
-    public void Loops_restart_or_turn_back(LoopMode mode, float inSecondLoop, float atEnd)
+    public void LoopsRestartOrTurnBack(LoopMode mode, float inSecondLoop, float atEnd)
     {
         var tween = thing.TweenLocalX(10, 1).Eased(Ease.Linear).Looped(2, mode);
         Driver.Run(1.25f);
@@ -37,7 +37,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void A_looping_sequence_replays_its_parts_and_callbacks_from_their_first_values()
+    public void ALoopingSequenceReplaysItsPartsAndCallbacksFromTheirFirstValues()
     {
         Tween.Sequence()
             .Append(thing.TweenLocalX(10, 1).Eased(Ease.Linear))
@@ -52,7 +52,7 @@ public sealed class TweenTests : EngineTest
     [Theory]
     [InlineData(false, "")]
     [InlineData(true, "step end")]
-    public void Completing_skips_the_callbacks_unless_asked(bool withCallbacks, string heard)
+    public void CompletingSkipsTheCallbacksUnlessAsked(bool withCallbacks, string heard)
     {
         Tween.Sequence()
             .Append(thing.TweenLocalX(3, 1))
@@ -67,7 +67,7 @@ public sealed class TweenTests : EngineTest
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 3)]
-    public void A_sequence_that_a_nested_callback_ends_plays_no_further(bool completes, float endsAt)
+    public void ASequenceThatANestedCallbackEndsPlaysNoFurther(bool completes, float endsAt)
     {
         var outer = Tween.Sequence();
         outer.Append(Tween.Sequence()
@@ -79,7 +79,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void A_looping_tween_that_is_completed_as_it_starts_stays_at_its_end()
+    public void ALoopingTweenThatIsCompletedAsItStartsStaysAtItsEnd()
     {
         thing.TweenLocalX(3, 1).Looped(2).OnStart(() => Tween.Complete(thing));
         Driver.Step();
@@ -87,7 +87,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void A_part_ends_with_its_sequence()
+    public void APartEndsWithItsSequence()
     {
         var part = thing.TweenLocalX(3, 1);
         Tween.Sequence().Append(part);
@@ -96,7 +96,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void A_tween_outlives_a_hidden_target_and_dies_with_a_destroyed_one()
+    public void ATweenOutlivesAHiddenTargetAndDiesWithADestroyedOne()
     {
         thing.TweenLocalX(1, 0.5f);
         Tween.Sequence().Append(thing.TweenScale(2, 1)).Looped();
@@ -113,7 +113,7 @@ public sealed class TweenTests : EngineTest
     [InlineData(PathShape.Straight, 4)]
     [InlineData(PathShape.Smooth, 4)]
     [InlineData(PathShape.Bezier, 2)]
-    public void A_path_passes_through_its_points_or_is_pulled_by_them(PathShape shape, float heightHalfway)
+    public void APathPassesThroughItsPointsOrIsPulledByThem(PathShape shape, float heightHalfway)
     {
         thing.TweenPath([new(3, 4, 0), new(6, 0, -1)], 1, shape).Eased(Ease.Linear);
         Driver.Run(0.5f);

@@ -19,7 +19,7 @@ public sealed class PointerTests : EngineTest
     private float Offset => content.Owner.LocalPosition.Y;
 
     [Fact]
-    public void A_tap_flips_a_toggle_in_a_list_and_a_drag_from_it_only_scrolls()
+    public void ATapFlipsAToggleInAListAndADragFromItOnlyScrolls()
     {
         Driver.Drag(Middle, Middle + new Vector2(3, 3));
         Assert.Equal((true, true, 0), (toggle.IsOn, toggle.Owner.Require<Sprite>().Enabled, Offset));
@@ -31,7 +31,7 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
-    public void A_collider_under_a_higher_camera_takes_the_press()
+    public void AColliderUnderAHigherCameraTakesThePress()
     {
         new SceneObject("popup") { new Camera { Depth = 1 }.At(0, 0), new BoxCollider(9, 9).At(0, 0, 50) }.Spawn();
         Driver.Tap(Middle);
@@ -41,7 +41,7 @@ public sealed class PointerTests : EngineTest
     [Theory]
     [InlineData(ScrollMovement.Elastic, true)]
     [InlineData(ScrollMovement.Clamped, false)]
-    public void A_fling_coasts_to_the_end_and_rests_there(ScrollMovement movement, bool overshoots)
+    public void AFlingCoastsToTheEndAndRestsThere(ScrollMovement movement, bool overshoots)
     {
         var (farthest, reported) = (0f, Vector2.One);
         list.Movement = movement;
@@ -56,7 +56,7 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
-    public void An_anchored_child_follows_the_edge_of_its_parent()
+    public void AnAnchoredChildFollowsTheEdgeOfItsParent()
     {
         var corner = content.Owner.Add(new RectTransform(1, 1) { Anchor = Vector2.One }.At(0, 0));
         corner.AnchoredPosition = new Vector2(-1, 0);

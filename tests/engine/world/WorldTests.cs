@@ -3,7 +3,7 @@ namespace OrbitSnap.Tests.Engine;
 public sealed class WorldTests : EngineTest
 {
     [Fact]
-    public void A_flush_writes_all_that_its_frame_changed_and_nothing_later()
+    public void AFlushWritesAllThatItsFrameChangedAndNothingLater()
     {
         Preferences.Flush();
         Preferences.SetInt("same frame", 1);
@@ -15,7 +15,7 @@ public sealed class WorldTests : EngineTest
     }
 
     [Fact]
-    public void What_a_quit_handler_stores_is_written()
+    public void WhatAQuitHandlerStoresIsWritten()
     {
         Root.Add(new Probe(Log));
         Driver.Restart();
@@ -23,14 +23,14 @@ public sealed class WorldTests : EngineTest
     }
 
     [Fact]
-    public void A_value_of_another_type_reads_as_the_fallback()
+    public void AValueOfAnotherTypeReadsAsTheFallback()
     {
         Preferences.SetString("key", "7");
         Assert.Equal((-1, -1f), (Preferences.GetInt("key", -1), Preferences.GetFloat("key", -1)));
     }
 
     [Fact]
-    public void Effects_do_not_disturb_the_games_random_numbers()
+    public void EffectsDoNotDisturbTheGamesRandomNumbers()
     {
         var first = Rng.Game.Range(0, int.MaxValue);
         Driver.Restart();

@@ -6,7 +6,7 @@ namespace OrbitSnap.Tests.Play;
 public sealed class CrashTests
 {
     [Fact]
-    public void A_clear_is_written_at_once()
+    public void AClearIsWrittenAtOnce()
     {
         using var game = new LevelDriver("r r");
         game.ShootAt(0, 1);
@@ -16,7 +16,7 @@ public sealed class CrashTests
     }
 
     [Fact]
-    public void A_purchase_is_written_at_once()
+    public void APurchaseIsWrittenAtOnce()
     {
         using var game = new GameDriver(GameSetup.Blank with { Coins = 1000 });
         game.OpenPopup(ScreenNames.ItemStorePopup, BubbleItems.Fire);

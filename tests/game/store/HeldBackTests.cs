@@ -11,7 +11,7 @@ public sealed class HeldBackTests
     [Theory]
     [InlineData(null, null)]
     [InlineData(ScreenNames.SettingPopup, SettingPopupHandler.SettingMode)]
-    public void No_press_leads_to_a_held_back_screen_or_leaves_input_locked(string? popup, object? param)
+    public void NoPressLeadsToAHeldBackScreenOrLeavesInputLocked(string? popup, object? param)
     {
         var buttons = 1;
         for (var pressed = 0; pressed < buttons; pressed++)
@@ -35,7 +35,7 @@ public sealed class HeldBackTests
     }
 
     [Fact]
-    public void Every_popup_that_would_wait_for_an_outside_service_is_refused()
+    public void EveryPopupThatWouldWaitForAnOutsideServiceIsRefused()
     {
         using var game = new GameDriver(GameSetup.Blank);
         var waiting = Stage.FindAll<PopupHandler>(includeInactive: true)

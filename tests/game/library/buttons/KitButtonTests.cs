@@ -33,7 +33,7 @@ public sealed class KitButtonTests : LibraryTest
     }
 
     [Fact]
-    public void A_press_that_slides_off_and_back_completes_even_in_a_pause()
+    public void APressThatSlidesOffAndBackCompletesEvenInAPause()
     {
         Time.Scale = 0;
         Slide(0, 3, 0);
@@ -50,7 +50,7 @@ public sealed class KitButtonTests : LibraryTest
     }
 
     [Fact]
-    public void Lifting_beside_it_completes_nothing_and_frees_it_at_once()
+    public void LiftingBesideItCompletesNothingAndFreesItAtOnce()
     {
         var fired = 0;
         button.ButtonAutoFireEvent += _ => fired++;
@@ -64,7 +64,7 @@ public sealed class KitButtonTests : LibraryTest
     }
 
     [Fact]
-    public void A_collider_in_front_shields_it()
+    public void AColliderInFrontShieldsIt()
     {
         var front = Root.Add(new KitButton { Enabled = false }.With(new BoxCollider(1, 1)).At(0, 0, -1));
         Root.Add(new BoxCollider(1, 1).At(0, 0, -2));
@@ -78,7 +78,7 @@ public sealed class KitButtonTests : LibraryTest
     }
 
     [Fact]
-    public void Switched_off_in_a_press_it_comes_back_at_rest()
+    public void SwitchedOffInAPressItComesBackAtRest()
     {
         Slide(0);
         button.Owner.Active = false;
@@ -93,7 +93,7 @@ public sealed class KitButtonTests : LibraryTest
     }
 
     [Fact]
-    public void It_follows_the_finger_that_pressed_it()
+    public void ItFollowsTheFingerThatPressedIt()
     {
         var touches = TouchScreen.Current.Touches;
         touches.AddRange(new KitUITouch(TouchPhase.Began, 1, At(4)), new KitUITouch(TouchPhase.Began, 2, At(0)));
@@ -105,7 +105,7 @@ public sealed class KitButtonTests : LibraryTest
     }
 
     [Fact]
-    public void An_observed_button_keeps_its_sound_and_obeys_the_effect_switch()
+    public void AnObservedButtonKeepsItsSoundAndObeysTheEffectSwitch()
     {
         button.RegisterAudioObserver(Clip("popup_out"));
         AudioObserver.SetSFX(false);
@@ -116,7 +116,7 @@ public sealed class KitButtonTests : LibraryTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_colour_button_tints_every_part_of_its_target_while_held(bool original)
+    public void AColourButtonTintsEveryPartOfItsTargetWhileHeld(bool original)
     {
         var (picture, text) = (new Sprite(Up), new Label("a", TextStyles.Title) { Color = Palette.Gold });
         Show(new ColorButton

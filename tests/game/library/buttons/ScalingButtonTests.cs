@@ -8,7 +8,7 @@ public sealed class ScalingButtonTests : LibraryTest
     [InlineData(1.3f, false, 1)]
     [InlineData(1.3f, true, 0.9f)]
     [InlineData(0, false, 1)]
-    public void A_button_tween_springs_down_and_back(float duration, bool untilRelease, float scaleWhenSlidOff)
+    public void AButtonTweenSpringsDownAndBack(float duration, bool untilRelease, float scaleWhenSlidOff)
     {
         var button = ShowButtonTween(new ButtonTween { tweenDuration = duration, UseOnReleaseInsteadOfOnUp = untilRelease });
 
@@ -25,7 +25,7 @@ public sealed class ScalingButtonTests : LibraryTest
     }
 
     [Fact]
-    public void A_button_tween_switched_off_in_a_press_comes_back_at_rest()
+    public void AButtonTweenSwitchedOffInAPressComesBackAtRest()
     {
         var button = ShowButtonTween(new ButtonTween());
         Driver.Press(At(0));
@@ -38,7 +38,7 @@ public sealed class ScalingButtonTests : LibraryTest
     }
 
     [Fact]
-    public void A_scaling_button_is_large_only_while_the_pressed_pointer_is_on_it()
+    public void AScalingButtonIsLargeOnlyWhileThePressedPointerIsOnIt()
     {
         var button = Show(new UButtonScale(), new BoxCollider(2, 2).At(0, 0));
         (Action Gesture, float Scale)[] steps =

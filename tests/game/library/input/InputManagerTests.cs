@@ -5,7 +5,7 @@ namespace OrbitSnap.Tests.Library;
 public sealed class InputManagerTests : LibraryTest
 {
     [Fact]
-    public void A_press_is_told_as_down_presses_drags_and_up_but_not_in_a_pause()
+    public void APressIsToldAsDownPressesDragsAndUpButNotInAPause()
     {
         InputManager.Instance.Idle();
         InputManager.onMouseDown += point => Log.Add($"down{point.X}");
@@ -25,7 +25,7 @@ public sealed class InputManagerTests : LibraryTest
     }
 
     [Fact]
-    public void A_release_that_fell_into_a_pause_does_not_swallow_the_next_press()
+    public void AReleaseThatFellIntoAPauseDoesNotSwallowTheNextPress()
     {
         InputManager.Instance.Idle();
         InputManager.onMouseDown += point => Log.Add($"down{point.X}");
@@ -43,7 +43,7 @@ public sealed class InputManagerTests : LibraryTest
     [Theory]
     [InlineData(0.5f, 1)]
     [InlineData(0.7f, 2)]
-    public void The_back_key_is_throttled(float gap, int events)
+    public void TheBackKeyIsThrottled(float gap, int events)
     {
         InputManager.Instance.Idle();
         InputManager.onEscape += () => Log.Add("back");
@@ -62,7 +62,7 @@ public sealed class InputManagerTests : LibraryTest
     [InlineData(3.7f, 6.6f, -3.7f, -6.6f, "")]
     [InlineData(-3.7f, -6.6f, 5.2f, 9.3f, "")]
     [InlineData(-5.2f, -9.3f, 3.7f, 6.6f, "")]
-    public void A_stroke_from_dot_to_dot_runs_its_pattern(float fromX, float fromY, float toX, float toY, string run)
+    public void AStrokeFromDotToDotRunsItsPattern(float fromX, float fromY, float toX, float toY, string run)
     {
         foreach (var pattern in new[] { "159", "789" })
             InputPatternManager.RegisterPattern(pattern, () => Log.Add(pattern));
@@ -73,7 +73,7 @@ public sealed class InputManagerTests : LibraryTest
     }
 
     [Fact]
-    public void A_pattern_belongs_to_its_first_action_until_that_one_gives_it_up()
+    public void APatternBelongsToItsFirstActionUntilThatOneGivesItUp()
     {
         Action first = () => Log.Add("first"), second = () => Log.Add("second");
         InputPatternManager.RegisterPattern("5", first);

@@ -14,7 +14,7 @@ public sealed class KitUIScrollPageTests : LibraryTest
     [InlineData(4, -0.25f, 1, 1)]
     [InlineData(4, 0.3f, 0.1f, 0)]
     [InlineData(1, -0.3f, 0.1f, 0)]
-    public void A_flick_or_a_fifth_of_a_page_turns_it(int count, float share, float seconds, int page)
+    public void AFlickOrAFifthOfAPageTurnsIt(int count, float share, float seconds, int page)
     {
         var pager = ShowDesigned(count);
 
@@ -27,7 +27,7 @@ public sealed class KitUIScrollPageTests : LibraryTest
     }
 
     [Fact]
-    public void A_tap_that_stops_a_turn_lets_it_finish()
+    public void ATapThatStopsATurnLetsItFinish()
     {
         var pager = ShowDesigned(4);
         pager.GoToNextPage();
@@ -41,7 +41,7 @@ public sealed class KitUIScrollPageTests : LibraryTest
     }
 
     [Fact]
-    public void On_the_last_page_only_its_neighbour_is_active_and_next_only_refills()
+    public void OnTheLastPageOnlyItsNeighbourIsActiveAndNextOnlyRefills()
     {
         var pager = ShowDesigned(4);
         pager.ChangePage(9, withAnimation: false);
@@ -56,7 +56,7 @@ public sealed class KitUIScrollPageTests : LibraryTest
     }
 
     [Fact]
-    public void One_drag_can_cross_several_narrow_pages()
+    public void OneDragCanCrossSeveralNarrowPages()
     {
         var pager = ShowPager(new KitUIScrollPage { pageCamera = View, pageLengthIsScreen = false, PageGap = 1.5f });
         pager.PageCount = 6;
@@ -69,7 +69,7 @@ public sealed class KitUIScrollPageTests : LibraryTest
     }
 
     [Fact]
-    public void Another_page_width_ends_a_turn_and_goes_back_to_the_first_page()
+    public void AnotherPageWidthEndsATurnAndGoesBackToTheFirstPage()
     {
         var pager = ShowDesigned(4);
         pager.GoToNextPage();
@@ -82,7 +82,7 @@ public sealed class KitUIScrollPageTests : LibraryTest
     }
 
     [Fact]
-    public void Three_recycled_packages_show_any_number_of_levels()
+    public void ThreeRecycledPackagesShowAnyNumberOfLevels()
     {
         var pager = ShowPager(new KitUIScrollPage
         {

@@ -15,7 +15,7 @@ public sealed class SceneBlurTests : LibraryTest
     }
 
     [Fact]
-    public void An_edge_softens_over_time_and_is_sharp_again_afterwards()
+    public void AnEdgeSoftensOverTimeAndIsSharpAgainAfterwards()
     {
         using var display = new OffscreenDisplay();
         Driver.World.Settings.Services.Set<IOffscreenRenderer>(display.Renderer);
@@ -38,7 +38,7 @@ public sealed class SceneBlurTests : LibraryTest
     }
 
     [Fact]
-    public void Blurring_again_cancels_the_fade_out()
+    public void BlurringAgainCancelsTheFadeOut()
     {
         foreach (var on in new[] { true, false, true })
         {
@@ -52,7 +52,7 @@ public sealed class SceneBlurTests : LibraryTest
     }
 
     [Fact]
-    public void A_slow_device_gets_one_veil_in_the_given_colour()
+    public void ASlowDeviceGetsOneVeilInTheGivenColour()
     {
         using var display = new OffscreenDisplay();
         Driver.World.Settings.Services.Set(new GraphicsDevice { Name = "ADRENO 330" });

@@ -29,7 +29,7 @@ public sealed class SceneLoadingTests : IDisposable
     [Theory]
     [InlineData("Waiting", "Delay")]
     [InlineData(SceneLoading.NoLoadingScene, "Fade")]
-    public void The_old_engine_scene_gives_way_to_a_working_screen_of_the_new(string loadingScene, string transition)
+    public void TheOldEngineSceneGivesWayToAWorkingScreenOfTheNew(string loadingScene, string transition)
     {
         Scene.TransitionName = transition;
         var old = Scene.CurrentScene()!;
@@ -60,7 +60,7 @@ public sealed class SceneLoadingTests : IDisposable
     }
 
     [Fact]
-    public void An_engine_scene_can_replace_itself()
+    public void AnEngineSceneCanReplaceItself()
     {
         Scene.ChangeEngineScene("Far", "Beyond");
         var first = game.WaitForScene("Beyond");
@@ -73,7 +73,7 @@ public sealed class SceneLoadingTests : IDisposable
     }
 
     [Fact]
-    public void An_unknown_engine_scene_leaves_the_present_one_at_work()
+    public void AnUnknownEngineSceneLeavesThePresentOneAtWork()
     {
         Scene.ChangeEngineScene("Nowhere", "Two");
         game.WaitForScene("Two");
@@ -84,7 +84,7 @@ public sealed class SceneLoadingTests : IDisposable
     [InlineData(-9.9f, false)]
     [InlineData(-8.5f, false)]
     [InlineData(-8.35f, true)]
-    public void The_banner_block_covers_the_bottom_strip_and_no_more(float y, bool reaches)
+    public void TheBannerBlockCoversTheBottomStripAndNoMore(float y, bool reaches)
     {
         ProbeGame.Root("One").Child("button")!.At(5.5f, y);
         Scene.BlockBanner(Scene.SceneCamera());
@@ -92,7 +92,7 @@ public sealed class SceneLoadingTests : IDisposable
     }
 
     [Fact]
-    public void Switching_a_camera_lifts_the_curtain()
+    public void SwitchingACameraLiftsTheCurtain()
     {
         var screen = ProbeGame.Root("One");
         Scene.SetCurtain(screen, true);

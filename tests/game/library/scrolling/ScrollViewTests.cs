@@ -14,7 +14,7 @@ public sealed class ScrollViewTests : LibraryTest
     [InlineData(0, 3, 0, "begin scroll end")]
     [InlineData(2, -3, 2, "begin scroll end")]
     [InlineData(1, 0, 1, "begin end")]
-    public void A_release_settles_on_the_neighbour_after_a_quarter_of_the_way(int start, float x, int end, string told)
+    public void AReleaseSettlesOnTheNeighbourAfterAQuarterOfTheWay(int start, float x, int end, string told)
     {
         var view = ShowView(3, start);
 
@@ -31,7 +31,7 @@ public sealed class ScrollViewTests : LibraryTest
     [InlineData(1, 2, 0, 0, 1)]
     [InlineData(3, -1, 3, 0, 0)]
     [InlineData(3, -2, 0, 2.5f, 0)]
-    public void The_row_follows_a_drag_along_it_beyond_the_margin(int count, float x, float y, float margin, float moved)
+    public void TheRowFollowsADragAlongItBeyondTheMargin(int count, float x, float y, float margin, float moved)
     {
         ShowView(count, 0).margin = margin;
         Drag(x, y, release: false);
@@ -39,7 +39,7 @@ public sealed class ScrollViewTests : LibraryTest
     }
 
     [Fact]
-    public void A_drag_past_the_neighbour_goes_on_from_there()
+    public void ADragPastTheNeighbourGoesOnFromThere()
     {
         var view = ShowView(3, 0);
         Drag(-5, release: false);
@@ -49,7 +49,7 @@ public sealed class ScrollViewTests : LibraryTest
     }
 
     [Fact]
-    public void A_press_that_began_outside_moves_nothing_when_it_slides_in()
+    public void APressThatBeganOutsideMovesNothingWhenItSlidesIn()
     {
         ShowView(3, 0);
         Driver.Drag(At(0, 8), At(-2), release: false);
@@ -57,7 +57,7 @@ public sealed class ScrollViewTests : LibraryTest
     }
 
     [Fact]
-    public void An_index_beyond_the_list_shows_the_last_item_and_the_target_hears_of_it()
+    public void AnIndexBeyondTheListShowsTheLastItemAndTheTargetHearsOfIt()
     {
         var view = ShowView(3, 0);
         (view.targetObject, view.messageScrollEnd) = (Root.Add(new Receiver(Log)).Owner, nameof(Receiver.OnRest));

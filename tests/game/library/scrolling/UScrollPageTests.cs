@@ -42,7 +42,7 @@ public sealed class UScrollPageTests : LibraryTest
     [InlineData(-70, 0.4f, 200, "*oo", "+0 +1 -1")]
     [InlineData(-240, 1, 620, "o*o", "+0 +1 -0")]
     [InlineData(70, 0.1f, 200, "*oo", "+0")]
-    public void A_swipe_or_half_a_page_turns_the_page(float pixels, float seconds, float shown, string dots, string told)
+    public void ASwipeOrHalfAPageTurnsThePage(float pixels, float seconds, float shown, string dots, string told)
     {
         Drag(pixels / Screen.PixelsPerUnit, seconds: seconds);
         Driver.Run(3);
@@ -51,7 +51,7 @@ public sealed class UScrollPageTests : LibraryTest
     }
 
     [Fact]
-    public void Pages_stand_side_by_side_as_they_come_and_go()
+    public void PagesStandSideBySideAsTheyComeAndGo()
     {
         Assert.Equal([200, 620, 1040], pages.Select(page => page.AnchoredPosition.X));
         Assert.Equal(1240, content.Size.X);
@@ -74,7 +74,7 @@ public sealed class UScrollPageTests : LibraryTest
     [Theory]
     [InlineData(-2, 0.5f, 1, false)]
     [InlineData(-0.5f, 2, 0, true)]
-    public void A_list_on_a_page_keeps_upright_drags_and_passes_the_others_on(float x, float y, int page, bool scrolls)
+    public void AListOnAPageKeepsUprightDragsAndPassesTheOthersOn(float x, float y, int page, bool scrolls)
     {
         var rows = new RectTransform(400, 2000).Named("rows");
         var list = new UScrollRect { Content = rows, Horizontal = false };

@@ -14,7 +14,7 @@ public sealed class BubbleGridTests : IDisposable
     [InlineData(". . . . b g", "bg")]
     [InlineData(". . . . b . g", "")]
     [InlineData("g g g g g g g g g g g / b b b b b r r o p s", "br")]
-    public void The_assist_offers_reachable_pairs_or_else_reachable_colours(string board, string colors)
+    public void TheAssistOffersReachablePairsOrElseReachableColours(string board, string colors)
     {
         Progress.SelectLevel(1);
         Build(board);
@@ -26,7 +26,7 @@ public sealed class BubbleGridTests : IDisposable
     [InlineData(51, -5, 100)]
     [InlineData(51, 0, 51)]
     [InlineData(51, int.MaxValue, 1)]
-    public void From_level_51_the_assist_helps_less_the_longer_the_player_has_been_winning(int level, int streak, int percent)
+    public void FromLevel51TheAssistHelpsLessTheLongerThePlayerHasBeenWinning(int level, int streak, int percent)
     {
         Progress.SelectLevel(level);
         Preferences.SetInt(ColorAssist.StreakKey, streak);
@@ -34,7 +34,7 @@ public sealed class BubbleGridTests : IDisposable
     }
 
     [Fact]
-    public void Remaining_colours_come_from_the_lowest_lines_or_from_above_when_those_have_none()
+    public void RemainingColoursComeFromTheLowestLinesOrFromAboveWhenThoseHaveNone()
     {
         Build("p / bg / M / M");
         Assert.Equal(BoardText.Colors("gb"), grid.GetRemainColor(2));
@@ -42,14 +42,14 @@ public sealed class BubbleGridTests : IDisposable
     }
 
     [Fact]
-    public void A_random_two_coloured_bubble_gets_two_different_colours_of_the_level()
+    public void ARandomTwoColouredBubbleGetsTwoDifferentColoursOfTheLevel()
     {
         grid.Create(new Data.Bubble { c = ColorCode.Random, Kind = BubbleType.Duo }, BoardText.Colors("rb"), isEvent: false);
         Assert.Equal("br", BoardText.Print([grid.Get(0, 0)!.bubbleInfo]));
     }
 
     [Fact]
-    public void The_grid_grows_for_a_shot_below_its_last_line()
+    public void TheGridGrowsForAShotBelowItsLastLine()
     {
         Build("g");
         grid.Set(new Point(3, 100), BubbleHandler.Take(grid.Owner, "shot", BubbleHandler.Record(BubbleType.Normal)));
@@ -57,7 +57,7 @@ public sealed class BubbleGridTests : IDisposable
     }
 
     [Fact]
-    public void Open_cells_are_those_beside_the_bubbles_below_the_top_line()
+    public void OpenCellsAreThoseBesideTheBubblesBelowTheTopLine()
     {
         Build("r / g");
         Assert.Equal("[1,1] [0,2] [1,2]", string.Join(' ', grid.GetVacantPoints()));
@@ -65,7 +65,7 @@ public sealed class BubbleGridTests : IDisposable
     }
 
     [Fact]
-    public void Every_kind_has_a_look_and_leaves_nothing_behind_in_the_pool()
+    public void EveryKindHasALookAndLeavesNothingBehindInThePool()
     {
         foreach (var kind in Enum.GetValues<BubbleType>())
         {

@@ -33,7 +33,7 @@ public sealed class BubbleKindTests
     [InlineData("a bomb takes two rings and sets off the next", "r . g g F g F g g b", 4, 1, "r . . . . . . . . b", 80)]
     [InlineData("magic takes one ring", "r . g g A g g", 4, 1, "r . g . . . g", 40)]
     [InlineData("a rainbow on the board just pops", "r . R g", 2, 1, "r . . g / . . r", 10)]
-    public void A_red_shot(string rule, string board, int x, int y, string expected, int score)
+    public void ARedShot(string rule, string board, int x, int y, string expected, int score)
     {
         using var game = new LevelDriver(board);
         game.ShootAt(x, y);
@@ -47,7 +47,7 @@ public sealed class BubbleKindTests
     [InlineData("+r -r", 5, 4)]
     [InlineData("+r r", 1, 2)]
     [InlineData("-r r", 2, 0)]
-    public void Plus_and_minus_change_the_moves_and_the_launcher_follows(string group, int moves, int left)
+    public void PlusAndMinusChangeTheMovesAndTheLauncherFollows(string group, int moves, int left)
     {
         using var game = new LevelDriver($"b . {group}", moves: moves);
         game.ShootAt(2, 1);
@@ -60,7 +60,7 @@ public sealed class BubbleKindTests
     [Theory]
     [InlineData("b b Pr r", "b r")]
     [InlineData("Pr r", "")]
-    public void Paint_gives_its_neighbours_another_colour_of_the_board(string board, string expected)
+    public void PaintGivesItsNeighboursAnotherColourOfTheBoard(string board, string expected)
     {
         using var game = new LevelDriver(board);
         game.ShootAt(board.Split(' ').Length - 1, 1);
@@ -69,7 +69,7 @@ public sealed class BubbleKindTests
     }
 
     [Fact]
-    public void A_water_balloon_gives_one_colour_to_the_plain_bubbles_within_two_rings()
+    public void AWaterBalloonGivesOneColourToThePlainBubblesWithinTwoRings()
     {
         using var game = new LevelDriver("r . g b U b g . s");
         game.ShootAt(4, 1);
@@ -79,7 +79,7 @@ public sealed class BubbleKindTests
     }
 
     [Fact]
-    public void A_two_coloured_bubble_loses_the_colour_that_matched_it_though_water_has_dyed_the_shot()
+    public void ATwoColouredBubbleLosesTheColourThatMatchedItThoughWaterHasDyedTheShot()
     {
         using var game = new LevelDriver("b . . U g g g gr . o p", shots: "g", setup: new GameSetup { Seed = 1 });
         game.ShootAt(3, 1);
@@ -87,7 +87,7 @@ public sealed class BubbleKindTests
     }
 
     [Fact]
-    public void Morphs_change_colour_and_ghosts_are_drawn_as_their_state_says()
+    public void MorphsChangeColourAndGhostsAreDrawnAsTheirStateSays()
     {
         using var game = new LevelDriver("Or Gb Eb . . . . . . M M");
         var (morph, solid, passable) = (game.Puzzle.grid.Get(0, 0)!, game.Puzzle.grid.Get(1, 0)!, game.Puzzle.grid.Get(2, 0)!);
@@ -114,7 +114,7 @@ public sealed class BubbleKindTests
     [InlineData(BubbleType.Rainbow, "b . . . og / . . . g o / . . . . . F", 4, 2, "b", 50)]
     [InlineData(BubbleType.Rainbow, "b . . . og / . . . g g", 4, 2, "b . . . o", 40)]
     [InlineData(BubbleType.Beam, "b . . . g g g / . . . . M g", 5, 2, "b . . . g . g / . . . . M", 30)]
-    public void A_booster(BubbleType kind, string board, int x, int y, string expected, int score)
+    public void ABooster(BubbleType kind, string board, int x, int y, string expected, int score)
     {
         using var game = new LevelDriver(board);
         Progress.SetItem(Booster.Of(kind).ItemId, 2);

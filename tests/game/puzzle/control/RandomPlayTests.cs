@@ -14,7 +14,7 @@ public sealed class RandomPlayTests
 
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void The_board_and_the_launcher_stay_sound(int seed)
+    public void TheBoardAndTheLauncherStaySound(int seed)
     {
         var rng = new Rng(seed);
         var text = RandomBoard(rng);
@@ -39,7 +39,7 @@ public sealed class RandomPlayTests
 
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void Hasty_play_on_uneven_frames_leaves_every_piece_in_its_place_and_true_to_its_record(int seed)
+    public void HastyPlayOnUnevenFramesLeavesEveryPieceInItsPlaceAndTrueToItsRecord(int seed)
     {
         var rng = new Rng(seed);
         using var game = new LevelDriver(RandomBoard(rng), shots: "", moves: 60, new GameSetup { Seed = seed });

@@ -11,7 +11,7 @@ public sealed class TurnTests
     [InlineData(-5, 10)]
     [InlineData(-175, 170)]
     [InlineData(-60, 90)]
-    public void The_aim_is_never_flatter_than_ten_degrees(float pointer, float aim)
+    public void TheAimIsNeverFlatterThanTenDegrees(float pointer, float aim)
     {
         using var game = new LevelDriver(Wall);
         game.Puzzle.SetShooterDirection(Mathf.Direction(pointer).WithZ(0), Vector3.Zero);
@@ -19,7 +19,7 @@ public sealed class TurnTests
     }
 
     [Fact]
-    public void A_second_click_on_the_same_pixel_fires_again_but_not_before_the_turn_is_over()
+    public void ASecondClickOnTheSamePixelFiresAgainButNotBeforeTheTurnIsOver()
     {
         using var game = new LevelDriver(Wall);
         for (var frame = 0; game.Puzzle.moveCount < 3; frame++)
@@ -34,7 +34,7 @@ public sealed class TurnTests
     }
 
     [Fact]
-    public void Letting_go_outside_the_play_area_takes_the_shot_back()
+    public void LettingGoOutsideThePlayAreaTakesTheShotBack()
     {
         using var game = new LevelDriver(Wall);
         game.Aim(60);
@@ -46,7 +46,7 @@ public sealed class TurnTests
     }
 
     [Fact]
-    public void Streaks_multiply_the_pops_and_a_miss_ends_them()
+    public void StreaksMultiplyThePopsAndAMissEndsThem()
     {
         using var game = new LevelDriver("r r g g b b r r M M o", shots: "rgbor");
         var gains = new[] { 0, 2, 4, 8, 6 }.Select(x =>
@@ -60,7 +60,7 @@ public sealed class TurnTests
     }
 
     [Fact]
-    public void Seven_popping_shots_in_a_row_charge_a_free_beam()
+    public void SevenPoppingShotsInARowChargeAFreeBeam()
     {
         using var game = new LevelDriver("r g b r g b r g b r o / r g b r g b r g b r", shots: "rgbrgbr");
         for (var x = 0; x < 7; x++)
@@ -73,7 +73,7 @@ public sealed class TurnTests
     }
 
     [Fact]
-    public void Twenty_dropped_bubbles_charge_a_free_bomb()
+    public void TwentyDroppedBubblesChargeAFreeBomb()
     {
         using var game = new LevelDriver("b . . r r / . . . . g g g g g g / . . . . g g g g g g g / . . . g g g g g g g");
         game.ShootAt(2, 1);
@@ -82,7 +82,7 @@ public sealed class TurnTests
     }
 
     [Fact]
-    public void Cancelling_a_booster_costs_nothing_and_brings_the_queue_back()
+    public void CancellingABoosterCostsNothingAndBringsTheQueueBack()
     {
         using var game = new LevelDriver("r g b", shots: "rg");
         Progress.SetItem(ItemIds.Rainbow, 1);
@@ -95,7 +95,7 @@ public sealed class TurnTests
     }
 
     [Fact]
-    public void A_swap_rotates_the_queue_with_a_beam_that_has_joined_it()
+    public void ASwapRotatesTheQueueWithABeamThatHasJoinedIt()
     {
         using var game = new LevelDriver("r g b", shots: "rg");
         Assert.Equal("bbl_green bbl_red", Swapped());
@@ -115,7 +115,7 @@ public sealed class TurnTests
     [Theory]
     [InlineData("b . r r", "rrr", "bbl_blue bbl_blue")]
     [InlineData("g Pr r", "rgg", "bbl_red bbl_red")]
-    public void A_colour_that_was_popped_or_painted_off_the_board_leaves_the_queue(string board, string shots, string queue)
+    public void AColourThatWasPoppedOrPaintedOffTheBoardLeavesTheQueue(string board, string shots, string queue)
     {
         using var game = new LevelDriver(board, shots);
         game.ShootAt(2, 1);
@@ -125,7 +125,7 @@ public sealed class TurnTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Moves_arrive_with_a_booster_armed_or_a_shot_in_flight(bool inFlight)
+    public void MovesArriveWithABoosterArmedOrAShotInFlight(bool inFlight)
     {
         using var game = new LevelDriver(Wall, shots: "bg", moves: 1);
         Progress.SetItem(ItemIds.Lightning, 1);
@@ -142,7 +142,7 @@ public sealed class TurnTests
     }
 
     [Fact]
-    public void Moves_that_arrive_as_the_last_turn_ends_avert_the_fail()
+    public void MovesThatArriveAsTheLastTurnEndsAvertTheFail()
     {
         using var game = new LevelDriver(Wall, moves: 1);
         game.Aim(90);
@@ -154,7 +154,7 @@ public sealed class TurnTests
     }
 
     [Fact]
-    public void The_beam_that_a_retry_starts_with_is_free()
+    public void TheBeamThatARetryStartsWithIsFree()
     {
         using var game = new LevelDriver(Wall);
         Progress.SetItem(ItemIds.Beam, 3);
@@ -166,7 +166,7 @@ public sealed class TurnTests
     }
 
     [Fact]
-    public void The_beam_that_a_retry_starts_with_outlasts_the_card_that_arms_a_new_booster()
+    public void TheBeamThatARetryStartsWithOutlastsTheCardThatArmsANewBooster()
     {
         using var game = new LevelDriver(Wall, shownNumber: 12);
         for (var attempt = 0; attempt < 2; attempt++)
@@ -184,7 +184,7 @@ public sealed class TurnTests
     }
 
     [Fact]
-    public void Moves_won_by_the_clearing_shot_do_not_bring_back_the_offer_of_more()
+    public void MovesWonByTheClearingShotDoNotBringBackTheOfferOfMore()
     {
         using var game = new LevelDriver(". . +r r", moves: 5);
         game.ShootAt(2, 1);
@@ -197,7 +197,7 @@ public sealed class TurnTests
     [InlineData(4, null)]
     [InlineData(4, 0f)]
     [InlineData(4, 1.5f)]
-    public void A_clear_ends_once_with_every_fall_and_spare_move_scored(int moves, float? skipAfter)
+    public void AClearEndsOnceWithEveryFallAndSpareMoveScored(int moves, float? skipAfter)
     {
         using var game = new LevelDriver("M . r r", moves: moves);
         List<int> finalScores = [];
@@ -217,7 +217,7 @@ public sealed class TurnTests
     }
 
     [Fact]
-    public void Loading_a_level_in_mid_turn_leaves_nothing_of_the_last_attempt()
+    public void LoadingALevelInMidTurnLeavesNothingOfTheLastAttempt()
     {
         using var game = new LevelDriver("b . r r / . . . g / . . . g g");
         var board = game.Board;
@@ -231,7 +231,7 @@ public sealed class TurnTests
     }
 
     [Fact]
-    public void A_tall_board_keeps_its_lowest_line_in_view()
+    public void ATallBoardKeepsItsLowestLineInView()
     {
         using var game = new LevelDriver(string.Join('/', Enumerable.Repeat(". . . . b b", 11)) + "/. . . . r r");
         game.Run(1);

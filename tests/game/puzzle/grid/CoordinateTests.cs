@@ -9,11 +9,11 @@ public sealed class CoordinateTests : EngineTest
     [InlineData(10, 0, "[9,0] [9,1]")]
     [InlineData(9, 1, "[8,1] [10,1] [9,2] [10,2] [9,0] [10,0]")]
     [InlineData(5, 4, "[4,4] [6,4] [4,5] [5,5] [4,3] [5,3]")]
-    public void Neighbours_come_in_a_fixed_order(int x, int y, string expected) =>
+    public void NeighboursComeInAFixedOrder(int x, int y, string expected) =>
         Assert.Equal(expected, string.Join(' ', Coordinate.GetNeighborPoints(x, y)));
 
     [Fact]
-    public void Two_rings_are_the_cell_and_the_eighteen_around_it()
+    public void TwoRingsAreTheCellAndTheEighteenAroundIt()
     {
         var cells = Coordinate.GetNeighbor2Points(new Point(5, 4), 2);
         Assert.Equal((19, 19, true), (cells.Count, cells.Distinct().Count(), cells.Contains(new Point(5, 4))));
@@ -22,7 +22,7 @@ public sealed class CoordinateTests : EngineTest
     [Theory]
     [InlineData(11, 20, 1)]
     [InlineData(11, 14, 0.7217f)]
-    public void Every_cell_is_found_again_from_its_centre_at_the_fitted_size(float width, float height, float pitch)
+    public void EveryCellIsFoundAgainFromItsCentreAtTheFittedSize(float width, float height, float pitch)
     {
         Coordinate.FitTo(new Vector2(width, height));
         Assert.Equal(pitch, Coordinate.sizeX, 0.0001f);
@@ -32,7 +32,7 @@ public sealed class CoordinateTests : EngineTest
     }
 
     [Fact]
-    public void Segments_end_at_their_ends()
+    public void SegmentsEndAtTheirEnds()
     {
         Assert.Equal(1, Coordinate.GetDistancePointToLine(new(1, 1), new(0, 0), new(2, 0)));
         Assert.Equal(Coordinate.Far, Coordinate.GetDistancePointToLine(new(2.1f, 0), new(0, 0), new(2, 0)));
@@ -42,6 +42,6 @@ public sealed class CoordinateTests : EngineTest
     }
 
     [Fact]
-    public void A_point_on_the_aim_line_is_at_distance_0_whatever_its_depth() =>
+    public void APointOnTheAimLineIsAtDistance0WhateverItsDepth() =>
         Assert.Equal(0, PuzzleCtrl.CalcDistance(new(0, -5, 0), new(0, 15, 0), new(0, 3.3f, -7)));
 }

@@ -11,14 +11,14 @@ public sealed class PointTests
     [InlineData(9, 0, 2, 7, NE, false)]
     [InlineData(1, 9, 2, 7, SW, false)]
     [InlineData(5, 5, 5, 5, None, false)]
-    public void Seen_from_another_point(int x, int y, int fromX, int fromY, Point.CardinalDirection direction, bool adjacent)
+    public void SeenFromAnotherPoint(int x, int y, int fromX, int fromY, Point.CardinalDirection direction, bool adjacent)
     {
         var (point, other) = (new Point(x, y), new Point(fromX, fromY));
         Assert.Equal((direction, adjacent), (point.DirectionTo(other), point.Adjacent(other)));
     }
 
     [Fact]
-    public void Each_coordinate_is_clamped_by_itself()
+    public void EachCoordinateIsClampedByItself()
     {
         var offset = Point.Empty;
         offset.SetFromOffset(new Point(2, 2), new Point(5, 0), -1, 1);
@@ -27,7 +27,7 @@ public sealed class PointTests
     }
 
     [Fact]
-    public void Only_blocks_black_holes_and_faded_ghosts_withstand_a_blast() => Assert.Equal(
+    public void OnlyBlocksBlackHolesAndFadedGhostsWithstandABlast() => Assert.Equal(
         [1, 3, 21, 30, 31, 1100, 1101],
         Enum.GetValues<BubbleType>().Where(kind => !kind.IsDestroyableKind()).Cast<int>());
 }

@@ -15,7 +15,7 @@ public sealed class BubbleHandlerTests : IDisposable
     [InlineData("gr", "b", "b")]
     [InlineData("gr", "gb", "bg")]
     [InlineData("gr", "", "gr")]
-    public void Paint_makes_do_with_the_colours_that_are_left(string bubble, string left, string painted)
+    public void PaintMakesDoWithTheColoursThatAreLeft(string bubble, string left, string painted)
     {
         var piece = Take(BoardText.Parse(bubble)[0]);
         piece.StartRoutine(piece.CoChangePaintBubble(0, [.. BoardText.Colors(left)]));
@@ -28,7 +28,7 @@ public sealed class BubbleHandlerTests : IDisposable
     [InlineData(4, "bbl_pink")]
     [InlineData(99, "bubble_6")]
     [InlineData(100, "bbl_green")]
-    public void A_green_piece_is_given_another_code(int code, string pictures)
+    public void AGreenPieceIsGivenAnotherCode(int code, string pictures)
     {
         var piece = Take(BoardText.Parse("g")[0]);
         piece.SetData(BubbleHandler.Record(BubbleType.Normal, code), BubbleState.Stay);

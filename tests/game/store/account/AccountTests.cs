@@ -7,7 +7,7 @@ public sealed class AccountTests : StoreVisit
     private const string Connect = nameof(SaveYourProgressPopupHandler.OnClickConnect);
 
     [Fact]
-    public void Connecting_adopts_the_synced_progress_and_ends_the_prompts()
+    public void ConnectingAdoptsTheSyncedProgressAndEndsThePrompts()
     {
         var key = DataContainer<Data.Root>.Data.packages[1].levels[0].key!;
         Assert.False(DataContainer<Data.Root>.Data.packages[1].levels[0].record.isClear);
@@ -33,7 +33,7 @@ public sealed class AccountTests : StoreVisit
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void A_failed_login_or_sync_is_reported_and_links_nothing(bool login, bool sync)
+    public void AFailedLoginOrSyncIsReportedAndLinksNothing(bool login, bool sync)
     {
         (Fakes.Login.Outcome, Fakes.Login.SyncOutcome) = (login, sync);
         Open(ScreenNames.SaveYourProgressPopup);
@@ -46,7 +46,7 @@ public sealed class AccountTests : StoreVisit
     }
 
     [Fact]
-    public void Disconnecting_clears_the_keys_of_both_kinds_of_account()
+    public void DisconnectingClearsTheKeysOfBothKindsOfAccount()
     {
         string[] keys = ["FB_TOKEN", "GOOGLE_ID_TOKEN", "GOOGLE_ACCESS_TOKEN", "DATASYNC_FB_USERID", "PICTURE", "FB_EMAIL"];
         Preferences.SetInt(AccountSync.Key, AccountSync.Synced);
@@ -69,7 +69,7 @@ public sealed class AccountTests : StoreVisit
     [Theory]
     [InlineData(ScreenNames.LevelScene)]
     [InlineData(BlankScene.Name)]
-    public void The_map_and_the_chosen_level_follow_a_sync_on_any_screen(string scene)
+    public void TheMapAndTheChosenLevelFollowASyncOnAnyScreen(string scene)
     {
         Progress.ClearLevels(3);
         Visit(ScreenNames.LevelScene);
@@ -91,7 +91,7 @@ public sealed class AccountTests : StoreVisit
     }
 
     [Fact]
-    public void A_level_that_is_under_way_does_not_save_its_old_record_over_the_synced_one()
+    public void ALevelThatIsUnderWayDoesNotSaveItsOldRecordOverTheSyncedOne()
     {
         const int SyncedScore = 900_000;
         Progress.ClearLevels(LevelDriver.PlainLevel - 1);

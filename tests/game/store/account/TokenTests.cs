@@ -5,7 +5,7 @@ namespace OrbitSnap.Tests.Store;
 public sealed class TokenTests
 {
     [Fact]
-    public void Logging_out_leaves_the_token_in_no_file()
+    public void LoggingOutLeavesTheTokenInNoFile()
     {
         const string Token = "a secret";
         using var folder = new TemporaryFolder();

@@ -3,7 +3,7 @@ namespace OrbitSnap.Tests.Store;
 public sealed class AdsFreePopupTests : StoreVisit
 {
     [Fact]
-    public void The_box_appears_at_the_fourth_showing_and_stores_each_tick()
+    public void TheBoxAppearsAtTheFourthShowingAndStoresEachTick()
     {
         for (var showing = 1; showing <= 4; showing++)
         {

@@ -7,7 +7,7 @@ public sealed class StorePopupTests : StoreVisit
     private StorePopupHandler Store => Game.Handler<StorePopupHandler>();
 
     [Fact]
-    public void The_coin_rows_move_up_as_soon_as_the_ads_are_removed()
+    public void TheCoinRowsMoveUpAsSoonAsTheAdsAreRemoved()
     {
         Assert.Equal([0.87, -0.8, -2.47, -4.14, -5.81], Heights());
 
@@ -21,7 +21,7 @@ public sealed class StorePopupTests : StoreVisit
     }
 
     [Fact]
-    public void The_counter_keeps_the_old_count_until_the_coins_land()
+    public void TheCounterKeepsTheOldCountUntilTheCoinsLand()
     {
         TapAndSettle(ProductIds.Coin200);
 
@@ -35,7 +35,7 @@ public sealed class StorePopupTests : StoreVisit
     [Theory]
     [InlineData("Bought", 1)]
     [InlineData("", 0)]
-    public void A_row_remembers_its_purchase_only_if_it_has_a_key(string key, int stored)
+    public void ARowRemembersItsPurchaseOnlyIfItHasAKey(string key, int stored)
     {
         Store.storeItems[0].key = key;
 
@@ -47,7 +47,7 @@ public sealed class StorePopupTests : StoreVisit
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Restoring_is_hidden_but_would_give_input_back(bool confirmed)
+    public void RestoringIsHiddenButWouldGiveInputBack(bool confirmed)
     {
         Assert.False(Store.btnRestore.Active);
         (Store.btnRestore.Active, Fakes.Alert.Outcome) = (true, confirmed);

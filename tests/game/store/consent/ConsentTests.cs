@@ -8,7 +8,7 @@ public sealed class ConsentTests : StoreVisit
         (Preferences.GetString("TOS_Agreed"), Preferences.GetString("Targeting_Ads_Agreed"));
 
     [Fact]
-    public void The_terms_are_asked_for_once_and_must_be_ticked()
+    public void TheTermsAreAskedForOnceAndMustBeTicked()
     {
         RQConsent.Begin(() => Assert.Fail("A later call replaces this one."));
         RQConsent.Begin(() => finishes++);
@@ -31,7 +31,7 @@ public sealed class ConsentTests : StoreVisit
     [InlineData(false, true, "", "", "grey")]
     [InlineData(true, false, "yes", "no", "grey")]
     [InlineData(true, true, "yes", "yes", "green")]
-    public void In_the_EU_targeted_ads_are_optional(bool terms, bool ads, string storedTerms, string storedAds, string look)
+    public void InTheEUTargetedAdsAreOptional(bool terms, bool ads, string storedTerms, string storedAds, string look)
     {
         RQConsent.Instance.ShowTOSEU(ScreenOrientation.Portrait);
         var dialog = Shown<ConsentEU>();
@@ -47,7 +47,7 @@ public sealed class ConsentTests : StoreVisit
     }
 
     [Fact]
-    public void The_links_open_the_three_documents_on_a_device_that_lies_on_its_side()
+    public void TheLinksOpenTheThreeDocumentsOnADeviceThatLiesOnItsSide()
     {
         DeviceScreen.Current.Orientation = ScreenOrientation.LandscapeLeft;
         RQConsent.Instance.ShowTOSEU(ScreenOrientation.LandscapeLeft);
@@ -61,7 +61,7 @@ public sealed class ConsentTests : StoreVisit
     }
 
     [Fact]
-    public void In_Korea_both_boxes_are_required()
+    public void InKoreaBothBoxesAreRequired()
     {
         RQConsent.Instance.ShowTOSKR(ScreenOrientation.Portrait);
         var dialog = Shown<ConsentKR>();
@@ -78,7 +78,7 @@ public sealed class ConsentTests : StoreVisit
     [Theory]
     [InlineData(true, "no")]
     [InlineData(false, "yes")]
-    public void The_choice_about_targeted_ads_can_be_changed_and_input_comes_back(bool before, string after)
+    public void TheChoiceAboutTargetedAdsCanBeChangedAndInputComesBack(bool before, string after)
     {
         Korvane.Platform.IsTargetingAdsAgreed = before;
         Open(ScreenNames.AlertPopup);

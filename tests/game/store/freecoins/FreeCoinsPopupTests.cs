@@ -9,7 +9,7 @@ public sealed class FreeCoinsPopupTests : StoreVisit
     private IEnumerable<string> Reports => Fakes.Analytics.Named("RewardAds").Select(report => report["FreeCoins ".Length..]);
 
     [Fact]
-    public void Only_a_video_that_is_watched_pays_and_it_pays_once()
+    public void OnlyAVideoThatIsWatchedPaysAndItPaysOnce()
     {
         Fakes.Videos.Outcome = false;
         TapAndSettle(Watch);
@@ -27,7 +27,7 @@ public sealed class FreeCoinsPopupTests : StoreVisit
     }
 
     [Fact]
-    public void Leaving_during_the_flight_keeps_the_coins()
+    public void LeavingDuringTheFlightKeepsTheCoins()
     {
         TapAndSettle(Watch);
 
@@ -39,7 +39,7 @@ public sealed class FreeCoinsPopupTests : StoreVisit
     }
 
     [Fact]
-    public void Without_a_network_it_says_so_and_can_still_be_closed()
+    public void WithoutANetworkItSaysSoAndCanStillBeClosed()
     {
         Fakes.Device.IsReachable = false;
 

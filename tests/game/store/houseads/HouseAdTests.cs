@@ -22,7 +22,7 @@ public sealed class HouseAdTests : StoreVisit, IAttributionService
     }
 
     [Fact]
-    public void The_rolling_frame_shows_the_next_ad_each_time_even_after_a_restart()
+    public void TheRollingFrameShowsTheNextAdEachTimeEvenAfterARestart()
     {
         Preferences.SetInt("nextAnimatorIdx", 5);
         Game.Restart();
@@ -40,7 +40,7 @@ public sealed class HouseAdTests : StoreVisit, IAttributionService
     }
 
     [Fact]
-    public void The_clear_popup_takes_the_ads_with_it()
+    public void TheClearPopupTakesTheAdsWithIt()
     {
         Open(ScreenNames.ClearPopup, new object[] { Progress.SelectLevel(1), new ScoreInfo(), false, false });
         Ads.Show("clear", CP_Mode.ROLLING);
@@ -52,7 +52,7 @@ public sealed class HouseAdTests : StoreVisit, IAttributionService
     }
 
     [Fact]
-    public void The_row_is_sized_by_its_canvas_and_begins_two_further_on_each_time()
+    public void TheRowIsSizedByItsCanvasAndBeginsTwoFurtherOnEachTime()
     {
         Ads.canvas.Size = new Vector2(1000, 1775);
 
@@ -66,7 +66,7 @@ public sealed class HouseAdTests : StoreVisit, IAttributionService
     }
 
     [Fact]
-    public void An_ad_counts_as_seen_once_it_is_scrolled_wholly_into_view_and_scrolling_is_no_click()
+    public void AnAdCountsAsSeenOnceItIsScrolledWhollyIntoViewAndScrollingIsNoClick()
     {
         Ads.Show("map", CP_Mode.LINEUP);
         Game.RunFrames(2);
@@ -83,7 +83,7 @@ public sealed class HouseAdTests : StoreVisit, IAttributionService
     [Theory]
     [InlineData(CP_Mode.ROLLING)]
     [InlineData(CP_Mode.LINEUP)]
-    public void A_click_is_passed_on_after_a_moment_and_a_second_press_replaces_it(CP_Mode mode)
+    public void AClickIsPassedOnAfterAMomentAndASecondPressReplacesIt(CP_Mode mode)
     {
         Ads.Show("clear", mode);
 
@@ -98,7 +98,7 @@ public sealed class HouseAdTests : StoreVisit, IAttributionService
     }
 
     [Fact]
-    public void The_frame_follows_a_press_that_slides_off_and_a_release_outside_is_no_click()
+    public void TheFrameFollowsAPressThatSlidesOffAndAReleaseOutsideIsNoClick()
     {
         Ads.SetRollingPositionByPercent(50, 50);
         Ads.Show("clear", CP_Mode.ROLLING);
@@ -120,7 +120,7 @@ public sealed class HouseAdTests : StoreVisit, IAttributionService
     }
 
     [Fact]
-    public void A_frame_that_is_hidden_under_a_press_comes_back_at_its_full_size()
+    public void AFrameThatIsHiddenUnderAPressComesBackAtItsFullSize()
     {
         Ads.Show("clear", CP_Mode.ROLLING);
         var (frame, rest) = (Frames[0].Owner, Frames[0].Owner.LocalScale);
@@ -141,7 +141,7 @@ public sealed class HouseAdTests : StoreVisit, IAttributionService
     [InlineData("beamkin nobody", 2, false, null)]
     [InlineData("beamkin", 7, false, null)]
     [InlineData("beamkin", -1, false, null)]
-    public void A_sound_remote_order_decides_what_is_shown(string order, int count, bool isValid, string? shown)
+    public void ASoundRemoteOrderDecidesWhatIsShown(string order, int count, bool isValid, string? shown)
     {
         (Ads.remote_cp_order, Ads.remote_cp_count) = (order.Split(' '), count);
 
@@ -158,7 +158,7 @@ public sealed class HouseAdTests : StoreVisit, IAttributionService
     [Theory]
     [InlineData(CP_Mode.ROLLING)]
     [InlineData(CP_Mode.LINEUP)]
-    public void Without_ads_showing_and_hiding_do_nothing(CP_Mode mode)
+    public void WithoutAdsShowingAndHidingDoNothing(CP_Mode mode)
     {
         Ads.Owner.DestroyNow();
         CrossPromotionLayout.Build([]).Spawn();

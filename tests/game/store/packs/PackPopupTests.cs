@@ -5,7 +5,7 @@ public sealed class PackPopupTests : StoreVisit
     private const string Buy = nameof(PackPopupHandler.OnClickItem);
 
     [Fact]
-    public void A_bought_pack_stays_open_until_its_coins_have_landed()
+    public void ABoughtPackStaysOpenUntilItsCoinsHaveLanded()
     {
         Open(ScreenNames.BundlePackPopup, ProductIds.ExpertPack);
         TapAndSettle(Buy);
@@ -23,7 +23,7 @@ public sealed class PackPopupTests : StoreVisit
     [Theory]
     [InlineData(ProductIds.RookiePack, "img_coin_90", "Rookie Pack", "$8.58", "$4.99", "900", "x3")]
     [InlineData(ProductIds.MasterPack, "img_coin_bestvalue", "Master Pack", "$33.33", "$19.99", "4500", "x10")]
-    public void A_bundle_shows_what_the_catalog_says(string id, string picture, params string[] texts)
+    public void ABundleShowsWhatTheCatalogSays(string id, string picture, params string[] texts)
     {
         Open(ScreenNames.BundlePackPopup, id);
 
@@ -32,7 +32,7 @@ public sealed class PackPopupTests : StoreVisit
     }
 
     [Fact]
-    public void An_unknown_bundle_cannot_be_bought_but_can_be_turned_down()
+    public void AnUnknownBundleCannotBeBoughtButCanBeTurnedDown()
     {
         Open(ScreenNames.BundlePackPopup, "legendpack");
 
@@ -48,7 +48,7 @@ public sealed class PackPopupTests : StoreVisit
     [InlineData(ScreenNames.WeekendSalePopup, -10, "37:59")]
     [InlineData(ScreenNames.SpecialOfferPopup, -1, "00:00:00")]
     [InlineData(ScreenNames.WeekendSalePopup, null, "00:00:00")]
-    public void An_offer_counts_down_to_its_end(string popup, int? storedHoursFromNow, string shown)
+    public void AnOfferCountsDownToItsEnd(string popup, int? storedHoursFromNow, string shown)
     {
         var stamp = storedHoursFromNow is { } hours ? TimeStamp.Format(Today.AddHours(hours)) : TimeStamp.None;
         User.specialOfferImpressionTime = User.weekendSaleStartTime = stamp;
@@ -59,7 +59,7 @@ public sealed class PackPopupTests : StoreVisit
     }
 
     [Fact]
-    public void The_holiday_pack_counts_down_only_within_its_season()
+    public void TheHolidayPackCountsDownOnlyWithinItsSeason()
     {
         Open(ScreenNames.HolidayPackPopup);
         var pack = Game.Handler<HolidayPackPopupHandler>();
@@ -73,7 +73,7 @@ public sealed class PackPopupTests : StoreVisit
     }
 
     [Fact]
-    public void Buying_ends_the_special_offer_and_puts_the_weekend_sale_off_by_a_fortnight()
+    public void BuyingEndsTheSpecialOfferAndPutsTheWeekendSaleOffByAFortnight()
     {
         User.specialOfferImpressionTime = TimeStamp.Format(Today.AddDays(3));
         (User.weekendSaleStartTime, User.isOpendWeekendSale) = ("2024/06/01 10:00:00", true);

@@ -18,7 +18,7 @@ public sealed class PurchaseTests : StoreVisit
 
     [Theory]
     [MemberData(nameof(Offers))]
-    public void A_failure_changes_nothing_and_the_next_try_delivers(string popup, string button, string product, int coins)
+    public void AFailureChangesNothingAndTheNextTryDelivers(string popup, string button, string product, int coins)
     {
         Open(popup, product);
         Fakes.Store.Outcome = false;
@@ -40,7 +40,7 @@ public sealed class PurchaseTests : StoreVisit
 
     [Theory]
     [MemberData(nameof(Offers))]
-    public void No_second_press_gets_through_while_the_store_is_asked(string popup, string button, string product, int coins)
+    public void NoSecondPressGetsThroughWhileTheStoreIsAsked(string popup, string button, string product, int coins)
     {
         Fakes.Store.Outcome = null;
         Open(popup, product);
@@ -62,7 +62,7 @@ public sealed class PurchaseTests : StoreVisit
     [InlineData(ScreenNames.WeekendSalePopup, BuyPack)]
     [InlineData(ScreenNames.HolidayPackPopup, BuyPack)]
     [InlineData(ScreenNames.BundlePackPopup, BuyPack)]
-    public void What_is_sold_once_is_not_sold_again(string popup, string button)
+    public void WhatIsSoldOnceIsNotSoldAgain(string popup, string button)
     {
         Open(popup, ProductIds.RookiePack);
         Game.Tap(button);
@@ -82,7 +82,7 @@ public sealed class PurchaseTests : StoreVisit
     [InlineData("removeads coin15 | coin15", "prompt prompt")]
     [InlineData("coin15 removeads | coin15", "prompt prompt")]
     [InlineData("coin15 | removeads | coin15", "prompt prompt none")]
-    public void Two_visits_to_the_store_end_in_a_prompt_to_save_the_progress(string visits, string endings)
+    public void TwoVisitsToTheStoreEndInAPromptToSaveTheProgress(string visits, string endings)
     {
         foreach (var (rows, ending) in visits.Split(" | ").Zip(endings.Split(' ')))
         {
@@ -102,7 +102,7 @@ public sealed class PurchaseTests : StoreVisit
     }
 
     [Fact]
-    public void Free_coins_and_the_prompt_to_save_both_follow_a_purchase_that_leaves_the_player_poor()
+    public void FreeCoinsAndThePromptToSaveBothFollowAPurchaseThatLeavesThePlayerPoor()
     {
         Korvane.Wallet.Use(ItemIds.Coin, StartCoins);
         CoinStore.Open();

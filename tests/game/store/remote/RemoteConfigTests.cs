@@ -5,7 +5,7 @@ public sealed class RemoteConfigTests
     [Theory]
     [InlineData("", "d41d8cd98f00b204e9800998ecf8427e")]
     [InlineData("a", "0cc175b9c0f1b6a831c399e269772661")]
-    public void A_digest_is_32_lower_case_digits(string content, string digest)
+    public void ADigestIs32LowerCaseDigits(string content, string digest)
     {
         var file = Path.GetTempFileName();
         File.WriteAllText(file, content);
@@ -17,7 +17,7 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
-    public void A_routine_waits_for_a_task_and_goes_on_when_it_fails()
+    public void ARoutineWaitsForATaskAndGoesOnWhenItFails()
     {
         using var driver = new Driver(new WorldSettings { Content = BakedContent.Default });
         var download = new TaskCompletionSource();
