@@ -45,7 +45,7 @@ public sealed class RQPool
 
     public static T? GetItem<T>(string name, SceneObject? parent = null) where T : class => GetItem(name, parent).Get<T>();
 
-    /// <summary>Switches an object off, to be handed out again after the next recycle pass. One not in use is left alone.</summary>
+    /// <summary>Switches an object off, to be handed out again after the next recycle pass. One not in use is ignored.</summary>
     public static void Abandon(SceneObject target)
     {
         var item = target.Get<RQRecycler>();
