@@ -73,9 +73,11 @@ public class Label(string text, TextStyle style) : Renderer
     {
         if (Style.Outline.A > 0)
         {
+            // The outline lies under the whole fill, and would muddy a fading one if it did not go first.
+            var outline = Style.Outline.WithAlpha(Style.Outline.A * Alpha);
             if (Style.Shadow > 0)
-                DrawLayer(painter, outline: true, -Style.Shadow, Style.Outline, Style.Outline);
-            DrawLayer(painter, outline: true, 0, Style.Outline, Style.Outline);
+                DrawLayer(painter, outline: true, -Style.Shadow, outline, outline);
+            DrawLayer(painter, outline: true, 0, outline, outline);
         }
 
         DrawLayer(painter, outline: false, 0, Style.Fill, Style.FillBottom ?? Style.Fill);

@@ -67,7 +67,7 @@ public sealed class KitSheets : IGallerySet
             Ui.PriceButton(1200, Unbound, 3, 1.2f).At(3.4f, -2.4f),
             Ui.RoundButton("TK17Set_icon_music_on", Unbound).At(-2.2f, -4.4f),
             Ui.RoundButton("TK16Set_icon_sound_off", Unbound, Hue.Purple).At(0, -4.4f),
-            Ui.IconButton("glyph_home", Unbound, Hue.Gold).At(2.2f, -4.4f),
+            Ui.IconButton("glyph_map", Unbound, Hue.Gold).At(2.2f, -4.4f),
             Ui.Paragraph("Sentences on the night break into lines by themselves.", TextStyles.Light).At(0, -6.6f));
         (low.Percent, full.Percent) = (8, KitProgress.Full);
         driver.Run(2.9f);

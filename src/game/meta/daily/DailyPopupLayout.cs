@@ -21,6 +21,7 @@ public static class DailyPopupLayout
         {
             Ui.Paragraph("A new gift every day you play!").At(0, 5.8f),
             Ui.Group("days", [.. cards]),
+            Ui.Text("See you tomorrow!", TextStyles.Heading.Sized(0.48f)).At(0, -5.32f, 1),
             Ui.Button("Claim", nameof(DailyPopupHandler.OnClickClaim)).At(0, -5.32f).Pulsing().Keep(out var claim),
         };
         popup.AddRewardBar(Ui.Counter().Keep(out var coins));
@@ -37,7 +38,7 @@ public static class DailyPopupLayout
     private static DailyItem Card(DailyRewardModel.Gift[] gifts, int index)
     {
         var isLast = index == DailyRewardModel.Days.Count - 1;
-        var (width, height) = isLast ? (Columns * (CardWidth + Gap) - Gap, 2.7f) : (CardWidth, CardHeight);
+        var (width, height) = isLast ? (7.7f, 2.7f) : (CardWidth, CardHeight);
         var place = new Vector2((index % Columns - 1) * (CardWidth + Gap), FirstRowY - index / Columns * (CardHeight + Gap));
         var picture = isLast ? new Vector3(-2.5f, -0.05f, 0) : new Vector3(0, 0.05f, 0);
         return new DailyItem
@@ -50,10 +51,10 @@ public static class DailyPopupLayout
             rewardList = (isLast ? List(gifts, 1.35f).At(1.05f, -0.3f) : List(gifts, 1).At(0, -0.95f)).Keep(out var list),
             rewardBox = (isLast ? GiftHeap() : Gift(1.85f).At(0, -0.28f)).Keep(out var box),
             curtain = Ui.Panel("ui_round_rect", width - 0.1f, height - 0.1f)
-                .Also(it => it.Color = Palette.Violet.WithAlpha(0.5f))
+                .Also(it => it.Color = Palette.Cream.WithAlpha(0.5f))
                 .Owner.Keep(out var curtain),
             checkIcon = Ui.Picture("ui_tick", 1.5f).At(picture.Nearer(2)).Owner.Keep(out var tick),
-        }.With(day, today, item, list, box, curtain, tick).At(isLast ? new Vector3(0, place.Y + 0.2f, 0) : place.WithZ(0));
+        }.With(day, today, item, list, box, curtain, tick).At(isLast ? new Vector3(0, place.Y + 0.15f, 0) : place.WithZ(0));
     }
 
     private static SceneObject Gift(float size) => Ui.Picture("ui_gift", size).Owner;

@@ -27,7 +27,7 @@ public sealed class StarParade : Component
                 Ui.Picture("ui_star_big", size),
                 Ui.Twinkles(0.6f * size, 0.6f * size)).At(0, 0, -1);
             particle[i] = Ui.Sparks(size).At(0, 0, -2);
-            var socket = Ui.Picture("ui_star_big_empty", size).Also(it => it.Color = Color.Hex(0x3018E0, 0.8f));
+            var socket = Ui.Picture("ui_star_big_empty", size);
             Owner.Add(Ui.Group("place", socket, stars[i], particle[i]).At(x, y).Turned(turn));
         }
     }

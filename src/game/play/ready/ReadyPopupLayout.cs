@@ -34,6 +34,6 @@ public static class ReadyPopupLayout
 
     private static SceneObject StarPlace(float size, out SceneObject earned) => Ui.Group(
         "starPlace",
-        Ui.Picture("ui_star_big_empty", size).Also(it => it.Color = Color.Hex(0x3018E0, 0.8f)),
+        Ui.Picture("ui_star_big_empty", size),
         Ui.Group("star", Ui.Picture("ui_star_big", size), Ui.Twinkles(size, size)).Keep(out earned));
 }

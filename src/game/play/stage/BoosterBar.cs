@@ -15,6 +15,9 @@ public sealed class BoosterBar
     private static readonly Vector2 ButtonSize = new(2.18f, 2.24f);
     private static readonly Vector3 BadgePlace = new(0.84f, -0.74f, -2.5f);
 
+    // Shows through a button that is switched off, in place of the ground.
+    private static readonly Color Socket = Color.Hex(0x2408D0);
+
     public BoosterBar()
     {
         FireGauge = Gauge(Color.Hex(0xFF9412), comboText: null);
@@ -57,7 +60,9 @@ public sealed class BoosterBar
             itemUnlimit = Ui.Picture("booster_unlimited").At(BadgePlace).Inactive(),
             itemLock = Ui.Picture("booster_lock").At(BadgePlace).Inactive().Owner,
         };
-        var parts = Ui.Group("parts", look.itemBg, look.item, look.itemCountBg, look.itemPlus, look.itemUnlimit, look.itemLock);
+        var socket = Ui.Panel("booster_button", ButtonSize.X, ButtonSize.Y).Also(it => it.Color = Socket);
+        var parts = Ui.Group(
+            "parts", socket, look.itemBg, look.item, look.itemCountBg, look.itemPlus, look.itemUnlimit, look.itemLock);
         if (gauge != null)
             parts.Add(gauge.At(0, WellLift));
         return Ui.Touchable(onClick, Pitch, ButtonSize.Y, parts).Add(look);

@@ -16,7 +16,7 @@ public sealed class UScrollPageTests : LibraryTest
             pageGap = 20,
             useIndicator = true,
             indicatorSelected = Resources.Sprite("ui_star"),
-            indicatorUnselected = Resources.Sprite("ui_star_empty"),
+            indicatorUnselected = Resources.Sprite("ui_star_big_empty"),
             onAppearPage = (index, _) => Log.Add($"+{index}"),
             onDisappearPage = (index, _) => Log.Add($"-{index}"),
         };

@@ -43,6 +43,19 @@ public sealed class FloatingTextTests : EffectBench
         }
     }
 
+    [Fact]
+    public void TwoCombosAtOnceDoNotCoverEachOther()
+    {
+        var pop = Take<BubbleComboScoreHandler>(PuzzleTemplates.BubbleComboScore).At(0, -4);
+        pop.SetData("240\nNICE!");
+        var fall = Take<BubbleComboScoreHandler>(PuzzleTemplates.BubbleComboScore).At(0.3f, -6);
+        fall.SetData("1200\nAWESOME!");
+
+        Driver.Run(0.3f);
+
+        Assert.True(fall.text.Bounds.Y > pop.text.Bounds.YMax);
+    }
+
     [Theory]
     [InlineData(-2, "- 2", 0xFF2920)]
     [InlineData(4, "+ 4", 0x00FF45)]

@@ -136,13 +136,13 @@ public class PressTests : IDisposable
             face,
             child,
             new KitUITweenItem(),
-            new KitUISpriteButton { buttonUpSprite = "ui_star", buttonDownSprite = "ui_star_empty" },
+            new KitUISpriteButton { buttonUpSprite = "ui_star", buttonDownSprite = "ui_star_big_empty" },
             new KitUIColorUpDown { isChildTween = true, downColor = new Color(0.5f, 0.5f, 0.5f) },
             new KitUISound { buttonSounds = ["", "", "common_button", ""] });
         game.Press(middle);
         var pressedWidth = button.downColliderSize.X;
         game.Run(0.3f);
-        Assert.Equal((0.9f, "ui_star_empty", new Color(0.5f, 0.25f, 0)), (button.Owner.Scale.X, face.SpriteName, child.Color));
+        Assert.Equal((0.9f, "ui_star_big_empty", new Color(0.5f, 0.25f, 0)), (button.Owner.Scale.X, face.SpriteName, child.Color));
         Assert.Equal(pressedWidth, button.boxCollider!.Bounds.Width, 3);
         Assert.Empty(game.Heard);
 

@@ -8,8 +8,10 @@ public sealed class BubbleComboScoreHandler : RQRecycler
     // Room for the text at the height of its spring.
     private const float Swell = 1.3f;
 
-    // Bubbles fall as far as the launcher, but their combo must not hide it.
-    private const float LowestPlace = -2.7f;
+    // Bubbles fall as far as the launcher, but their combo must hide neither it nor the banners above it.
+    private const float LowestPlace = 0.2f;
+
+    private const float StackPitch = 2.1f;
 
     private static readonly Color Green = new(0, 1, 0);
 
@@ -33,7 +35,14 @@ public sealed class BubbleComboScoreHandler : RQRecycler
         text.Color = Green;
         var room = Math.Max(0, Screen.UnitsWide - text.LocalBounds.Width * Swell) / 2;
         var place = Owner.Position;
-        Owner.Position = new Vector3(Math.Clamp(place.X, -room, room), Math.Max(place.Y, LowestPlace), place.Z);
+        Owner.Position = new Vector3(Math.Clamp(place.X, -room, room), FreeHeight(Math.Max(place.Y, LowestPlace)), place.Z);
         FloatingPop.Play(Owner, text, Approach);
     }
+
+    /// <summary>A pop and a fall can each earn a combo at the same moment; the later text stands above the earlier.</summary>
+    private float FreeHeight(float wanted) => Stage.FindAll<BubbleComboScoreHandler>()
+        .Where(other => other != this)
+        .Select(other => other.Owner.Position.Y)
+        .Order()
+        .Aggregate(wanted, (height, taken) => MathF.Abs(taken - height) < StackPitch ? taken + StackPitch : height);
 }
