@@ -1,3 +1,5 @@
+using OrbitSnap.Workbench;
+
 namespace OrbitSnap.Tests.Screens;
 
 public sealed class BubbleWipeTests
