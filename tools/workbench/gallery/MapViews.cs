@@ -6,6 +6,7 @@ public sealed class MapViews : IGallerySet
     public IEnumerable<View> Views =>
     [
         new("map-start", studio => Show(studio, levelsCleared: 3)),
+        new("map-new-episode", studio => Show(studio, levelsCleared: 20)),
         new("map-weekend", studio => Show(studio, levelsCleared: 117, MapVisit.Saturday)),
         new("map-journey", Journey),
         new("map-held-back", HeldBack),

@@ -10,9 +10,13 @@ public sealed class EpisodeSign(Label number, Label title, Label stars) : RQRecy
     private const int StarsPerLevel = 3;
     private const float Depth = -1.5f;
 
+    // A right-hand bay lies closer over its bend, whose ball may carry the pilot's pin.
+    private const float RightLift = 0.45f;
+
     public void Show(Data.Package package)
     {
-        Owner.At(MapGeometry.BayPosition(MapGeometry.BayBeside(package.levels[0].levelNumber)).WithZ(Depth));
+        var bay = MapGeometry.BayPosition(MapGeometry.BayBeside(package.levels[0].levelNumber));
+        Owner.At(bay.X, bay.X > 0 ? bay.Y + RightLift : bay.Y, Depth);
         number.Text = Invariant($"Episode {package.index + 1}");
         title.Text = MapRegion.Episode(package.index).Title;
         stars.Text = Invariant($"{package.StarCount()}/{package.levels.Length * StarsPerLevel}");

@@ -55,7 +55,8 @@ public static class MapTemplates
     {
         Ui.Picture("map_rays").At(0, 0, 0.1f).Scaled(1.15f).With(new Spin(-22)),
         Ui.Picture("map_ripple").At(0, 0, 0.1f).Scaled(0.8f).With(new AnimateFadeScale { scale = new(1.7f), duration = 1.3f }),
-        Ui.Picture("map_pilot").At(0, 1.45f, -0.5f).With(new AnimateUpDown { offset = new(0, 0.25f, 0), duration = 0.55f }),
+        Ui.Picture("map_pilot").At(0, 1.35f, -0.5f).Scaled(0.88f)
+            .With(new AnimateUpDown { offset = new(0, 0.2f, 0), duration = 0.55f }),
     }.Inactive();
 
     private static SceneObject Line()
