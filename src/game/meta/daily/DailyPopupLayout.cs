@@ -21,7 +21,7 @@ public static class DailyPopupLayout
         {
             Ui.Paragraph("A new gift every day you play!").At(0, 5.8f),
             Ui.Group("days", [.. cards]),
-            Ui.Text("See you tomorrow!", TextStyles.Heading.Sized(0.48f)).At(0, -5.32f, 1),
+            Ui.Text("Enjoy your gift!", TextStyles.Heading.Sized(0.48f)).At(0, -5.32f, 1),
             Ui.Button("Claim", nameof(DailyPopupHandler.OnClickClaim)).At(0, -5.32f).Pulsing().Keep(out var claim),
         };
         popup.AddRewardBar(Ui.Counter().Keep(out var coins));
