@@ -2,30 +2,66 @@ using System.IO.Compression;
 
 namespace OrbitSnap.Engine;
 
-/// <summary>The stored form of a bitmap: its size, then its pixels deflated, which is quick to unpack.</summary>
+/// <summary>
+/// The stored form of a bitmap: its size, the height of a band, each band's length, then the bands, each deflated on its
+/// own. Separate bands let a reader unpack several at once, on other cores, while it hands out the first.
+/// </summary>
 public static class PageFile
 {
+    /// <summary>About this many bytes of pixels to a band: enough to be worth a core, few enough to add little memory.</summary>
+    private const int BandBytes = 256 * 1024;
+
     public static byte[] Encode(Bitmap bitmap)
     {
+        var rowBytes = bitmap.Width * sizeof(uint);
+        var bandRows = Math.Max(1, BandBytes / Math.Max(1, rowBytes));
+        var bands = new byte[(bitmap.Height + bandRows - 1) / bandRows][];
+        Parallel.For(0, bands.Length, band =>
+        {
+            var first = band * bandRows * rowBytes;
+            var length = Math.Min(bandRows * rowBytes, bitmap.Pixels.Length - first);
+            bands[band] = Deflate(bitmap.Pixels.AsSpan(first, length));
+        });
+
         var stream = new MemoryStream();
-        using var header = new BinaryWriter(stream);
-        header.Write(bitmap.Width);
-        header.Write(bitmap.Height);
-        using (var pixels = new DeflateStream(stream, new ZLibCompressionOptions { CompressionLevel = 2 }, leaveOpen: true))
-            pixels.Write(bitmap.Pixels);
+        using var writer = new BinaryWriter(stream);
+        writer.Write(bitmap.Width);
+        writer.Write(bitmap.Height);
+        writer.Write(bandRows);
+        foreach (var band in bands)
+            writer.Write(band.Length);
+        foreach (var band in bands)
+            writer.Write(band);
+        writer.Flush();
         return stream.ToArray();
     }
 
     public static PixelStream Open(string path)
     {
-        var header = new BinaryReader(File.OpenRead(path));
-        var (width, height) = (header.ReadInt32(), header.ReadInt32());
-        return new PixelStream(width, height, new DeflateStream(header.BaseStream, CompressionMode.Decompress));
+        var file = File.OpenHandle(path);
+        try
+        {
+            var header = new PageHeader(file);
+            return new PixelStream(header.Width, header.Height, new BandReader(file, header));
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
     }
 
     public static Bitmap Read(string path)
     {
         using var pixels = Open(path);
         return pixels.ReadAll();
+    }
+
+    private static byte[] Deflate(ReadOnlySpan<byte> pixels)
+    {
+        var stream = new MemoryStream();
+        using (var packer = new DeflateStream(stream, new ZLibCompressionOptions { CompressionLevel = 2 }, leaveOpen: true))
+            packer.Write(pixels);
+        return stream.ToArray();
     }
 }
