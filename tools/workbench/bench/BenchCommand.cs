@@ -3,7 +3,10 @@ namespace OrbitSnap.Workbench.Bench;
 /// <summary>A figure of the benchmark, beside the one to reach.</summary>
 public sealed record Figure(string Name, string Measured, string Target, bool IsReached)
 {
-    public override string ToString() => $"{Name,-34} {Measured,-50} {Target,-22} {(IsReached ? "ok" : "MISSED")}";
+    public const int NameWidth = 37;
+
+    public override string ToString() =>
+        $"{Name,-NameWidth} {Measured,-50} {Target,-22} {(IsReached ? "ok" : "MISSED")}";
 }
 
 public sealed class BenchCommand : ICommand
@@ -21,7 +24,7 @@ public sealed class BenchCommand : ICommand
         if (arguments.Operands() is not [])
             throw new UsageException("The benchmark takes no arguments.");
 
-        Console.WriteLine($"{"",-34} {"measured",-50} to reach");
+        Console.WriteLine($"{"",-Figure.NameWidth} {"measured",-50} to reach");
         Func<IEnumerable<Figure>>[] groups = [FrameFigures.Measure, WindowFigures.Measure, EnduranceFigures.Measure];
         foreach (var figure in groups.SelectMany(measure => measure()))
             Console.WriteLine(figure);

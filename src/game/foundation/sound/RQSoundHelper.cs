@@ -107,14 +107,19 @@ public static class RQSoundHelper
         return true;
     }
 
+    /// <summary>A damaged store can hold any number; one that is no volume would silence or poison every sound.</summary>
+    private static float StoredVolume(string key) => Preferences.GetFloat(key, 1) is var volume && float.IsFinite(volume)
+        ? Math.Clamp(volume, 0, 1)
+        : 1;
+
     private sealed class State
     {
         public readonly RQSound sound = RQSound.Instance;
         public bool enableSFX = Preferences.GetInt(EnableSFXKey, 1) == 1;
         public bool enableBGM = Preferences.GetInt(EnableBGMKey, 1) == 1;
-        public float volumeMaster = Preferences.GetFloat(VolumeMasterKey, 1);
-        public float volumeSFX = Preferences.GetFloat(VolumeSFXKey, 1);
-        public float volumeBGM = Preferences.GetFloat(VolumeBGMKey, 1);
+        public float volumeMaster = StoredVolume(VolumeMasterKey);
+        public float volumeSFX = StoredVolume(VolumeSFXKey);
+        public float volumeBGM = StoredVolume(VolumeBGMKey);
 
         public State()
         {

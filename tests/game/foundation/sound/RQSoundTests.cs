@@ -105,6 +105,25 @@ public sealed class RQSoundTests : IDisposable
         Assert.False(RQSoundHelper.IsPlaying(Theme));
     }
 
+    [Theory]
+    [InlineData(float.NaN, 1)]
+    [InlineData(float.PositiveInfinity, 1)]
+    [InlineData(-3f, 0)]
+    [InlineData(7f, 1)]
+    [InlineData(0.4f, 0.4f)]
+    public void AStoredVolumeThatIsNoVolumeIsReadAsOne(float stored, float heard)
+    {
+        Preferences.SetFloat("Sound.volumeMaster", stored);
+        Preferences.SetFloat("Sound.volumeBGM", stored);
+        Preferences.Flush();
+        driver.Step();
+
+        driver.Restart(orderly: false);
+        RQSoundHelper.PlayBGM(Theme, useFade: false);
+
+        Assert.Equal((heard, heard), (AudioListener.Volume, Audible(Theme)));
+    }
+
     [Fact]
     public void EachVolumeReachesOnlyItsOwnKindOfSound()
     {

@@ -10,7 +10,7 @@ public class DamagedStoreTests
     private static readonly object[] Garbage =
     [
         "", "x", "null", "{", "[]", "{}", "[null]", "-1", "\ud800", "0001/01/01 00:00:00", "9999/12/31 23:59:59",
-        -1, 99, int.MaxValue, int.MinValue, -1f, float.MaxValue,
+        -1, 99, int.MaxValue, int.MinValue, -1f, float.MaxValue, float.NaN, float.NegativeInfinity,
     ];
 
     private static readonly string[] WrongNumbers = ["-1", "0", "99", "9998", "2147483647", "99999999999"];
