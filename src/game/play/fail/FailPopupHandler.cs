@@ -42,6 +42,6 @@ public sealed class FailPopupHandler : PopupHandler
     {
         yield return Wait.Seconds(AfterVideoSeconds);
         Video.ReportAnswer(watched);
-        Close(watched ? FAILPOPUP_RESULT.ADDBEAM : FAILPOPUP_RESULT.RETRY);
+        Scene.CloseSelf(this, watched ? FAILPOPUP_RESULT.ADDBEAM : FAILPOPUP_RESULT.RETRY);
     }
 }

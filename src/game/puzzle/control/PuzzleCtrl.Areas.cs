@@ -46,8 +46,8 @@ public sealed partial class PuzzleCtrl
     }
 
     /// <summary>
-    /// The colour group around a bubble, timed ring by ring. Ice that touches it joins it and takes its colour, but does
-    /// not carry it further.
+    /// The colour group around a bubble, timed ring by ring. Ice that touches it joins it and takes the group's colour
+    /// (one colour, also when the flood began at a two-coloured bubble), but does not carry it further.
     /// </summary>
     public Rings GetStepMatchBubble(BubbleHandler bubble, int matchColor, bool isContainIceBubble)
     {
@@ -60,7 +60,7 @@ public sealed partial class PuzzleCtrl
             {
                 piece.effectTime = step * matchAniTime;
                 if (piece.Kind == BubbleType.Ice)
-                    piece.Code = bubble.Code;
+                    piece.Code = bubble.IsTwoColored ? matchColor : bubble.Code;
             }
         }
 
