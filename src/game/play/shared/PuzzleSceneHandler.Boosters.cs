@@ -99,7 +99,7 @@ public abstract partial class PuzzleSceneHandler
     private void Draw(Booster booster, bool isActive) => ButtonOf(booster)
         .SetItemActive(isActive, IsUnlocked(booster), IsUnlimited(booster), Korvane.Wallet.GetItemCount(booster.ItemId));
 
-    private bool IsUnlimited(Booster booster) => booster.Kind == puzzleCtrl.FreeItem && !puzzleCtrl.isChallenge;
+    private bool IsUnlimited(Booster booster) => booster.Kind == puzzleCtrl.FreeItem;
 
     private bool IsCharged(Booster booster) => booster.Kind switch
     {

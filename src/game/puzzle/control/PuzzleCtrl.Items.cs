@@ -21,11 +21,14 @@ public sealed partial class PuzzleCtrl
     /// <summary>The armed booster, until it is cancelled or its turn has been played.</summary>
     public BubbleHandler? itemShooter { get; private set; }
 
-    /// <summary>The booster that this level introduces, and gives without limit.</summary>
-    public BubbleType? FreeItem => currentLevel.levelNumber switch
+    /// <summary>
+    /// The booster that this level introduces on the map, and gives without limit. A challenge that draws the same level
+    /// gives nothing: its boosters are all unlocked and paid for as usual.
+    /// </summary>
+    public BubbleType? FreeItem => (isChallenge, currentLevel.levelNumber) switch
     {
-        FreeRainbowLevel => BubbleType.Rainbow,
-        FreeLightningLevel => BubbleType.Lightning,
+        (false, FreeRainbowLevel) => BubbleType.Rainbow,
+        (false, FreeLightningLevel) => BubbleType.Lightning,
         _ => null,
     };
 

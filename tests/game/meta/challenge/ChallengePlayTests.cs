@@ -159,6 +159,18 @@ public sealed class ChallengePlayTests
         game.Tap(nameof(IPlayButtons.OnClickRainbow));
 
         game.WaitForPopup(ScreenNames.ItemStorePopup);
+        game.PressBack();
+        game.WaitForNoPopup();
+
+        // One that the player owns is spent as usual.
+        Progress.SetItem(ItemIds.Rainbow, 1);
+        game.Tap(nameof(IPlayButtons.OnClickRainbow));
+        game.WaitForTurn();
+        var puzzle = game.Puzzle;
+        game.Press(puzzle.viewCamera.WorldToScreen(puzzle.currentPosition.Position + new Vector3(0.3f, 4, 0)));
+        game.Release();
+        game.RunUntil(() => puzzle.moveCount > 0);
+        Assert.Equal(0, Owned(ItemIds.Rainbow));
     }
 
     [Fact]
