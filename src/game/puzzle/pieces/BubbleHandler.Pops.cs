@@ -14,11 +14,14 @@ public sealed partial class BubbleHandler
     private const float BlastLift = 20;
     private const float TextLift = 50;
 
-    /// <summary>An ordinary pop. A two-coloured bubble hit by one colour loses that colour at once, and stays.</summary>
+    /// <summary>
+    /// An ordinary pop. A two-coloured bubble hit by one colour loses that colour at once, and stays; one that both of
+    /// its colours reached pops whole, in the look it had.
+    /// </summary>
     public Steps CoAnimationMatch(
         BubbleType hitType, float offsetTime, int soundIndex, bool isScore, int matchColor, ScoreReport? returnPoint)
     {
-        var losesOneColor = IsTwoColored && hitType is BubbleType.Normal or BubbleType.Rainbow;
+        var losesOneColor = IsTwoColored && hitType is BubbleType.Normal or BubbleType.Rainbow && state != BubbleState.Match;
         if (losesOneColor)
             Code = matchColor == ColorCode.Larger(Code) ? ColorCode.Smaller(Code) : ColorCode.Larger(Code);
         yield return Settle(offsetTime);

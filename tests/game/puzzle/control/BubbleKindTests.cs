@@ -104,6 +104,29 @@ public sealed class BubbleKindTests
         Assert.Equal((120 / 255f, 1), (solid.sprite.Alpha, passable.sprite.Alpha));
     }
 
+    [Fact]
+    public void ATwoColouredBubbleThatARainbowPopsWholeIsNeverDrawnInOneColour()
+    {
+        using var game = new LevelDriver("b . . . og / . . . g o");
+        Progress.SetItem(ItemIds.Rainbow, 1);
+        game.Arm(BubbleType.Rainbow);
+        var duo = game.Puzzle.grid.Get(4, 0)!;
+        var twoColours = duo.Code;
+        game.AimAt(4, 2);
+
+        var codes = new HashSet<int>();
+        game.Release();
+        game.RunUntil(() =>
+        {
+            if (duo.Owner.ActiveInHierarchy)
+                codes.Add(duo.Code);
+            return game.Board == "b";
+        });
+        game.Run(1);
+
+        Assert.Equal([twoColours], codes);
+    }
+
     [Theory]
     [InlineData(BubbleType.Fire, "b . g g g M g g", 4, 1, "b . g . . M . g", 40)]
     [InlineData(BubbleType.Lightning, "b b b b b b / g M X Ig", 4, 1, "b b b b b b / . M X", 70)]
