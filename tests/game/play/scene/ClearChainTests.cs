@@ -67,6 +67,18 @@ public sealed class ClearChainTests
         Assert.Equal(41, Director.GetLastLevelNumber());
         Assert.True(Levels.packages[1].record.isClear);
 
+        // Quitting in the replay keeps the next package open.
+        game.Crash();
+        Assert.False(Levels.packages[2].record.locked);
+    }
+
+    [Fact]
+    public void NextAfterAReplayOfAPackagesLastLevelLeadsIntoTheNext()
+    {
+        using var game = Start(shownNumber: 40);
+        game.Win();
+        game.Answer(ScreenNames.ClearPopup, nameof(ClearPopupHandler.OnClickReplay));
+        game.WaitForTurn();
         game.Win();
         game.Answer(ScreenNames.ClearPopup, nameof(ClearPopupHandler.OnClickNext));
         Assert.Equal((Levels.packages[2], Shown(41)), (Levels.currentPackage, game.Puzzle.currentLevel));
