@@ -77,6 +77,25 @@ public sealed class SceneTests : EditorTest
     }
 
     [Fact]
+    public void TheDataSetButtonSaysSoWhenTheBuildHeldNoLevel()
+    {
+        var root = DataContainer<Data.Root>.Data;
+        var (packages, shown) = (root.packages, root.currentLevel);
+        root.packages = [];
+        try
+        {
+            Game.Tap(nameof(EditSceneHandler.OnClickDataSet));
+
+            Assert.Same(shown, root.currentLevel);
+            Assert.StartsWith("The last build of", Game.Text("status"));
+        }
+        finally
+        {
+            root.packages = packages;
+        }
+    }
+
+    [Fact]
     public void AFrameAtRestAllocatesNothing()
     {
         Game.MoveTo(Game.ScreenPointOf(3, 3));

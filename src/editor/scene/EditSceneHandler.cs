@@ -76,8 +76,13 @@ public sealed partial class EditSceneHandler : Component, IGameScene
     public void OnClickDataSet()
     {
         var root = DataContainer<Data.Root>.Data;
-        root.currentPackage = root.packages[0];
-        level = root.currentLevel = root.currentPackage.levels[0];
+        if (root.packages is not [{ levels: [var first, ..] } package, ..])
+        {
+            status.Show($"The last build of {SetName} holds no level");
+            return;
+        }
+
+        (root.currentPackage, level) = (package, root.currentLevel = first);
         LoadLevel();
         status.Show($"The first level of {SetName}, as it was last built");
     }
