@@ -44,8 +44,11 @@ internal sealed record ChallengeWeek(
         public Data.Level? Level =>
             DataContainer<Data.Root>.Data.packages.ElementAtOrDefault(Package)?.levels.ElementAtOrDefault(Num);
 
-        public static Link To(Data.Level level) =>
-            new(level.levelNumber / EpisodeLayout.LevelsPerEpisode, level.num, CHALLENGELEVEL_STATE.LOCK);
+        /// <summary>The episode is the one that holds the level, whatever the lengths of the episodes before it.</summary>
+        public static Link To(Data.Level level) => new(
+            Array.FindIndex(DataContainer<Data.Root>.Data.packages, package => package.levels.Contains(level)),
+            level.num,
+            CHALLENGELEVEL_STATE.LOCK);
 
         public static Link? Parse(string text) =>
             NumberList.Parse(text, ',') is [var package, var num, <= (int)CHALLENGELEVEL_STATE.CLEAR and var state]
