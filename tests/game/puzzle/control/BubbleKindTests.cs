@@ -69,6 +69,18 @@ public sealed class BubbleKindTests
     }
 
     [Fact]
+    public void PaintGivesATwoColouredNeighbourTheOneColourLeftNearTheLauncher()
+    {
+        // Below the top line only a string of red hangs down the right wall.
+        using var game = new LevelDriver(
+            "r Pr og . . . . . . . r / . . . . . . . . . r / . . . . . . . . . . r / . . . . . . . . . r / . . . . . . . . . . r / . . . . . . . . . r / . . . . . . . . . . r / . . . . . . . . . r / . . . . . . . . . . r / . . . . . . . . . r / . . . . . . . . . . r / . . . . . . . . . r");
+        game.ShootAt(0, 1);
+        game.Run(1);
+
+        Assert.Equal((int)BubbleColor.Red, game.Puzzle.grid.Get(2, 0)!.Code);
+    }
+
+    [Fact]
     public void AWaterBalloonGivesOneColourToThePlainBubblesWithinTwoRings()
     {
         using var game = new LevelDriver("r . g b U b g . s");
