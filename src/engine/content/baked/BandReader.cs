@@ -15,7 +15,10 @@ internal sealed class BandReader : Stream
     /// <summary>Bands unpacked at once. More cores gain little: making the texture then takes most of the time.</summary>
     private static readonly int LookAhead = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
 
-    /// <summary>A few bands' worth of buffers, kept for the next page rather than left to the collector.</summary>
+    /// <summary>
+    /// A few bands' worth of buffers, kept for the next page rather than left to the collector. Every world and thread
+    /// shares it; it holds no state of theirs, only spare memory.
+    /// </summary>
     private static readonly ArrayPool<byte> Buffers = ArrayPool<byte>.Create(1 << 20, 2 * (LookAhead + 1));
 
     private readonly Queue<Task<byte[]>> ahead = new();

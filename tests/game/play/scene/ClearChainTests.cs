@@ -60,10 +60,7 @@ public sealed class ClearChainTests
     [Fact]
     public void ClearingAPackageOpensTheNextAtOnce()
     {
-        using var game = Start(shownNumber: 40);
-        game.Win();
-        game.Answer(ScreenNames.ClearPopup, nameof(ClearPopupHandler.OnClickReplay));
-        game.WaitForTurn();
+        using var game = ReplayingAPackagesLastLevel();
         Assert.Equal(41, Director.GetLastLevelNumber());
         Assert.True(Levels.packages[1].record.isClear);
 
@@ -75,10 +72,7 @@ public sealed class ClearChainTests
     [Fact]
     public void NextAfterAReplayOfAPackagesLastLevelLeadsIntoTheNext()
     {
-        using var game = Start(shownNumber: 40);
-        game.Win();
-        game.Answer(ScreenNames.ClearPopup, nameof(ClearPopupHandler.OnClickReplay));
-        game.WaitForTurn();
+        using var game = ReplayingAPackagesLastLevel();
         game.Win();
         game.Answer(ScreenNames.ClearPopup, nameof(ClearPopupHandler.OnClickNext));
         Assert.Equal((Levels.packages[2], Shown(41)), (Levels.currentPackage, game.Puzzle.currentLevel));
@@ -152,6 +146,16 @@ public sealed class ClearChainTests
 
         game.OpenScene(ScreenNames.PlayScene, PlaySceneHandler.Parameter());
         Assert.False(game.Puzzle.isUnlockLightning);
+    }
+
+    /// <summary>The last level of the second package, cleared and then started again.</summary>
+    private LevelDriver ReplayingAPackagesLastLevel()
+    {
+        var game = Start(shownNumber: 40);
+        game.Win();
+        game.Answer(ScreenNames.ClearPopup, nameof(ClearPopupHandler.OnClickReplay));
+        game.WaitForTurn();
+        return game;
     }
 
     private LevelDriver Start(int moves = 2, int shownNumber = LevelDriver.PlainLevel) =>
