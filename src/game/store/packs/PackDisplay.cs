@@ -20,10 +20,11 @@ public sealed class PackDisplay
 
     public void DrawSalePrice(ShopItem pack) => salePriceText.Text = pack.PriceText();
 
-    public void DrawRewardCount(ShopItem pack)
+    /// <param name="coinText">How the pack's own coins are written; the boosters read "x3" whatever it is.</param>
+    public void DrawRewardCount(ShopItem pack, Func<int, string> coinText)
     {
         foreach (var (itemId, count) in pack.rewards)
-            LabelOf(itemId)?.Text = (itemId == ItemIds.Coin ? "" : "x") + NumberText.Plain(count);
+            LabelOf(itemId)?.Text = itemId == ItemIds.Coin ? coinText(count) : "x" + NumberText.Plain(count);
     }
 
     private Label? LabelOf(string itemId) => itemId switch

@@ -44,6 +44,16 @@ public sealed class PackPopupTests : StoreVisit
     }
 
     [Theory]
+    [InlineData(ScreenNames.WeekendSalePopup, "1,000", "x2")]
+    [InlineData(ScreenNames.HolidayPackPopup, "1,200", "x3")]
+    public void AnOfferGroupsItsCoinsLikeTheBalance(string popup, params string[] texts)
+    {
+        Open(popup);
+
+        Assert.Empty(texts.Except(Game.Texts));
+    }
+
+    [Theory]
     [InlineData(ScreenNames.SpecialOfferPopup, 53, "52:59")]
     [InlineData(ScreenNames.WeekendSalePopup, -10, "37:59")]
     [InlineData(ScreenNames.SpecialOfferPopup, -1, "00:00:00")]

@@ -46,7 +46,7 @@ public sealed class BundlePackPopupHandler : PackPopupHandler
         DrawOriginPrice(pack);
         display.DrawSalePrice(pack);
         DrawCoinIcon(pack);
-        display.DrawRewardCount(pack);
+        display.DrawRewardCount(pack, NumberText.Plain);
     }
 
     public void DrawTitle(ShopItem pack) => titleText.Text = pack.name;

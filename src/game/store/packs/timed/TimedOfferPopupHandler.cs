@@ -17,7 +17,8 @@ public abstract class TimedOfferPopupHandler : PackPopupHandler
         var pack = Products.Get(ProductId);
         display.DrawCoinCount();
         display.DrawSalePrice(pack);
-        display.DrawRewardCount(pack);
+        // Grouped like the balance above them, so the two amounts of coins read alike.
+        display.DrawRewardCount(pack, NumberText.Grouped);
     }
 
     /// <summary>A stamp that cannot be read counts as long past.</summary>
