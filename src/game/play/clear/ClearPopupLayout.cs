@@ -36,7 +36,7 @@ public static class ClearPopupLayout
                 .Named("btnNext").At(1, ButtonY).Pulsing().Keep(out var next),
             Ui.VideoButton($"+{Handler.VideoCoins} Coins", nameof(Handler.OnClickReward), NextWidth)
                 .At(1, ButtonY).Keep(out var video),
-            Ui.Button("Next", nameof(Handler.OnClickNext), height: 1.5f).Named("btnNext2").At(0, -6.3f).Keep(out var nextBelow));
+            Ui.Button("Next", nameof(Handler.OnClickNext), height: 1.4f).Named("btnNext2").At(0, -6.85f).Keep(out var nextBelow));
         var popup = new PopupLayout(ScreenNames.ClearPopup, "", height: 10.8f, nameof(Handler.OnClickClose))
         {
             Ui.Shine(26, Palette.Pink.WithAlpha(0.6f)).At(0, 2, BehindFrameZ),
