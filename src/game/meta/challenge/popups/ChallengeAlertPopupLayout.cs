@@ -8,7 +8,7 @@ public static class ChallengeAlertPopupLayout
 
     public static SceneObject Build()
     {
-        ItemCounter[] counters = [Ui.Counter().At(-2.3f, 0), Ui.Counter().At(2.5f, 0)];
+        ItemCounter[] counters = [Ui.Counter(), Ui.Counter()];
         var popup = new PopupLayout(
             ScreenNames.ChallengeAlertPopup, "Weekday Challenge", CardHeight, nameof(Handler.OnClickClose))
         {
@@ -32,14 +32,13 @@ public static class ChallengeAlertPopupLayout
             }.Keep(out var complete),
             QuestCards.Rewards(out var rewardItems).Keep(out var reward),
         };
-        popup.Hud.Add(Ui.Group("top", counters[0], counters[1]).Keep(out var top));
         popup.Root.Add(Ui.Group("confetti", Ui.ConfettiRain(), Ui.ConfettiBurst()).At(0, 0, -15).Keep(out var confetti));
         return popup.HandledBy(new Handler
         {
             complete = complete,
             start = start,
             reward = reward,
-            top = top,
+            top = popup.AddRewardBar(counters),
             clearConfetti = confetti,
             challengeTime = time,
             rewardItems = rewardItems,
