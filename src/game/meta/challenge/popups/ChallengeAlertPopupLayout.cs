@@ -27,7 +27,7 @@ public static class ChallengeAlertPopupLayout
             }.Keep(out var start),
             new SceneObject("complete")
             {
-                Ui.Heading("Challenge complete!").At(0, 0.35f),
+                Ui.Heading("Challenge Complete!").At(0, 0.35f),
                 Ui.Button("Get", nameof(Handler.CoOnClickGet)).At(0, -4.7f).Pulsing(),
             }.Keep(out var complete),
             QuestCards.Rewards(out var rewardItems).Keep(out var reward),
