@@ -25,6 +25,9 @@ public sealed class WeekendQuestAlertPopupHandler : PopupHandler
     public required SceneObject clearConfetti { get; init; }
     public required SceneObject claimButton { get; init; }
 
+    /// <summary>Takes the claim button's place while the rewards fly, so that the card looks finished.</summary>
+    public required SceneObject collected { get; init; }
+
     /// <summary>In <see cref="top"/>: one for each of <see cref="rewardItems"/>.</summary>
     public required ItemCounter[] counters { get; init; }
 
@@ -78,6 +81,8 @@ public sealed class WeekendQuestAlertPopupHandler : PopupHandler
         claimButton.Active = false;
         if (QuestHelper.GetEvent().UnclaimedQuest is { } quest)
         {
+            collected.Active = true;
+            collected.Punch();
             Pay(quest);
             OpenGift();
             yield return Wait.Seconds(FlightSeconds);
@@ -110,7 +115,7 @@ public sealed class WeekendQuestAlertPopupHandler : PopupHandler
         WeekendQuestItem.ShowRewards(rewardItems, quest);
         foreach (var (counter, reward) in counters.Zip(quest.rewardItems))
             counter.Show(reward.id, QuestHelper.GetRewardSpriteName(reward.id));
-        claimButton.Active = true;
+        (claimButton.Active, collected.Active) = (true, false);
         SetBoxSpirite();
     }
 

@@ -21,6 +21,7 @@ public static class WeekendQuestAlertPopupLayout
                 Ui.Text("Quest complete!", TextStyles.Prize.Sized(0.85f)).At(0, 3.9f),
                 QuestCards.Rewards(out var rewards).At(0, -2.15f),
                 Ui.Button("Claim", nameof(Handler.CoOnClickGet)).At(0, ButtonY).Pulsing().Keep(out var claim),
+                Ui.Heading("Collected!").Named("collected").At(0, ButtonY).Inactive().Keep(out var collected),
             }.Keep(out var complete),
             new SceneObject("alert")
             {
@@ -43,6 +44,7 @@ public static class WeekendQuestAlertPopupLayout
             top = popup.AddRewardBar(counters),
             clearConfetti = confetti.Owner,
             claimButton = claim.Owner,
+            collected = collected.Owner,
             counters = counters,
             boxTop = lid,
             boxBottom = box,

@@ -73,6 +73,25 @@ public sealed class WeekendQuestPopupTests
     }
 
     [Fact]
+    public void TheClaimSaysItIsDoneWhileTheRewardsFlyAndTheNextClaimOffersItsButtonAgain()
+    {
+        using var game = Start(MapVisit.Saturday);
+        MapVisit.FinishQuest();
+        MapVisit.FinishQuest();
+
+        foreach (var _ in new[] { "first", "second" })
+        {
+            game.OpenPopup(ScreenNames.WeekendQuestAlertPopup, WEEKEND_QUEST_ALERT_TYPE.QUEST_COMPLETE);
+            Assert.Equal((true, false), (game.IsShown(nameof(Alert.CoOnClickGet)), game.IsShown("collected")));
+
+            game.Tap(nameof(Alert.CoOnClickGet));
+            game.Run(0.2f);
+            Assert.Equal((false, true), (game.IsShown(nameof(Alert.CoOnClickGet)), game.IsShown("collected")));
+            game.WaitForNoPopup();
+        }
+    }
+
+    [Fact]
     public void TheLadderShowsWhatIsDoneUnderWayAndLocked()
     {
         using var game = Start(MapVisit.Saturday);
