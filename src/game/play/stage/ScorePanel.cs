@@ -20,7 +20,7 @@ public sealed class ScorePanel
             "contents",
             new FadeWith(Bar),
             Ui.IconButton("glyph_pause", nameof(IPlayButtons.OnClickPause), size: 1.4f).At(-4.62f, Middle),
-            Progress.At(-0.78f, Middle),
+            Progress.At(-0.63f, Middle),
             Ui.Group(
                 "score",
                 Ui.Text("SCORE", TextStyles.Outlined with { Size = 0.34f, Fill = Palette.Gold, Tracking = 0.08f }).At(0, 0.42f),
@@ -37,7 +37,8 @@ public sealed class ScorePanel
 
     private static BubbleProgress ScoreBar()
     {
-        var track = Ui.ProgressBar(out var fill, 5.6f, 0.66f, onDark: true);
+        // Short enough to leave a mark at the bar's very start clear of the pause button.
+        var track = Ui.ProgressBar(out var fill, 5.5f, 0.66f, onDark: true);
         var marks = ForEachStar(() => Ui.Picture("TK57InGame_unstar").At(0, 0.04f, -0.1f));
         var bursts = ForEachStar(() => Ui.Sparks(1.3f).At(0, 0, -2));
         var stars = ForEachStar(() => Ui.Picture(ArrivingStar.Small).Inactive());

@@ -2,12 +2,13 @@ namespace OrbitSnap.Tests.Puzzle;
 
 public sealed class ScoreBarTests : EffectBench
 {
+    private readonly ScorePanel panel;
     private readonly BubbleProgress bar;
     private readonly ScoreInfo record = new();
 
     public ScoreBarTests()
     {
-        var panel = new ScorePanel();
+        panel = new ScorePanel();
         Stage.Add(panel.Root);
         bar = panel.Progress;
         bar.Init([1000, 2000, 4000]);
@@ -22,6 +23,15 @@ public sealed class ScoreBarTests : EffectBench
             Assert.Equal(bar.scoreProgress.Bounds.XMax, bar.stars[index].Owner.Position.X, 3);
             Assert.Equal(index + 1, record.star);
         }
+    }
+
+    [Fact]
+    public void AMarkAtTheVeryStartOfTheBarStaysClearOfThePauseButton()
+    {
+        bar.Init([0, 5000, 20000]);
+
+        var pause = panel.Root.GetAllInChildren<UiButton>().Single();
+        Assert.True(bar.stars[0].Bounds.X > pause.Body.Bounds.XMax);
     }
 
     [Fact]
