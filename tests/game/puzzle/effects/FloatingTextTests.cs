@@ -33,12 +33,13 @@ public sealed class FloatingTextTests : EffectBench
     [InlineData(5)]
     public void AComboAtAWallStaysOnTheScreen(float x)
     {
+        const float margin = 0.25f;
         var combo = Take<BubbleComboScoreHandler>(PuzzleTemplates.BubbleComboScore).At(x, 0);
         combo.SetData("1200\nAWESOME!");
 
         while (!combo.IsDestroyed)
         {
-            Assert.InRange(Math.Max(combo.text.Bounds.XMax, -combo.text.Bounds.X), 0, Screen.UnitsWide / 2);
+            Assert.InRange(Math.Max(combo.text.Bounds.XMax, -combo.text.Bounds.X), 0, Screen.UnitsWide / 2 - margin);
             Driver.Step();
         }
     }

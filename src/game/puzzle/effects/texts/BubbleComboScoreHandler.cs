@@ -13,6 +13,9 @@ public sealed class BubbleComboScoreHandler : RQRecycler
 
     private const float StackPitch = 2.1f;
 
+    // Kept between a text at a wall and the screen's edge, so that it never looks cut off.
+    private const float EdgeMargin = 0.3f;
+
     private static readonly Color Green = new(0, 1, 0);
 
     public required Label text { get; init; }
@@ -33,7 +36,7 @@ public sealed class BubbleComboScoreHandler : RQRecycler
     public void DoDataExchange()
     {
         text.Color = Green;
-        var room = Math.Max(0, Screen.UnitsWide - text.LocalBounds.Width * Swell) / 2;
+        var room = Math.Max(0, Screen.UnitsWide - 2 * EdgeMargin - text.LocalBounds.Width * Swell) / 2;
         var place = Owner.Position;
         Owner.Position = new Vector3(Math.Clamp(place.X, -room, room), FreeHeight(Math.Max(place.Y, LowestPlace)), place.Z);
         FloatingPop.Play(Owner, text, Approach);
