@@ -24,6 +24,19 @@ public sealed class SceneTests : EditorTest
     }
 
     [Fact]
+    public void NoTextOfTheLevelColumnIsShrunkToFit()
+    {
+        var shrunk = Game.Find("conditions").GetAllInChildren<Label>()
+            .Where(label => label.MaxWidth > 0 && NaturalWidth(label) > label.MaxWidth + 0.001f)
+            .Select(label => label.Text);
+
+        Assert.Empty(shrunk);
+
+        static float NaturalWidth(Label label) =>
+            new Label(label.Text, label.Style) { FontOverride = label.FontOverride, WrapWidth = label.WrapWidth }.LocalBounds.Width;
+    }
+
+    [Fact]
     public void TheBackKeyAsksBeforeLeavingAndClosesTheQuestionWithoutAskingAgain()
     {
         Game.PressBack();

@@ -44,17 +44,25 @@ public static class LevelColumn
                 Stepper("Moves", () => level.move, it => level.move = it, 1, MostMoves),
                 Stepper("Difficulty", () => level.difficulty, it => level.difficulty = it, 0, HardestGrade)))
         .Row(Caption("Colours").At(Left, 0), ColorControls.InPlay(level).At(ControlX, 0))
-        .Row(Caption("First shots", 1.7f).At(Left, 0), ColorControls.FirstShots(level).At(ControlX, 0))
+        .Row(Caption("First shots", 1.8f).At(Left, 0), ColorControls.FirstShots(level).At(ControlX, 0))
         .Row(Caption("Stars").At(Left, 0), StarScore(level, 0), StarScore(level, 1), StarScore(level, 2))
         .Row(Caption("Author").At(Left, 0), Author(level).Named("Author").At((Card.Edge + ControlX) / 2, 0));
 
-    private static Card GeneratorCard(EditLevelConditions level) => new Card("Patterns")
-        .Row(
-            Button("Random level", level.RandomGenerator, Hue.Purple, Half).At(-HalfX, 0),
-            Button("Generator", level.Generator, Hue.Purple, Half).At(HalfX, 0))
-        .Row(
-            PackageChoice(level).At(-HalfX, 0),
-            Button("Pick from package", level.GetRandomGeneratorLevel, Hue.Purple, Half).At(HalfX, 0));
+    /// <remarks>Its right column is wider, for the longest caption on the panel at the buttons' one size.</remarks>
+    private static Card GeneratorCard(EditLevelConditions level)
+    {
+        const float Wide = 4.22f;
+        const float Narrow = 2 * Card.Edge - Gap - Wide;
+        const float NarrowX = Left + Narrow / 2;
+        const float WideX = Card.Edge - Wide / 2;
+        return new Card("Patterns")
+            .Row(
+                Button("Random level", level.RandomGenerator, Hue.Purple, Narrow).At(NarrowX, 0),
+                Button("Generator", level.Generator, Hue.Purple, Wide).At(WideX, 0))
+            .Row(
+                PackageChoice(level, Narrow).At(NarrowX, 0),
+                Button("Pick from package", level.GetRandomGeneratorLevel, Hue.Purple, Wide).At(WideX, 0));
+    }
 
     private static Card DataSetCard(EditLevelConditions level, out Label dataSet) => new Card("Level data")
         .Row(
@@ -64,13 +72,18 @@ public static class LevelColumn
             Button("Star check", level.StarCheck, Hue.Blue, Half).At(-HalfX, 0),
             Button("Level report", level.MakeLevelInfo, Hue.Blue, Half).At(HalfX, 0));
 
-    /// <summary>Two steppers side by side, each with its name for a caption.</summary>
-    private static SceneObject Pair(SceneObject first, SceneObject second) => Ui.Group(
-        "pair",
-        Caption(first.Name, 1.35f).At(Left, 0),
-        first.At(-1.21f, 0),
-        Caption(second.Name, 1.3f).At(Gap, 0),
-        second.At(Card.Edge - 1.13f, 0));
+    /// <summary>Two steppers side by side, each with its name for a caption; the second ends at the card's edge.</summary>
+    private static SceneObject Pair(SceneObject first, SceneObject second)
+    {
+        const float CaptionGap = 0.1f;
+        var secondWidth = Scene.GetRenderBound(second).Width;
+        return Ui.Group(
+            "pair",
+            Caption(first.Name, 1.35f).At(Left, 0),
+            first.At(-1.21f, 0),
+            Caption(second.Name, Card.Edge - secondWidth - Gap - CaptionGap).At(Gap, 0),
+            second.At(Card.Edge - secondWidth / 2, 0));
+    }
 
     /// <summary>A button, followed by the numbers of the two levels that it works on.</summary>
     private static SceneObject TwoLevelCommand(string caption, string link, Action<int, int> command)
@@ -102,17 +115,19 @@ public static class LevelColumn
             level.starCount = [.. Enumerable.Range(0, LevelModel.StarCount).Select(it => it == star ? score : Get(it))];
     }
 
-    private static SceneObject PackageChoice(EditLevelConditions level)
+    /// <summary>The package's name between two keys, which stand at the ends of <paramref name="width"/>.</summary>
+    private static SceneObject PackageChoice(EditLevelConditions level, float width)
     {
-        const float KeyX = Half / 2 - 0.31f;
+        const float KeyAndGap = 0.65f;
+        var (keyX, well) = (width / 2 - 0.31f, width - 2 * KeyAndGap);
         var count = Enum.GetValues<GENERATOR_PACKAGE_NAME>().Length;
         var shown = Shown(() => level.selectGeneratorPackageName);
         return Ui.Group(
             "package",
-            Plate(2.38f, Height, PanelStyle.Well),
-            Ui.Text("", PanelStyle.Value.Sized(0.32f), 2.2f).Keep(out var name),
-            GlyphKey("glyph_left", () => Step(count - 1)).At(-KeyX, 0),
-            GlyphKey("glyph_right", () => Step(1)).At(KeyX, 0),
+            Plate(well, Height, PanelStyle.Well),
+            Ui.Text("", PanelStyle.Value.Sized(0.3f), well - 0.06f).Keep(out var name),
+            GlyphKey("glyph_left", () => Step(count - 1)).At(-keyX, 0),
+            GlyphKey("glyph_right", () => Step(1)).At(keyX, 0),
             new Follower(() => name.Text = shown()));
 
         void Step(int by) =>

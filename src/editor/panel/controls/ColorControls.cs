@@ -4,7 +4,10 @@ namespace OrbitSnap.Editor;
 public static class ColorControls
 {
     private const int MostFirstShots = 6;
-    private const float ShotPitch = 0.73f;
+    private const float ShotPitch = 0.71f;
+
+    // The shots begin a little after their object, which leaves their row's longer caption its full size.
+    private const float ShotsIndent = 0.12f;
     private const float SwitchPitch = 0.97f;
     private const float OffAlpha = 0.28f;
 
@@ -50,7 +53,7 @@ public static class ColorControls
     {
         var bubble = Ui.Picture("editor_cell", ShotPitch - 0.03f);
         return Controls.Touchable($"shot{place + 1}", Cycle, ShotPitch, bubble)
-            .At((place + 0.5f) * ShotPitch, 0)
+            .At(ShotsIndent + (place + 0.5f) * ShotPitch, 0)
             .With(new Follower(() => bubble.SpriteName = IsSet() ? SpriteOf(conditions.fixedBubble[place]) : "editor_cell"));
 
         bool IsSet() => place < conditions.fixedBubble.Count;

@@ -8,6 +8,10 @@ public static class Controls
     private const float ButtonHeight = 0.9f;
     private const float KeyWidth = 0.62f;
 
+    // Of a digit of a value, and of the margins of the field that holds it.
+    private const float DigitWidth = 0.227f;
+    private const float FieldMargins = 0.24f;
+
     /// <summary>A rounded rectangle of one colour.</summary>
     public static SlicedSprite Plate(float width, float height, Color color, float radius = 0.2f) =>
         Ui.Panel("ui_round_rect", width, height).Also(it => (it.Color, it.BorderScale) = (color, radius / it.Frame.Border.Left));
@@ -36,16 +40,19 @@ public static class Controls
         new TextField(width, NumberText.Plain(max).Length, char.IsAsciiDigit, Shown(get), digits => set(int.Parse("0" + digits)))
             .Named(name);
 
-    /// <summary>A number that can be typed, or stepped with the keys at its sides.</summary>
+    /// <summary>
+    /// A number that can be typed, or stepped with the keys at its sides. Its field is as wide as the largest number
+    /// needs, so that a small range leaves room for a longer caption.
+    /// </summary>
     public static SceneObject Stepper(string name, Func<int> get, Action<int> set, int min, int max)
     {
-        const float FieldWidth = 0.92f;
-        const float KeyX = (FieldWidth + KeyWidth) / 2 + 0.05f;
+        var fieldWidth = Math.Max(KeyWidth, FieldMargins + DigitWidth * NumberText.Plain(max).Length);
+        var keyX = (fieldWidth + KeyWidth) / 2 + 0.05f;
         return Ui.Group(
             name,
-            Number("number", get, Set, max, FieldWidth),
-            GlyphKey("glyph_minus", () => Set(get() - 1)).At(-KeyX, 0),
-            GlyphKey("glyph_plus", () => Set(get() + 1)).At(KeyX, 0));
+            Number("number", get, Set, max, fieldWidth),
+            GlyphKey("glyph_minus", () => Set(get() - 1)).At(-keyX, 0),
+            GlyphKey("glyph_plus", () => Set(get() + 1)).At(keyX, 0));
 
         void Set(int value) => set(Math.Clamp(value, min, max));
     }
