@@ -21,6 +21,15 @@ public static class Progress
         }
     }
 
+    /// <summary>Gives a cleared level another count of stars, with the best score that earns them.</summary>
+    public static void Rate(int shownNumber, int stars)
+    {
+        var level = DataContainer<Data.Root>.Data.packages.SelectMany(package => package.levels)
+            .First(level => level.levelNumber + 1 == shownNumber);
+        MarkCleared(level, stars);
+        level.SaveContext();
+    }
+
     /// <summary>Makes a level current by its shown number, as a tap on the map does.</summary>
     public static Data.Level SelectLevel(int shownNumber)
     {

@@ -3,6 +3,11 @@ namespace OrbitSnap.Workbench;
 /// <summary>The popups that open over the map, each in all its states.</summary>
 public sealed class EventViews : IGallerySet
 {
+    private const int LevelsCleared = 30;
+
+    /// <summary>One that the player has reached, and that opens with no tutorial.</summary>
+    private const int LevelInPlay = 28;
+
     public IEnumerable<View> Views =>
     [
         new("event-daily-first", studio => Daily(studio, "0,0,0,0,0,0,0")),
@@ -17,7 +22,7 @@ public sealed class EventViews : IGallerySet
     private static GameDriver Start(Studio studio, FakeServices? fakes = null) => MapVisit.Quiet(new GameSetup
     {
         Settings = studio.Settings,
-        LevelsCleared = 30,
+        LevelsCleared = LevelsCleared,
         Coins = 99_850,
         Date = MapVisit.Saturday,
         LiftRefusals = true,
@@ -78,9 +83,7 @@ public sealed class EventViews : IGallerySet
     private static void Toast(Studio studio)
     {
         using var game = Start(studio);
-        Progress.SelectLevel(28);
-        game.OpenScene(ScreenNames.PlayScene, PlaySceneHandler.Parameter());
-        game.RunUntil(() => game.Handler<PlaySceneHandler>().puzzleCtrl.IsAwaitingShot && game.PopupName == null);
+        Play(game, LevelInPlay);
         MapVisit.Collect(128);
         game.Run(2);
         studio.Snap();
@@ -90,13 +93,25 @@ public sealed class EventViews : IGallerySet
     {
         using var game = Start(studio);
         Glance(studio, game, "settings", ScreenNames.SettingPopup, SettingPopupHandler.SettingMode);
-        RQSoundHelper.EnableBGM = false;
-        Glance(studio, game, "pause", ScreenNames.SettingPopup, SettingPopupHandler.PauseMode);
         Glance(studio, game, "exit", ScreenNames.ExitPopup);
         Glance(studio, game, "rate", ScreenNames.RatePopup);
         Glance(studio, game, "having-fun", ScreenNames.HavingFunPopup);
         Glance(studio, game, "feedback", ScreenNames.FeedBackPopup);
         Glance(studio, game, "thanks", ScreenNames.HavingFunCompletePopup);
+
+        // The pause belongs to a level in play, and is opened by its button there.
+        RQSoundHelper.EnableBGM = false;
+        Play(game, LevelInPlay);
+        game.Tap(nameof(IPlayButtons.OnClickPause));
+        game.WaitForPopup(ScreenNames.SettingPopup);
+        studio.Snap("pause");
+    }
+
+    private static void Play(GameDriver game, int shownNumber)
+    {
+        Progress.SelectLevel(shownNumber);
+        game.OpenScene(ScreenNames.PlayScene, PlaySceneHandler.Parameter());
+        game.RunUntil(() => game.Handler<PlaySceneHandler>().puzzleCtrl.IsAwaitingShot && game.PopupName == null);
     }
 
     private static void Glance(Studio studio, GameDriver game, string moment, string popup, object? param = null)

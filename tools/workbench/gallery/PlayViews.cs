@@ -5,14 +5,20 @@ public sealed class PlayViews : IGallerySet
 {
     public IEnumerable<View> Views => [new("play-ready", Ready), new("play-frame", Frame)];
 
+    /// <summary>The last level, now next, and one a little before it that was cleared with two stars, over the map's view of both.</summary>
     private static void Ready(Studio studio)
     {
-        using var game = MapVisit.Quiet(new GameSetup { Settings = studio.Settings, LevelsCleared = 9 });
-        foreach (var (moment, shownNumber, stars) in new[] { ("new", 10, 0), ("two-stars", 780, 2) })
+        const int Cleared = 779;
+        const int Replayed = Cleared - 4;
+        using var game = MapVisit.Quiet(new GameSetup
         {
-            var level = Progress.SelectLevel(shownNumber);
-            level.record.starCount = stars;
-            game.OpenPopup(ScreenNames.ReadyPopup, level);
+            Settings = studio.Settings,
+            LevelsCleared = Cleared,
+            BeforeFirstScreen = () => Progress.Rate(Replayed, stars: 2),
+        });
+        foreach (var (moment, shownNumber) in new[] { ("new", Cleared + 1), ("two-stars", Replayed) })
+        {
+            game.OpenPopup(ScreenNames.ReadyPopup, Progress.SelectLevel(shownNumber));
             studio.Snap(moment);
             game.PressBack();
             game.WaitForNoPopup();
