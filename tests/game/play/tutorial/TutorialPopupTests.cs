@@ -6,7 +6,12 @@ public sealed class TutorialPopupTests : PopupTest
 {
     private static readonly Vector2 Sky = new(100, 700);
 
-    public static IEnumerable<object[]> Cards => TutorialInfo.tutorials.Select(card => new object[] { card.num, card.step });
+    public static IEnumerable<object[]> Cards => CardsWhere(_ => true);
+
+    public static IEnumerable<object[]> Pointed => CardsWhere(card => card.arrowDirection != ArrowDirection.None);
+
+    /// <summary>The picture of the launcher's move counter.</summary>
+    private static Rect MoveCounter => Stage.FindAll<Sprite>().Single(it => it.SpriteName == "launcher_counter").Bounds;
 
     private PuzzleCtrl Puzzle => Game.Handler<PlaySceneHandler>().puzzleCtrl;
 
@@ -48,6 +53,19 @@ public sealed class TutorialPopupTests : PopupTest
         Assert.Equal(0, Puzzle.moveCount);
     }
 
+    [Theory]
+    [MemberData(nameof(Pointed))]
+    public void NoArrowCoversTheMoveCounter(int level, int step)
+    {
+        OpenCard(level, step);
+        var (arrow, image) = (Game.Find("arrow"), Game.Find("arrowImg"));
+        var picture = image.GetInChildren<Sprite>()!.Bounds;
+
+        // Wherever it is along its bob.
+        Rect At(float y) => Rect.Around(picture.Center + (arrow.ToWorld(new(0, y, 0)) - image.Position).XY(), picture.Size);
+        Assert.False(At(-2.5f).Union(At(-1.5f)).Overlaps(MoveCounter));
+    }
+
     [Fact]
     public void TheSpotlightLiesOnItsTarget()
     {
@@ -65,6 +83,9 @@ public sealed class TutorialPopupTests : PopupTest
         Game.Run(2);
         Assert.Equal(ScreenNames.TutorialPopup, Game.PopupName);
     }
+
+    private static IEnumerable<object[]> CardsWhere(Func<TutorialInfo.Tutorial, bool> test) =>
+        TutorialInfo.tutorials.Where(test).Select(card => new object[] { card.num, card.step });
 
     private TutorialInfo.Tutorial OpenCard(int level, int step)
     {
