@@ -8,7 +8,14 @@ public sealed class TutorialPopupTests : PopupTest
 
     public static IEnumerable<object[]> Cards => CardsWhere(_ => true);
 
+    public static IEnumerable<object[]> Spotlit => CardsWhere(card => card.isMask);
+
+    public static IEnumerable<object[]> LauncherSpotlit =>
+        CardsWhere(card => card is { isMask: true, arrowType: ArrowTypes.Shooter });
+
     public static IEnumerable<object[]> Pointed => CardsWhere(card => card.arrowDirection != ArrowDirection.None);
+
+    private static Rect Visible => Rect.Around(Vector2.Zero, new(Screen.UnitsWide, Screen.UnitsHigh));
 
     /// <summary>The picture of the launcher's move counter.</summary>
     private static Rect MoveCounter => Stage.FindAll<Sprite>().Single(it => it.SpriteName == "launcher_counter").Bounds;
@@ -54,6 +61,29 @@ public sealed class TutorialPopupTests : PopupTest
     }
 
     [Theory]
+    [MemberData(nameof(Spotlit))]
+    public void TheSpotlightStaysOnScreen(int level, int step)
+    {
+        OpenCard(level, step);
+        var (centre, reach) = Outline();
+        Assert.Equal(Rect.Around(centre, 2 * reach), Rect.Around(centre, 2 * reach).Intersect(Visible));
+    }
+
+    [Theory]
+    [MemberData(nameof(LauncherSpotlit))]
+    public void TheLauncherSpotlightLightsAllOrNoneOfTheMoveCounter(int level, int step)
+    {
+        OpenCard(level, step);
+        var ((centre, reach), counter) = (Outline(), MoveCounter);
+
+        // The shade is full from the outline outwards, and lifted well inside it.
+        var nearest = Vector2.Clamp(centre, counter.Min, counter.Max);
+        var farthest = new Vector2(
+            centre.X < counter.Center.X ? counter.XMax : counter.X, centre.Y < counter.Center.Y ? counter.YMax : counter.Y);
+        Assert.True(Vector2.Distance(centre, nearest) > reach.Y || Vector2.Distance(centre, farthest) < 0.75f * reach.Y);
+    }
+
+    [Theory]
     [MemberData(nameof(Pointed))]
     public void NoArrowCoversTheMoveCounter(int level, int step)
     {
@@ -82,6 +112,14 @@ public sealed class TutorialPopupTests : PopupTest
         Game.Handler<TutorialPopupHandler>().OnEscape();
         Game.Run(2);
         Assert.Equal(ScreenNames.TutorialPopup, Game.PopupName);
+    }
+
+    /// <summary>The centre and half size of the spotlight's ring or frame: the ring is round, the frame stays upright.</summary>
+    private (Vector2 Centre, Vector2 Reach) Outline()
+    {
+        var outline = Game.Find("mask").Subtree().Select(it => it.Get<Sprite>())
+            .Single(it => it?.SpriteName is "pointer_ring" or "pointer_frame")!;
+        return (outline.Owner.Position.XY(), outline.Size * outline.Owner.Scale / 2);
     }
 
     private static IEnumerable<object[]> CardsWhere(Func<TutorialInfo.Tutorial, bool> test) =>
