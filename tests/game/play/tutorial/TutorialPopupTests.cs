@@ -15,6 +15,8 @@ public sealed class TutorialPopupTests : PopupTest
 
     public static IEnumerable<object[]> Pointed => CardsWhere(card => card.arrowDirection != ArrowDirection.None);
 
+    public static IEnumerable<object[]> Pictured => CardsWhere(card => card.popupType == TutorialInfo.Tutorial.Full);
+
     private static Rect Visible => Rect.Around(Vector2.Zero, new(Screen.UnitsWide, Screen.UnitsHigh));
 
     /// <summary>The picture of the launcher's move counter.</summary>
@@ -94,6 +96,21 @@ public sealed class TutorialPopupTests : PopupTest
         // Wherever it is along its bob.
         Rect At(float y) => Rect.Around(picture.Center + (arrow.ToWorld(new(0, y, 0)) - image.Position).XY(), picture.Size);
         Assert.False(At(-2.5f).Union(At(-1.5f)).Overlaps(MoveCounter));
+    }
+
+    [Theory]
+    [MemberData(nameof(Pictured))]
+    public void APictureKeepsItsLauncherLoaded(int level, int step)
+    {
+        OpenCard(level, step);
+        var board = Game.Handler<TutorialPopupHandler>().fullSprite;
+        var muzzle = board.Owner.Subtree().Single(it => it.Get<Sprite>()?.SpriteName == "swap_dock").Position.XY();
+        var firstRound = Game.Find("table");
+        while (!firstRound.IsDestroyed)
+        {
+            Assert.Contains(firstRound.GetAllInChildren<LessonPiece>(), piece => piece.Owner.Position.XY().Near(muzzle));
+            Game.Run(0.1f);
+        }
     }
 
     [Fact]
