@@ -96,6 +96,7 @@ public sealed partial class TutorialPopupHandler : Component, IPopupWnd
         maskRoot.Active = tutorial.isMask;
         maskRoot.LocalPosition = tutorialPosition.WithZ(0);
         mask.SetScale(2 * tutorial.maskSize);
+        mask.Require<TutorialSpotlight>().FitTo(tutorial.arrowType);
 
         // The mask darkens all but its spot by itself.
         curtainBg.Owner.Active = tutorial.isShowBg;

@@ -6,9 +6,15 @@ public static class TutorialPopupLayout
 {
     private const float TouchAreaSize = 30;
 
-    // Of the spotlight, before a card scales it.
+    // Of the spotlights, before a card scales them four times, as every card in the table does: the lit radius and the
+    // radius where the shade is full. The launcher's ends just above the move counter; the button's just past the
+    // button's corners, short of the move counter and of the buttons beside it.
     private const float SpotRadius = 0.33f;
     private const float SpotEdge = 0.43f;
+    private const float LauncherSpotRadius = 0.215f;
+    private const float LauncherSpotEdge = 0.265f;
+    private const float ButtonSpotRadius = 0.32f;
+    private const float ButtonSpotEdge = 0.355f;
     private const float ShadeRadius = 12;
 
     private static readonly Vector2 Fingertip = new(0.4f, 0.93f);
@@ -80,11 +86,26 @@ public static class TutorialPopupLayout
         new ParticleSystem(Fx.Wave(2.2f, 1, Color.White) with { Rate = 1.6f }).At(0, 0),
         Ui.Picture("pointer_finger", 2.2f).Also(it => it.Pivot = Fingertip).Turned(22).Owner.Keep(out image));
 
-    private static SceneObject Spotlight() => Ui.Group(
-        "mask",
-        Shade(SpotRadius, SpotEdge, Palette.Dim.WithAlpha(0)),
-        Shade(SpotEdge, ShadeRadius, Palette.Dim),
-        Ui.Picture("pointer_ring", 2 * SpotEdge).With(new Spin(-25)));
+    private static SceneObject Spotlight()
+    {
+        var shapes = new TutorialSpotlight
+        {
+            round = RoundSpot(SpotRadius, SpotEdge),
+            launcher = RoundSpot(LauncherSpotRadius, LauncherSpotEdge),
+            button = Ui.Group(
+                "button",
+                Shade(ButtonSpotRadius, ButtonSpotEdge, Palette.Dim.WithAlpha(0)),
+                Shade(ButtonSpotEdge, ShadeRadius, Palette.Dim),
+                Ui.Picture("pointer_frame").Also(it => it.Size /= 4).With(new AnimateDirection { nextScale = new(1.03f) })),
+        };
+        return Ui.Group("mask", shapes.round, shapes.launcher, shapes.button, shapes);
+    }
+
+    private static SceneObject RoundSpot(float radius, float edge) => Ui.Group(
+        "round",
+        Shade(radius, edge, Palette.Dim.WithAlpha(0)),
+        Shade(edge, ShadeRadius, Palette.Dim),
+        Ui.Picture("pointer_ring", 2 * edge).With(new Spin(-25)));
 
     private static SceneObject Shade(float from, float to, Color inner) => Ui.Group(
         "shade",

@@ -6,7 +6,21 @@ public sealed class TutorialPopupTests : PopupTest
 {
     private static readonly Vector2 Sky = new(100, 700);
 
-    public static IEnumerable<object[]> Cards => TutorialInfo.tutorials.Select(card => new object[] { card.num, card.step });
+    public static IEnumerable<object[]> Cards => CardsWhere(_ => true);
+
+    public static IEnumerable<object[]> Spotlit => CardsWhere(card => card.isMask);
+
+    public static IEnumerable<object[]> LauncherSpotlit =>
+        CardsWhere(card => card is { isMask: true, arrowType: ArrowTypes.Shooter });
+
+    public static IEnumerable<object[]> Pointed => CardsWhere(card => card.arrowDirection != ArrowDirection.None);
+
+    public static IEnumerable<object[]> Pictured => CardsWhere(card => card.popupType == TutorialInfo.Tutorial.Full);
+
+    private static Rect Visible => Rect.Around(Vector2.Zero, new(Screen.UnitsWide, Screen.UnitsHigh));
+
+    /// <summary>The picture of the launcher's move counter.</summary>
+    private static Rect MoveCounter => Stage.FindAll<Sprite>().Single(it => it.SpriteName == "launcher_counter").Bounds;
 
     private PuzzleCtrl Puzzle => Game.Handler<PlaySceneHandler>().puzzleCtrl;
 
@@ -48,6 +62,57 @@ public sealed class TutorialPopupTests : PopupTest
         Assert.Equal(0, Puzzle.moveCount);
     }
 
+    [Theory]
+    [MemberData(nameof(Spotlit))]
+    public void TheSpotlightStaysOnScreen(int level, int step)
+    {
+        OpenCard(level, step);
+        var (centre, reach) = Outline();
+        Assert.Equal(Rect.Around(centre, 2 * reach), Rect.Around(centre, 2 * reach).Intersect(Visible));
+    }
+
+    [Theory]
+    [MemberData(nameof(LauncherSpotlit))]
+    public void TheLauncherSpotlightLightsAllOrNoneOfTheMoveCounter(int level, int step)
+    {
+        OpenCard(level, step);
+        var ((centre, reach), counter) = (Outline(), MoveCounter);
+
+        // The shade is full from the outline outwards, and lifted well inside it.
+        var nearest = Vector2.Clamp(centre, counter.Min, counter.Max);
+        var farthest = new Vector2(
+            centre.X < counter.Center.X ? counter.XMax : counter.X, centre.Y < counter.Center.Y ? counter.YMax : counter.Y);
+        Assert.True(Vector2.Distance(centre, nearest) > reach.Y || Vector2.Distance(centre, farthest) < 0.75f * reach.Y);
+    }
+
+    [Theory]
+    [MemberData(nameof(Pointed))]
+    public void NoArrowCoversTheMoveCounter(int level, int step)
+    {
+        OpenCard(level, step);
+        var (arrow, image) = (Game.Find("arrow"), Game.Find("arrowImg"));
+        var picture = image.GetInChildren<Sprite>()!.Bounds;
+
+        // Wherever it is along its bob.
+        Rect At(float y) => Rect.Around(picture.Center + (arrow.ToWorld(new(0, y, 0)) - image.Position).XY(), picture.Size);
+        Assert.False(At(-2.5f).Union(At(-1.5f)).Overlaps(MoveCounter));
+    }
+
+    [Theory]
+    [MemberData(nameof(Pictured))]
+    public void APictureKeepsItsLauncherLoaded(int level, int step)
+    {
+        OpenCard(level, step);
+        var board = Game.Handler<TutorialPopupHandler>().fullSprite;
+        var muzzle = board.Owner.Subtree().Single(it => it.Get<Sprite>()?.SpriteName == "swap_dock").Position.XY();
+        var firstRound = Game.Find("table");
+        while (!firstRound.IsDestroyed)
+        {
+            Assert.Contains(firstRound.GetAllInChildren<LessonPiece>(), piece => piece.Owner.Position.XY().Near(muzzle));
+            Game.Run(0.1f);
+        }
+    }
+
     [Fact]
     public void TheSpotlightLiesOnItsTarget()
     {
@@ -65,6 +130,17 @@ public sealed class TutorialPopupTests : PopupTest
         Game.Run(2);
         Assert.Equal(ScreenNames.TutorialPopup, Game.PopupName);
     }
+
+    /// <summary>The centre and half size of the spotlight's ring or frame: the ring is round, the frame stays upright.</summary>
+    private (Vector2 Centre, Vector2 Reach) Outline()
+    {
+        var outline = Game.Find("mask").Subtree().Select(it => it.Get<Sprite>())
+            .Single(it => it?.SpriteName is "pointer_ring" or "pointer_frame")!;
+        return (outline.Owner.Position.XY(), outline.Size * outline.Owner.Scale / 2);
+    }
+
+    private static IEnumerable<object[]> CardsWhere(Func<TutorialInfo.Tutorial, bool> test) =>
+        TutorialInfo.tutorials.Where(test).Select(card => new object[] { card.num, card.step });
 
     private TutorialInfo.Tutorial OpenCard(int level, int step)
     {

@@ -10,6 +10,9 @@ public sealed class LessonBoard : Component
     private const float GuideSpacing = 0.45f;
     private const float FadeSeconds = 0.25f;
     private const float LookSeconds = 0.8f;
+
+    /// <summary>The pause before the aim is drawn: as long as the launcher takes to load.</summary>
+    private const float AimSeconds = 0.3f;
     private const string Empty = ".";
     private const string Landing = "_";
 
@@ -17,8 +20,10 @@ public sealed class LessonBoard : Component
 
     private readonly List<(int Group, LessonPiece Piece)> pieces = [];
     private readonly Dictionary<int, Vector3> landings = [];
+    private readonly Queue<string> queue = [];
     private readonly LessonPiece portrait = new("r");
     private SceneObject table = new("table");
+    private LessonPiece? loaded;
 
     public LessonBoard() => this.With(
         Ui.Picture("mascot_guide", 2.1f).At(-2.85f, -1.95f),
@@ -35,11 +40,16 @@ public sealed class LessonBoard : Component
     }
 
     /// <summary>
-    /// Lays out rows of cells, parted by blanks: the code of a <see cref="LessonPiece"/>, "." for nothing, or "_" where
-    /// a shot will land. A digit at the end puts a cell into the group by which the other steps know it.
+    /// Loads the launcher with the first of the <paramref name="launcher"/>'s codes, parted by blanks, and lays out rows
+    /// of cells, parted by blanks: the code of a <see cref="LessonPiece"/>, "." for nothing, or "_" where a shot will
+    /// land. A digit at the end puts a cell into the group by which the other steps know it. Like the real launcher, the
+    /// board loads the next code after each shot, so the codes must outnumber the shots.
     /// </summary>
-    public Wait Deal(params string[] rows)
+    public Wait Deal(string launcher, params string[] rows)
     {
+        foreach (var code in launcher.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            queue.Enqueue(code);
+        LoadNext();
         foreach (var (y, row) in rows.Index())
         {
             foreach (var (x, cell) in row.Split(' ', StringSplitOptions.RemoveEmptyEntries).Index())
@@ -49,8 +59,11 @@ public sealed class LessonBoard : Component
         return Wait.Seconds(LookSeconds);
     }
 
-    /// <summary>Loads a bubble, aims, and fires it at the group's landing cell, where it joins the group.</summary>
-    public Wait Shoot(string code, int group) => Wait.For(CoShoot(code, group));
+    /// <summary>
+    /// Aims and fires the loaded bubble at the group's landing cell, where it joins the group. The next code comes into
+    /// the launcher as the shot leaves.
+    /// </summary>
+    public Wait Shoot(int group) => Wait.For(CoShoot(group));
 
     public Wait Pop(int group)
     {
@@ -124,22 +137,25 @@ public sealed class LessonBoard : Component
         {
             table.DestroyNow();
             pieces.Clear();
+            queue.Clear();
+            loaded = null;
             Owner.Add(table = new SceneObject("table").At(0, 0, -1));
             table.TweenOpacity(1, FadeSeconds).From(0);
             yield return Wait.For(lesson.Script(this));
+            if (loaded == null)
+                throw new InvalidOperationException($"The lesson about '{lesson.Subject}' leaves its launcher empty.");
             yield return Wait.Seconds(LookSeconds);
             yield return table.TweenOpacity(0, FadeSeconds);
         }
     }
 
-    private Steps CoShoot(string code, int group)
+    private Steps CoShoot(int group)
     {
-        var (shot, landing) = (table.Add(new LessonPiece(code).At(Muzzle)), landings[group]);
+        var (shot, landing) = (loaded ?? throw new InvalidOperationException("The launcher is empty."), landings[group]);
         var distance = Vector3.Distance(Muzzle, landing);
         var guide = new SceneObject("guide").At(0, 0, 0.6f).Spawn(table);
         pieces.Add((group, shot));
-        yield return shot.Owner.Punch(from: 0.2f);
-
+        yield return Wait.Seconds(AimSeconds);
         for (var along = 2 * GuideSpacing; along < distance; along += GuideSpacing)
         {
             guide.Add(Ui.Picture("obj_guideline").At(Vector3.Lerp(Muzzle, landing, along / distance)));
@@ -148,7 +164,18 @@ public sealed class LessonBoard : Component
 
         yield return Wait.Seconds(0.4f);
         guide.DestroyNow();
+        loaded = null;
+        LoadNext();
         yield return shot.Owner.TweenLocalPosition(landing, distance / ShotSpeed).Eased(Ease.Linear);
         yield return shot.Owner.Punch(from: 1.2f, duration: 0.15f);
+    }
+
+    private void LoadNext()
+    {
+        if (!queue.TryDequeue(out var code))
+            return;
+
+        loaded = table.Add(new LessonPiece(code).At(Muzzle));
+        loaded.Owner.Punch(from: 0.2f);
     }
 }
