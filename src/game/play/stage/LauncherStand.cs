@@ -25,7 +25,7 @@ public sealed class LauncherStand
 
     public LauncherStand()
     {
-        Moves = Ui.Text("0", TextStyles.Outlined.Sized(0.74f), maxWidth: 1.05f).With(new PunchOnChange(1.25f));
+        Moves = Ui.Text("0", TextStyles.Outlined.Sized(0.74f), maxWidth: 1.2f).With(new PunchOnChange(1.25f));
         Swap = Ui.Touchable(
             nameof(IPlayButtons.OnClickBallChange), 1.9f, 1.9f, Ui.Picture("swap_dock"), SwapHint.Scaled(-1, 1)).At(NextPlace);
         Root = Ui.Group("stand", [

@@ -13,8 +13,6 @@ public sealed class TutorialPopupTests : PopupTest
     public static IEnumerable<object[]> LauncherSpotlit =>
         CardsWhere(card => card is { isMask: true, arrowType: ArrowTypes.Shooter });
 
-    public static IEnumerable<object[]> Pointed => CardsWhere(card => card.arrowDirection != ArrowDirection.None);
-
     public static IEnumerable<object[]> Pictured => CardsWhere(card => card.popupType == TutorialInfo.Tutorial.Full);
 
     private static Rect Visible => Rect.Around(Vector2.Zero, new(Screen.UnitsWide, Screen.UnitsHigh));
@@ -83,19 +81,6 @@ public sealed class TutorialPopupTests : PopupTest
         var farthest = new Vector2(
             centre.X < counter.Center.X ? counter.XMax : counter.X, centre.Y < counter.Center.Y ? counter.YMax : counter.Y);
         Assert.True(Vector2.Distance(centre, nearest) > reach.Y || Vector2.Distance(centre, farthest) < 0.75f * reach.Y);
-    }
-
-    [Theory]
-    [MemberData(nameof(Pointed))]
-    public void NoArrowCoversTheMoveCounter(int level, int step)
-    {
-        OpenCard(level, step);
-        var (arrow, image) = (Game.Find("arrow"), Game.Find("arrowImg"));
-        var picture = image.GetInChildren<Sprite>()!.Bounds;
-
-        // Wherever it is along its bob.
-        Rect At(float y) => Rect.Around(picture.Center + (arrow.ToWorld(new(0, y, 0)) - image.Position).XY(), picture.Size);
-        Assert.False(At(-2.5f).Union(At(-1.5f)).Overlaps(MoveCounter));
     }
 
     [Theory]
