@@ -23,7 +23,7 @@ public sealed class AudioClip
     /// <summary>In seconds, at pitch 1.</summary>
     public float Length { get; }
 
-    public Wave Wave => field ??= new Wave(Read(content, PathOf(Name)));
+    public Wave Wave => field ??= new Wave(content.Map(PathOf(Name)) ?? throw Missing(PathOf(Name)));
 
     public static string PathOf(string name) => $"sounds/{name}.wav";
 
@@ -37,6 +37,7 @@ public sealed class AudioClip
         });
     }
 
-    private static byte[] Read(Content content, string path) =>
-        content.ReadBytes(path) ?? throw new FileNotFoundException($"The content has no \"{path}\".");
+    private static byte[] Read(Content content, string path) => content.ReadBytes(path) ?? throw Missing(path);
+
+    private static FileNotFoundException Missing(string path) => new($"The content has no \"{path}\".");
 }

@@ -11,15 +11,17 @@ public sealed class Wave
     private const int HeaderSize = 44;
     private const int ChannelsOffset = 22;
 
-    private readonly byte[] file;
+    private readonly ReadOnlyMemory<byte> file;
 
-    public Wave(byte[] file)
+    /// <param name="file">Read in place for as long as the sound lives, so it may be a mapped file.</param>
+    public Wave(ReadOnlyMemory<byte> file)
     {
-        if (file.Length <= HeaderSize || !file.AsSpan().StartsWith("RIFF"u8) || file[ChannelsOffset] is not (1 or 2))
+        var bytes = file.Span;
+        if (bytes.Length <= HeaderSize || !bytes.StartsWith("RIFF"u8) || bytes[ChannelsOffset] is not (1 or 2))
             throw new InvalidDataException("Not a baked sound.");
 
         this.file = file;
-        Channels = BinaryPrimitives.ReadInt16LittleEndian(file.AsSpan(ChannelsOffset));
+        Channels = BinaryPrimitives.ReadInt16LittleEndian(bytes[ChannelsOffset..]);
         Frames = Samples.Length / Channels;
     }
 
@@ -27,10 +29,10 @@ public sealed class Wave
 
     public int Frames { get; }
 
-    public ReadOnlySpan<byte> File => file;
+    public ReadOnlySpan<byte> File => file.Span;
 
     /// <summary>Left and right alternate when there are two channels.</summary>
-    public ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderSize));
+    public ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(file.Span[HeaderSize..]);
 
     public static Wave FromSamples(ReadOnlySpan<short> samples, int channels)
     {

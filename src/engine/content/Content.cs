@@ -12,4 +12,10 @@ public abstract class Content
 
     /// <summary>The bytes of a baked file, by its path with forward slashes; null when there is none.</summary>
     public abstract byte[]? ReadBytes(string path);
+
+    /// <summary>
+    /// The same bytes, for a file that is read in place and over a long time, like music. A big file on disk is mapped
+    /// rather than read: its pages come in as they are touched, and the system may drop them again.
+    /// </summary>
+    public virtual ReadOnlyMemory<byte>? Map(string path) => ReadBytes(path) is { } bytes ? bytes : null;
 }

@@ -20,11 +20,24 @@ public sealed class BakedContent(string folder) : Content
 
     public override Font GetFont(string name) => atlas.Value.Fonts[name];
 
-    public override byte[]? ReadBytes(string path)
+    /// <summary>Smaller files are read whole: a mapping costs a handle and gains nothing on them.</summary>
+    private const long MappedFrom = 1 << 20;
+
+    public override byte[]? ReadBytes(string path) => Find(path) is { } file ? File.ReadAllBytes(file) : null;
+
+    public override ReadOnlyMemory<byte>? Map(string path)
+    {
+        if (Find(path) is not { } file)
+            return null;
+        return new FileInfo(file).Length >= MappedFrom ? new MappedFile(file).Memory : File.ReadAllBytes(file);
+    }
+
+    /// <summary>The file of a path, which must lie inside the folder.</summary>
+    private string? Find(string path)
     {
         var root = Path.GetFullPath(folder + Path.DirectorySeparatorChar);
         var file = Path.GetFullPath(path, root);
-        return file.StartsWith(root, StringComparison.Ordinal) && File.Exists(file) ? File.ReadAllBytes(file) : null;
+        return file.StartsWith(root, StringComparison.Ordinal) && File.Exists(file) ? file : null;
     }
 
     private sealed class Atlas
