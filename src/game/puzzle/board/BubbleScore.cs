@@ -6,10 +6,10 @@ namespace OrbitSnap.Puzzle;
 /// <summary>What each kind of bubble is worth.</summary>
 public static class BubbleScore
 {
-    /// <summary>For popping. A beam pays only for what it hits: it never joins the board, and goes out in the launcher.</summary>
+    /// <summary>For popping.</summary>
     public static readonly FrozenDictionary<BubbleType, int> matchScore = Table(kind => kind switch
     {
-        Metal or Spike or GrellNeighbor or Beam => 0,
+        Metal or Spike or GrellNeighbor => 0,
         Ice or Morph or Cloud or GhostEnable or GhostDisable or SpikeEnable or SpikeDisable => 50,
         Grell => 500,
         Baby or Carrot => 510,

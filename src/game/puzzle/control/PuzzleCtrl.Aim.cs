@@ -54,7 +54,7 @@ public sealed partial class PuzzleCtrl
     {
         directionCount = Math.Max(0, PlaceDots(_shooter) - 1);
         SetDestPosition(_shooter);
-        var (kind, cell) = (_shooter.Kind, LandingCell ?? OffBoard);
+        var (kind, cell) = (_shooter.Kind, LandingCell ?? BubbleHandler.OffBoard);
         var marks = (kind, cell, kind == BubbleType.Beam ? shooterDirection : default, grid.Owner.Position);
         if (markedFor != marks || Pump != idlePump)
         {
@@ -185,8 +185,8 @@ public sealed partial class PuzzleCtrl
     private IReadOnlyList<Point> TargetCells(Point landing, BubbleType kind) => kind switch
     {
         BubbleType.Beam => GetBeamArea(),
-        BubbleType.Lightning when landing != OffBoard => RowOf(landing),
-        BubbleType.Fire when landing != OffBoard => BlastOf(landing),
+        BubbleType.Lightning when landing != BubbleHandler.OffBoard => RowOf(landing),
+        BubbleType.Fire when landing != BubbleHandler.OffBoard => BlastOf(landing),
         BubbleType.Rainbow => RainbowTargets(landing),
         _ => Array.Empty<Point>(),
     };

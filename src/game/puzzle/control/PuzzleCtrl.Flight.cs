@@ -7,8 +7,6 @@ public sealed partial class PuzzleCtrl
     private const float PathPointsPerSecond = 60;
     private const int ShotsBeforeFreeItemHint = 5;
 
-    private static readonly Point OffBoard = new(-1, -1);
-
     /// <summary>Shots since the level's free item was last fired or hinted at.</summary>
     private int commonShootCount;
 
@@ -76,7 +74,7 @@ public sealed partial class PuzzleCtrl
     {
         onFireReset?.Invoke(false);
         RQSoundHelper.Play("bubble_beam");
-        shot.Cell = OffBoard;
+        shot.Cell = BubbleHandler.OffBoard;
         if (shot.GetAnimator() is { } beam)
         {
             beam.Owner.SetParent(Owner);

@@ -164,7 +164,7 @@ public sealed partial class PuzzleCtrl : Component
 
     /// <summary>The objects of the bubbles in the cells; (-1, -1) stands for the launcher's.</summary>
     public SceneObject[] GetGridPointsObjects(Point[] points) =>
-        [.. points.Select(point => (point == OffBoard ? shooter : grid.Get(point))?.Owner).OfType<SceneObject>()];
+        [.. points.Select(point => (point == BubbleHandler.OffBoard ? shooter : grid.Get(point))?.Owner).OfType<SceneObject>()];
 
     /// <summary>The turn loop: steps the current phase once a frame while the level is in play.</summary>
     public Steps CoPump()

@@ -130,9 +130,10 @@ public sealed partial class BubbleHandler
 
     private Wait Report(bool isScore, ScoreReport? returnPoint) => Wait.For(CoReport(isScore ? matchScore : 0, returnPoint));
 
+    /// <summary>Points earned off the board count all the same, but would float up inside the launcher.</summary>
     private Steps CoReport(int points, ScoreReport? returnPoint)
     {
-        if (points > 0)
+        if (points > 0 && Cell != OffBoard)
             ShowScore(points);
         yield return Wait.EndOfFrame;
         returnPoint?.Invoke(this, points);

@@ -43,6 +43,9 @@ public sealed partial class BubbleHandler : RQRecycler
     /// <summary>A <see cref="ColorCode"/>; for wood, the hits that it can still take.</summary>
     public int Code { get => bubbleInfo.c; set => bubbleInfo.c = value; }
 
+    /// <summary>The cell of a shot that never joins the board: a fired beam, which goes out in the launcher.</summary>
+    public static readonly Point OffBoard = new(-1, -1);
+
     public Point Cell
     {
         get => new(bubbleInfo.x, bubbleInfo.y);

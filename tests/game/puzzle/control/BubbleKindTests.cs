@@ -149,7 +149,7 @@ public sealed class BubbleKindTests
     [InlineData(BubbleType.Rainbow, "b . . . og / . . . g o / . . . . . F", 4, 2, "b", 50)]
     [InlineData(BubbleType.Rainbow, "b . . . og / . . . g g", 4, 2, "b . . . o", 40)]
     [InlineData(BubbleType.Rainbow, "b . . . og Ir", 3, 1, "b . . . . g", 20)]
-    [InlineData(BubbleType.Beam, "b . . . g g g / . . . . M g", 5, 2, "b . . . g . g / . . . . M", 20)]
+    [InlineData(BubbleType.Beam, "b . . . g g g / . . . . M g", 5, 2, "b . . . g . g / . . . . M", 30)]
     public void ABooster(BubbleType kind, string board, int x, int y, string expected, int score)
     {
         using var game = new LevelDriver(board);

@@ -59,6 +59,53 @@ public sealed class TurnTests
         Assert.Equal([30, 60, 90, 0, 30], gains);
     }
 
+    [Theory]
+    [InlineData(BubbleType.Lightning)]
+    [InlineData(BubbleType.Beam)]
+    public void ABoosterThatHitsNothingKeepsTheStreaksAndTheBeamsCharge(BubbleType kind)
+    {
+        using var game = new LevelDriver("b . r r g g o o . M M", shots: "rgo");
+        Progress.SetItem(Booster.Of(kind).ItemId, 1);
+        game.ShootAt(2, 1);
+        game.ShootAt(4, 1);
+        var charge = game.Puzzle.scoreInfo.boosterPopCombo;
+
+        game.Arm(kind);
+        if (kind == BubbleType.Beam)
+            game.Aim(20);
+        else
+            game.AimAt(9, 1);
+        game.Fire();
+        game.Run(1);
+        Assert.Equal("b . . . . . o o . M M", game.Board);
+        var before = game.Score;
+        game.ShootAt(6, 1);
+        game.Run(1);
+
+        Assert.Equal((30 + (30 * 3), charge + 1), (game.Score - before, game.Puzzle.scoreInfo.boosterPopCombo));
+    }
+
+    [Fact]
+    public void AFiredBeamShowsNoPointsInTheLauncher()
+    {
+        using var game = new LevelDriver("b . . . g g g");
+        Progress.SetItem(ItemIds.Beam, 1);
+        game.Arm(BubbleType.Beam);
+        game.Aim(90);
+        game.Release();
+        var (scene, lowest) = (game.Puzzle.Owner, float.MaxValue);
+        while (scene.Parent != null)
+            scene = scene.Parent;
+        game.RunUntil(() =>
+        {
+            foreach (var score in scene.GetAllInChildren<BubbleScoreHandler>())
+                lowest = Math.Min(lowest, score.Owner.Position.Y);
+            return game.Puzzle.IsAwaitingShot;
+        });
+
+        Assert.InRange(lowest, game.Puzzle.currentPosition.Position.Y + 2, float.MaxValue);
+    }
+
     [Fact]
     public void SevenPoppingShotsInARowChargeAFreeBeam()
     {
