@@ -129,9 +129,10 @@ public sealed partial class PuzzleCtrl
         wood.SetData(wood.bubbleInfo, BubbleState.Wood);
     }
 
+    /// <summary>What stays on the board rests at once, so that paint or water later in the same pop reaches it.</summary>
     private void BreakChain(BubbleHandler chained)
     {
-        chained.Kind = BubbleType.Normal;
+        (chained.Kind, chained.state) = (BubbleType.Normal, BubbleState.Stay);
         popRoutines.Start(chained, chained.CoAnimationChain(chained.effectTime, isScore: true, (piece, score) =>
         {
             ScorePop(piece, score);
@@ -143,6 +144,7 @@ public sealed partial class PuzzleCtrl
     private void PopOneColor(BubbleHandler bubble, BubbleHandler by)
     {
         var color = bubble.matchedColor;
+        bubble.state = BubbleState.Stay;
         CollectForQuest(bubble, color);
         popRoutines.Start(bubble, bubble.CoAnimationMatch(by.Kind, bubble.effectTime, PopSound, isScore: true, color, ScorePop));
     }

@@ -98,6 +98,20 @@ public sealed class BubbleKindTests
         Assert.Equal("b . . . . . . r . o p", game.Board);
     }
 
+    [Theory]
+    [InlineData("gr", 1)]
+    [InlineData("Hr", 2)]
+    public void WhatABlastLeavesStandingIsDyedByWaterLaterInTheSamePop(string survivor, int seed)
+    {
+        // The bomb goes off with the red group; its blast reaches the balloon, whose water reaches the survivor.
+        using var game = new LevelDriver($". . . . r {survivor} b . o o r / . . . . F . U", setup: new GameSetup { Seed = seed });
+        game.ShootAt(3, 1);
+        game.Run(2);
+
+        var cells = game.Board.Split(' ');
+        Assert.Equal(("o", cells[8]), (cells[9], cells[5]));
+    }
+
     [Fact]
     public void MorphsChangeColourAndGhostsAreDrawnAsTheirStateSays()
     {
