@@ -11,6 +11,13 @@ public sealed partial class PuzzleCtrl
     private ParkingStateInfo? parkingStateInfo;
     private int directionCount;
 
+    /// <summary>The player let go on the play area before the next shot could leave.</summary>
+    private bool isReleaseKept;
+
+    /// <summary>The shot has landed and its turn still runs; the next shot will leave when it ends.</summary>
+    private bool IsTurnEnding => state == GAMESTATE.PLAY && !IsStart && !IsAwaitingShot && remainCount > 0 && !IsShotOut
+        && shooterState != ShooterState.Move;
+
     /// <summary>What the markers were placed for; they are placed anew only when that changes.</summary>
     private (BubbleType Kind, Point Cell, Vector3 BeamDirection, Vector3 Board)? markedFor;
 
@@ -123,14 +130,39 @@ public sealed partial class PuzzleCtrl
             return;
         }
 
-        if (isAiming && IsGuideShown && IsAwaitingShot && LoadedShot is { } shot)
+        if (isReleaseKept && !IsAwaitingShot)
+        {
+            if (LoadedShot is { Owner.Active: true } loaded)
+                DirectionMove(loaded);
+            return;
+        }
+
+        if ((isReleaseKept || (isAiming && IsGuideShown)) && IsAwaitingShot && LoadedShot is { } shot)
         {
             SetDestPosition(shot);
             if (parkingStateInfo != null || shot.Kind == BubbleType.Beam)
                 shooterState = ShooterState.Move;
         }
 
+        isReleaseKept = false;
         SetAimDisable();
+    }
+
+    /// <summary>
+    /// A release on the play area after the shot has landed but before the next may leave is kept, aimed where it was
+    /// let go, and fires as soon as the next shot may leave. A new press takes it back, and so does a card or popup.
+    /// </summary>
+    private void KeepRelease()
+    {
+        if (Input.PointerPressed || playCurtain.Active)
+        {
+            isReleaseKept = false;
+        }
+        else if (Input.PointerReleased && IsTurnEnding && IsPointerOnPlayArea())
+        {
+            isReleaseKept = true;
+            SetShooterDirection(viewCamera.ScreenToWorld(Input.Pointer), currentPosition.Position);
+        }
     }
 
     private void SetShine()
@@ -151,7 +183,7 @@ public sealed partial class PuzzleCtrl
 
     private void HideGuide()
     {
-        markedFor = null;
+        (markedFor, isReleaseKept) = (null, false);
         DirectionActive(false, null);
         GuideAreaActive(false);
     }

@@ -33,6 +33,28 @@ public sealed class TurnTests
         }
     }
 
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void AReleaseWhileTheLastTurnEndsFiresOnceAsSoonAsTheNextShotMayLeave(bool offThePlayArea, int shots)
+    {
+        using var game = new LevelDriver(Wall, shots: "rg");
+        game.Aim(90);
+        game.Release();
+        game.RunUntil(() => game.Puzzle is { moveCount: 1, shooterState: ShooterState.Stay });
+        Assert.False(game.Puzzle.IsAwaitingShot);
+
+        game.Aim(135);
+        if (offThePlayArea)
+            game.MoveTo(Driver.ScreenPointOf(game.Find("OnClickPause")));
+        game.Release();
+        game.Run(3);
+
+        Assert.Equal((shots, false), (game.Puzzle.moveCount, game.Puzzle.IsGuideShown));
+        if (!offThePlayArea)
+            Assert.Equal(135, game.Puzzle.shooterDirection.XY().Angle(), 1f);
+    }
+
     [Fact]
     public void LettingGoOutsideThePlayAreaTakesTheShotBack()
     {
