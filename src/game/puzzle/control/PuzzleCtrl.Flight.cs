@@ -7,8 +7,11 @@ public sealed partial class PuzzleCtrl
     private const float PathPointsPerSecond = 60;
     private const int ShotsBeforeFreeItemHint = 5;
 
-    /// <summary>Shots since the level's free item was last fired or hinted at.</summary>
+    /// <summary>Shots since the level's free item was last fired.</summary>
     private int commonShootCount;
+
+    /// <summary>The reminder of the free item comes once an attempt.</summary>
+    private bool isFreeItemHinted;
 
     /// <summary>Only plain shots charge the boosters.</summary>
     private bool shotWasPlain;
@@ -155,9 +158,9 @@ public sealed partial class PuzzleCtrl
         InitComboScore();
         BounceBubbles();
         Pump = matchPump.Fresh();
-        if (FreeItem != null && commonShootCount == ShotsBeforeFreeItemHint)
+        if (FreeItem != null && commonShootCount == ShotsBeforeFreeItemHint && !isFreeItemHinted)
         {
-            commonShootCount = -1;
+            isFreeItemHinted = true;
             ShowTutorial(TutorialCue.FreeItemUnused);
         }
     }

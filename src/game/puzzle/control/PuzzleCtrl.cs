@@ -99,7 +99,7 @@ public sealed partial class PuzzleCtrl : Component
     {
         EndLastAttempt();
         (state, ballChangeState, IsStart) = (GAMESTATE.PENDING, BallChangeState.None, true);
-        (tryCount, moveCount, commonShootCount, clearRemainCount) = (0, 0, 0, 0);
+        (tryCount, moveCount, commonShootCount, clearRemainCount, isFreeItemHinted) = (0, 0, 0, 0, false);
         remainCount = currentLevel.boardCondition.moveCount;
         shooterDirection = Vector3.UnitY;
         InitScore();

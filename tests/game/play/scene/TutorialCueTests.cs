@@ -53,6 +53,31 @@ public sealed class TutorialCueTests
     }
 
     [Fact]
+    public void TheReminderOfTheFreeBoosterComesOnceAnAttempt()
+    {
+        using var game = new LevelDriver("b g b g b g b g b g b / g b g b g b g b g b", moves: 30, shownNumber: 12);
+        CloseCard(game);
+        CloseCard(game);
+        game.WaitForTurn();
+        game.Aim(90);
+        game.Fire();
+
+        var reminders = 0;
+        for (var shots = 0; shots < 16; shots++)
+        {
+            game.Aim(50 + (5 * shots));
+            game.Fire();
+            if (game.PopupName != ScreenNames.TutorialPopup)
+                continue;
+            reminders++;
+            CloseCard(game);
+            game.WaitForTurn();
+        }
+
+        Assert.Equal(1, reminders);
+    }
+
+    [Fact]
     public void TheCardAboutSwappingSwapsAsItCloses()
     {
         using var game = new LevelDriver("r r b b", shots: "rb", shownNumber: 3);
