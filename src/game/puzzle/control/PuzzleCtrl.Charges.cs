@@ -52,7 +52,7 @@ public sealed partial class PuzzleCtrl
         thirdShooter?.Recycle();
         queue[Third] = null;
         Advance(Next, fourthShooter == null ? Fourth : Third);
-        Advance(Current, Next);
+        Advance(Current, Next, isMakingRoom: true);
 
         var gauge = isBeam ? beamComboProgress : fireComboProgress;
         var booster = Enqueue(Current, BubbleHandler.Record(isBeam ? BubbleType.Beam : BubbleType.Fire));

@@ -154,21 +154,23 @@ public sealed partial class PuzzleCtrl
     }
 
     /// <summary>Moves the bubble of one place to another; false when there is none.</summary>
-    private bool Advance(int from, int to)
+    /// <param name="isMakingRoom">The front bubble steps back for a booster, on the bend of a bubble moving forward.</param>
+    private bool Advance(int from, int to, bool isMakingRoom = false)
     {
         if (queue[from] is not { } piece)
             return false;
         queue[from] = null;
-        Slide(piece, from, to);
+        Slide(piece, from, to, isMakingRoom);
         return true;
     }
 
-    private void Slide(BubbleHandler piece, int from, int to)
+    private void Slide(BubbleHandler piece, int from, int to, bool isMakingRoom = false)
     {
         var bend = (from, to) switch
         {
             (Fourth, Next) or (Next, Fourth) => PositionOf(Third),
             (Next, Current) => Middle(0.2f, 0.2f),
+            (Current, Next) when isMakingRoom => Middle(0.2f, 0.2f),
             (Current, Next) => Middle(-0.2f, -0.2f),
             (Current, _) => Middle(-0.2f, 0.2f),
             (Fourth, Third) => Middle(-0.05f, -0.05f),

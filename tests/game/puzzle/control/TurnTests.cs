@@ -81,6 +81,24 @@ public sealed class TurnTests
         Assert.Equal([30, 60, 90, 0, 30], gains);
     }
 
+    [Fact]
+    public void ABoosterJoiningTheQueueMovesTheShotItDisplacesOnABendUpAndToTheRight()
+    {
+        using var game = new LevelDriver("r g b", shots: "rg");
+        var (displaced, from, to) = (game.Puzzle.shooter!, game.Puzzle.currentPosition.Position, game.Puzzle.nextPosition.Position);
+        var bend = ((from + to) / 2).XY() + new Vector2(0.2f, 0.2f);
+
+        game.Puzzle.SetBeamShooter();
+        var nearest = float.MaxValue;
+        game.RunUntil(() =>
+        {
+            nearest = Math.Min(nearest, Vector2.Distance(displaced.Owner.Position.XY(), bend));
+            return displaced.Owner.Position.Near(to);
+        });
+
+        Assert.InRange(nearest, 0, 0.06f);
+    }
+
     [Theory]
     [InlineData(BubbleType.Lightning)]
     [InlineData(BubbleType.Beam)]
