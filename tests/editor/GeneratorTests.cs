@@ -49,10 +49,30 @@ public sealed class GeneratorTests : EditorTest
     }
 
     [Fact]
+    public void OnAFreshCloneThePickAsksForTheGeneratorFirstAndThenFindsItsLevels()
+    {
+        foreach (var file in Directory.GetFiles(ShippedTextRoot(), "pattern_*"))
+            File.Copy(file, Path.Combine(AssetPaths.TextRoot, Path.GetFileName(file)));
+        var board = Cells.ToList();
+
+        Game.Tap("Pick from package");
+        var alert = Game.Answer();
+        Assert.Equal(("Generator 레벨이 없습니다.", "Generator 버튼부터 누르세요."), (Original(alert.Title), Original(alert.Message)));
+        Assert.Equal(board, Cells);
+
+        Game.Tap("Generator");
+        Game.Answer();
+        Game.Tap("Pick from package");
+
+        Assert.Null(Game.Dialog.Current);
+        Assert.NotEqual(board, Cells);
+    }
+
+    [Fact]
     public void ALevelIsPickedFromTheChosenPackageOnceAllCanBeRead()
     {
         Game.Tap("Pick from package");
-        Assert.Contains("generator_hexa_package.txt", Game.Answer().Message);
+        Assert.Equal("Generator 레벨이 없습니다.", Original(Game.Answer().Title));
 
         foreach (var name in Enum.GetNames<GENERATOR_PACKAGE_NAME>())
             File.WriteAllText(GeneratorFile(name.ToLowerInvariant()), name == "TRI_VER" ? $"[{LevelText(moves: 77)}]" : "[]");

@@ -5,7 +5,10 @@ public sealed partial class EditSceneHandler
 {
     private const int LevelsPerGeneratorPackage = 30;
 
-    /// <summary>The generator packages by key. They are read once, so those that are made anew afterwards are not seen.</summary>
+    /// <summary>
+    /// The generator packages by key. They are kept once all have been read, so those that are made anew afterwards are
+    /// not seen.
+    /// </summary>
     private OrderedDictionary<string, Data.Level[]>? generatorLevel;
 
     public static IReadOnlyList<string> patternNames { get; } = ["hexa", "quad", "tri", "ver"];
@@ -29,11 +32,11 @@ public sealed partial class EditSceneHandler
     /// <summary>Puts a random level of the chosen generator package on the board.</summary>
     public void OnGetRandomGeneratorLevel() => Attempt(() =>
     {
-        generatorLevel ??= new(Mixtures.Select(KeyOf).Select(key => KeyValuePair.Create(key, ReadPackage(GeneratorFile(key)))));
+        var packages = generatorLevel ?? ReadGeneratorPackages();
         var levels = conditions.selectGeneratorPackageName switch
         {
-            GENERATOR_PACKAGE_NAME.ALL => [.. generatorLevel.Values.SelectMany(package => package)],
-            var choice => generatorLevel[choice.ToString().ToLowerInvariant()],
+            GENERATOR_PACKAGE_NAME.ALL => [.. packages.Values.SelectMany(package => package)],
+            var choice => packages[choice.ToString().ToLowerInvariant()],
         };
 
         if (levels.Length == 0)
@@ -47,6 +50,20 @@ public sealed partial class EditSceneHandler
     private static string PatternFile(string name) => AssetPaths.TextFile(null, $"pattern_{name}_package");
 
     private static string GeneratorFile(string key) => AssetPaths.TextFile(null, $"generator_{key}_package");
+
+    /// <summary>
+    /// A missing package counts as empty: the packages are not in the repository, so a fresh clone has none until the
+    /// Generator button has made them. Until all are there, they are read again at each pick.
+    /// </summary>
+    private OrderedDictionary<string, Data.Level[]> ReadGeneratorPackages()
+    {
+        var files = Mixtures.Select(KeyOf).Select(key => KeyValuePair.Create(key, GeneratorFile(key))).ToList();
+        var packages = new OrderedDictionary<string, Data.Level[]>(
+            files.Select(file => KeyValuePair.Create(file.Key, File.Exists(file.Value) ? ReadPackage(file.Value) : [])));
+        if (files.TrueForAll(file => File.Exists(file.Value)))
+            generatorLevel = packages;
+        return packages;
+    }
 
     private static Data.Level[] ReadPatterns(IReadOnlyList<string> names) =>
         names.Select(PatternFile).SelectMany(ReadPackage).ToArray() is [_, ..] patterns

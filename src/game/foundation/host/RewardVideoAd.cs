@@ -22,9 +22,16 @@ public static class RewardVideoAd
 
     public static bool IsPossibleToShowVideo() => Videos.IsReady;
 
-    /// <summary>Answers exactly once: true when the video was watched; false at once without a video service.</summary>
+    /// <summary>Answers exactly once: true when the video was watched; false at once when no video can play.</summary>
     public static void ShowVideo(Action<bool> callback)
     {
+        // Only a video that plays brings a pause and a resume of its own; the player's next ones are to be heard.
+        if (!Videos.IsReady)
+        {
+            callback(false);
+            return;
+        }
+
         Korvane.Platform.SetRecoverPoint("showvideo");
         Videos.Show(callback);
     }

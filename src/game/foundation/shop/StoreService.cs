@@ -32,17 +32,36 @@ public static class StoreService
         ProcessRestoreAllPurchasesDetail(restored => Platform.SafeCallback(callback, restored is not null));
     }
 
-    /// <summary>Asks the player, then the store. The answer is the restored product ids, or null when there is no list.</summary>
+    /// <summary>
+    /// Asks the player, then the store. The answer is the restored product ids, or null when there is no list; by then
+    /// the wallet holds what they give back, and is saved.
+    /// </summary>
     public static void ProcessRestoreAllPurchasesDetail(Action<string[]?>? callback)
     {
         Debugger.Assert(callback is not null);
         Platform.SystemAlert("restore", Locale.GetString("restore_message"), "ok", "cancel", confirmed =>
         {
             if (confirmed)
-                Store.Restore(restored => Platform.SafeCallback(callback, restored));
+                Store.Restore(restored => Redeliver(restored, callback));
             else
                 TaskManager.DoNextFrame(() => Platform.SafeCallback(callback, null), 1);
         });
+    }
+
+    /// <summary>
+    /// Gives back each restored product that is sold once, unless the wallet holds it already, so that a restore answered
+    /// again gives nothing twice. A consumable was delivered when it was paid for, and is never given again.
+    /// </summary>
+    private static void Redeliver(string[]? restored, Action<string[]?>? callback)
+    {
+        foreach (var productId in restored ?? [])
+        {
+            if (Context.Tarrick?.GetShopItemByPriceID(productId) is { consumable: false, IsSellable: true } item)
+                Wallet.Gain(item, "restore");
+        }
+
+        Wallet.Save();
+        Platform.SafeCallback(callback, restored);
     }
 
     private static void Deliver(ShopItem item, bool bought, Action<bool>? buyCallback)

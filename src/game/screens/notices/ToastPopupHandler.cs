@@ -1,6 +1,6 @@
 namespace OrbitSnap.Screens;
 
-/// <summary>Shows the text that it is given for a few seconds.</summary>
+/// <summary>Shows the text that it is given for a few seconds; given anything else, it shows no text for as long.</summary>
 public sealed class ToastPopupHandler : PopupHandler
 {
     private const float Seconds = 3;
@@ -10,8 +10,8 @@ public sealed class ToastPopupHandler : PopupHandler
     public override void OnEnterPopup(object param)
     {
         base.OnEnterPopup(param);
-        messageText.Text = (string)param;
         StartRoutine(CoClosePopup());
+        messageText.Text = param as string ?? "";
     }
 
     private Steps CoClosePopup()

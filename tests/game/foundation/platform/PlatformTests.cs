@@ -80,11 +80,4 @@ public sealed class PlatformTests
 
         Assert.Equal(expected, string.Join(' ', run.Fakes.Analytics.Logs.Select(log => $"{log.Name}:{log.Parameters?["Data"]}")));
     }
-
-    private sealed class PauseListener : Component
-    {
-        public List<bool> Heard { get; } = [];
-
-        public void OnGamePause(bool paused) => Heard.Add(paused);
-    }
 }

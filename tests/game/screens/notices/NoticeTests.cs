@@ -20,6 +20,20 @@ public sealed class NoticeTests : IDisposable
         Assert.Equal([null], results);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(7)]
+    public void AToastWithoutATextStillClosesAfterItsTime(object? param)
+    {
+        List<object?> results = [];
+        Scene.ShowPopup(ScreenNames.ToastPopup, param, results.Add);
+
+        game.Run(3.5f);
+
+        Assert.Equal([null], results);
+        Assert.Null(game.PopupName);
+    }
+
     [Fact]
     public void AToastUnderAnotherPopupWaitsItsTurnToClose()
     {

@@ -44,6 +44,26 @@ public sealed class StorePopupTests : StoreVisit
         Assert.Equal(stored, Preferences.GetInt(key));
     }
 
+    [Fact]
+    public void RestoringOnANewDeviceGivesBackWhatWasSoldOnceAndOnlyOnce()
+    {
+        TapAndSettle("removeads");
+        TapAndSettle(ProductIds.Coin200);
+        Open(ScreenNames.BundlePackPopup, ProductIds.RookiePack);
+        TapAndSettle(nameof(PackPopupHandler.OnClickItem));
+        Reinstall();
+        Open(ScreenNames.StorePopup);
+        Store.btnRestore.Active = true;
+
+        TapAndSettle(nameof(StorePopupHandler.OnClickRestore));
+        TapAndSettle(nameof(StorePopupHandler.OnClickRestore));
+        Assert.False(Game.IsShown("removeads"));
+        Game.Restart(orderly: false);
+
+        string[] items = [ItemIds.AdFree, ItemIds.Purchased(ProductIds.RookiePack), ItemIds.Coin, ItemIds.Fire];
+        Assert.Equal([1, 1, StartCoins + 900, 3], items.Select(Korvane.Wallet.GetItemCount));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -1,3 +1,6 @@
+using OrbitSnap.Korvane;
+using OrbitSnap.Tests.Foundation;
+
 namespace OrbitSnap.Tests.Store;
 
 public sealed class FreeCoinsPopupTests : StoreVisit
@@ -24,6 +27,22 @@ public sealed class FreeCoinsPopupTests : StoreVisit
         Game.WaitForNoPopup(timeout: 2.5f);
         Assert.Equal(StartCoins + 30, Coins);
         Assert.Equal(["Show", "Impression", "Cancel", "Impression", "Receive"], Reports);
+    }
+
+    [Theory]
+    [InlineData(false, new[] { true, false })]
+    [InlineData(true, new bool[0])]
+    public void OnlyAVideoThatStartsHidesThePauseAndResumeAfterIt(bool isReady, bool[] announced)
+    {
+        var listener = Platform.Holder!.CreateObjectWithName("listener").Add(new PauseListener());
+        Fakes.Videos.IsReady = isReady;
+
+        TapAndSettle(Watch);
+        Game.World.SetPaused(true);
+        Game.World.SetPaused(false);
+
+        Assert.Equal(announced, listener.Heard);
+        Assert.Equal((isReady ? 1 : 0, StartCoins + (isReady ? 30 : 0)), (Fakes.Videos.TimesShown, Coins));
     }
 
     [Fact]

@@ -31,16 +31,23 @@ public sealed class PackPopupTests : StoreVisit
         Assert.Equal(picture, Game.Handler<BundlePackPopupHandler>().packCoinIcon.SpriteName);
     }
 
-    [Fact]
-    public void AnUnknownBundleCannotBeBoughtButCanBeTurnedDown()
+    [Theory]
+    [InlineData("legendpack")]
+    [InlineData(ProductIds.AdFree)]
+    [InlineData(ProductIds.Coin90)]
+    [InlineData(null)]
+    public void AnIdThatIsNoBundleShowsNothingAndClosesAtOnce(string? id)
     {
-        Open(ScreenNames.BundlePackPopup, "legendpack");
+        Scene.ShowPopup(ScreenNames.BundlePackPopup, id, Results.Add);
+        Game.Step();
+        Assert.False(Game.IsShown("panel"));
 
-        Game.Tap(Buy);
-        TapAndSettle("close");
-
-        Assert.Empty(Fakes.Store.Requests);
+        Game.WaitForNoPopup(timeout: 1.5f);
         Assert.Equal([false], Results);
+        Assert.Empty(Fakes.Store.Requests);
+
+        Open(ScreenNames.BundlePackPopup, ProductIds.RookiePack);
+        Assert.Contains("Rookie Pack", Game.Texts);
     }
 
     [Theory]

@@ -2,7 +2,10 @@ using OrbitSnap.Korvane;
 
 namespace OrbitSnap.Store;
 
-/// <summary>Sells one of the three bundles, whose product id is the popup's parameter, at less than its former price.</summary>
+/// <summary>
+/// Sells one of the three bundles, whose product id is the popup's parameter, at less than its former price. Opened with any
+/// other parameter, it closes at once with false.
+/// </summary>
 public sealed class BundlePackPopupHandler : PackPopupHandler
 {
     private static readonly IReadOnlyDictionary<string, string> COIN_ICONS = new Dictionary<string, string>
@@ -21,6 +24,9 @@ public sealed class BundlePackPopupHandler : PackPopupHandler
 
     private string packName = "";
 
+    /// <summary>What slides in: shown only for a bundle.</summary>
+    public required SceneObject card { get; init; }
+
     public required Label titleText { get; init; }
     public required Label originPriceText { get; init; }
     public required Sprite packCoinIcon { get; init; }
@@ -32,8 +38,13 @@ public sealed class BundlePackPopupHandler : PackPopupHandler
     public override void OnEnterPopup(object param)
     {
         base.OnEnterPopup(param);
-        packName = param as string ?? "";
+        packName = param is string id && ORIGIN_PRICES.ContainsKey(id) ? id : "";
         SetTextAndIcon(packName);
+
+        // The card can show only a bundle: for any other id there is nothing to offer.
+        card.Active = packName != "";
+        if (!card.Active)
+            Scene.CloseSelf(this, false);
     }
 
     public void SetTextAndIcon(string packName)

@@ -14,6 +14,7 @@ public static class BundlePackPopupLayout
         return pack.HandledBy(new BundlePackPopupHandler
         {
             display = pack.Display,
+            card = pack.Panel,
             titleText = pack.Title,
             originPriceText = former,
             packCoinIcon = pack.Picture,
