@@ -8,14 +8,14 @@ public sealed class LevelStageTests : IDisposable
     private const string Episode = "Assets/Data/text/MASTER/000_NORMAL/001_episode1";
     private const string Rules = """ "boardCondition":{"color":[0,1],"starScore":[10,20,30]} """;
     private const string Painted = $$"""{"index":77,"num":76,"bubbles":[{"x":1}],{{Rules}}}""";
+    private const string Tier = """{"rewardItems":[{"id":"coin"},{"id":"fire"}]}""";
+    private const string Event = $$"""{"name":"Big Bang","collectBlocks":[{}],"quests":[{{Tier}},{{Tier}},{{Tier}}]}""";
 
     private readonly TemporaryFolder repository = new();
     private readonly StageRun run;
 
     public LevelStageTests()
     {
-        const string Tier = """{"rewardItems":[{},{}]}""";
-        const string Event = $$"""{"collectBlocks":[{}],"quests":[{{Tier}},{{Tier}},{{Tier}}]}""";
         run = new StageRun(new Workspace(repository.Root));
         repository.Write($"{Episode}/../weekendQuests.txt", $"[{Event},{Event},{Event}]");
         repository.Write($"{Episode}/1.txt", Painted);
@@ -52,6 +52,10 @@ public sealed class LevelStageTests : IDisposable
     [InlineData("3.txt", Painted, "without gaps")]
     [InlineData("../003_episode3/1.txt", Painted, "002_episode2 is missing")]
     [InlineData("../weekendQuests.txt", "[]", "at least 3 events")]
+    [InlineData("../weekendQuests.txt", $"[{Event},{{}},{Event}]", "Event 2 needs a name")]
+    [InlineData("../weekendQuests.txt",
+        $$"""[{{Event}},{{Event}},{"name":"x","collectBlocks":[{}],"quests":[{{Tier}},{{Tier}},{"rewardItems":[{},{}]}]}]""",
+        "Event 3 needs a name")]
     public void ABadFileFailsTheBakeWithItsReason(string file, string text, string reason)
     {
         repository.Write($"{Episode}/{file}", text);

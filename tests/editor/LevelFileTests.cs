@@ -31,6 +31,18 @@ public sealed class LevelFileTests : EditorTest
         Assert.Equal(("2", "70", "DataSet : MASTER"), (Game.Text("levelIndex"), Game.Text("star1"), Game.Text("dataSet")));
     }
 
+    /// <summary>A level file names only what it has: the hand-made patterns hold nothing but bubbles.</summary>
+    [Fact]
+    public void AFileWithoutRulesLoadsWithEmptyOnes()
+    {
+        Repository.Write(FileOf(1, 2), """{"bubbles":[{"x":4}]}""");
+        GoTo(1, 2);
+        Game.Tap("Load");
+
+        Assert.Equal([(4, 0)], Cells);
+        Assert.Equal((40, 0, 0, 0), (Conditions.move, Conditions.color.Count, Conditions.fixedBubble.Count, Conditions.starCount.Length));
+    }
+
     [Theory]
     [InlineData("Append", 2, "21 22 23 40", 40)]
     [InlineData("Insert", 2, "21 40 22 23", 40)]

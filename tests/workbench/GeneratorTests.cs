@@ -47,6 +47,15 @@ public sealed class GeneratorTests : IDisposable
         Assert.NotEqual(Draw(1), Draw(2));
     }
 
+    [Fact]
+    public void ADrawnBoardLeavesOutOfItsFileTheRulesThatTheTuningHasNotSet()
+    {
+        var level = BoardDesigner.Design(Campaign.PlanOf(700), new Rng(1));
+
+        Assert.Matches("""^{"index":700,"num":19,"bubbles":\[.*\],"boardCondition":{"color":\[[0-5,]+\],"moveCount":40},"d":\d,"levelNumber":0}$""",
+            JsonWriter.Serialize(level));
+    }
+
     /// <summary>Nineteen attempts that took 11 to 29 moves, scoring nothing but the bonus for the moves left.</summary>
     [Theory]
     [InlineData(2, 26)]

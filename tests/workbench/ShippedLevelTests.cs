@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using OrbitSnap.Data;
 using OrbitSnap.Workbench.Generator;
 
@@ -33,10 +34,16 @@ public sealed class ShippedLevelTests : IDisposable
     public void AVariantRetunesItsLevelsUnderTheMasterSSaveKeys(string set, int count)
     {
         DataContainer<Root>.SetPostfix(set);
-        Level[] retuned = [.. DataContainer<Root>.LoadBinary()!.packages.SelectMany(package => package.levels)];
+        Level[] retuned = [.. (DataContainer<Root>.LoadBinary()!.packages ?? []).SelectMany(package => package.levels)];
 
         Assert.Equal(levels.Take(count).Select(level => level.key), retuned.Select(level => level.key));
     }
+
+    /// <summary>So a file carries no member that the game's writer would leave out, such as an empty text.</summary>
+    [Fact]
+    public void EveryLevelFileIsTheTextThatTheWriterGivesWhatItHolds() => Assert.All(
+        Directory.GetFiles(ShippedTextRoot(), "*.txt", SearchOption.AllDirectories).Where(IsLevelFile),
+        file => Assert.Equal(File.ReadAllText(file), JsonWriter.Serialize(LevelFiles.ReadLevel(file))));
 
     [Fact]
     public void NothingFloatsAtTheStart() => Assert.All(levels, level =>
@@ -70,4 +77,10 @@ public sealed class ShippedLevelTests : IDisposable
     [InlineData(5, 180)]
     public void TheWeekdayChallengeFindsEveryGradeInTime(int grade, int byLevel) =>
         Assert.InRange(levels.Take(byLevel).Count(level => level.d == grade), 3, byLevel);
+
+    private static bool IsLevelFile(string file) =>
+        int.TryParse(Path.GetFileNameWithoutExtension(file), out _) && file.Contains(EpisodeLayout.Category);
+
+    private static string ShippedTextRoot([CallerFilePath] string source = "") =>
+        Path.GetFullPath(Path.Combine(source, "../../../Assets/Data/text"));
 }

@@ -41,7 +41,7 @@ public sealed partial class EditCtrl : Component
     {
         currentLevel = _currentLevel;
         List<string> skipped = [];
-        foreach (var bubble in _currentLevel.bubbles)
+        foreach (var bubble in _currentLevel.bubbles ?? [])
         {
             if (LevelModel.FaultOf(bubble) is { } fault)
                 skipped.Add(fault);

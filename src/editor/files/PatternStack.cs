@@ -14,7 +14,7 @@ public sealed class PatternStack
     {
         var stack = new PatternStack();
         for (var blocks = Rng.Game.Range(FewestBlocks, MostBlocks + 1); blocks > 0 && stack.row <= LastStartRow; blocks--)
-            stack.AddBlock(Rng.Game.Pick(patterns).bubbles);
+            stack.AddBlock(Rng.Game.Pick(patterns).bubbles ?? []);
         return [.. stack.bubbles];
     }
 

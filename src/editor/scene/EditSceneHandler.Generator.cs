@@ -21,7 +21,10 @@ public sealed partial class EditSceneHandler
     public static Data.Level GetPatternLevel(IReadOnlyList<Data.Level> pattern) => new()
     {
         bubbles = PatternStack.Build(pattern),
-        boardCondition = new Data.BoardCondition { color = [(int)BubbleColor.Red], starScore = [2000, 4000, 6000] },
+        boardCondition = new Data.BoardCondition
+        {
+            color = [(int)BubbleColor.Red], startColor = [], starScore = [2000, 4000, 6000],
+        },
     };
 
     /// <summary>Puts a new level from all the patterns on the board. Nothing is written.</summary>

@@ -132,9 +132,9 @@ public sealed partial class EditSceneHandler : Component, IGameScene
         editCtrl.Init();
         var skipped = editCtrl.LevelLoad(shown);
         var rules = shown.boardCondition;
-        (conditions.move, conditions.difficulty, conditions.starCount) = (rules.moveCount, shown.d, rules.starScore);
-        conditions.color = [.. rules.color.Cast<BubbleColor>()];
-        conditions.fixedBubble = [.. rules.startColor.Cast<BubbleColor>()];
+        (conditions.move, conditions.difficulty, conditions.starCount) = (rules.moveCount, shown.d, rules.starScore ?? []);
+        conditions.color = [.. (rules.color ?? []).Cast<BubbleColor>()];
+        conditions.fixedBubble = [.. (rules.startColor ?? []).Cast<BubbleColor>()];
         if (skipped.Count > 0)
             Alerts.SkippedBubbles(skipped).Tell();
     }

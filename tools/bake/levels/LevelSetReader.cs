@@ -37,15 +37,20 @@ internal sealed class LevelSetReader(StageRun run, string set)
 
         if (events.Length < FewestEvents)
             run.Error(file, $"There must be at least {FewestEvents} events.");
-        foreach (WeekendQuests weekend in events.Where(weekend => !IsComplete(weekend)))
-            run.Error(file, $"\"{weekend.name}\" needs a target and {TiersPerEvent} tiers of {RewardsPerTier} rewards each.");
+        foreach (var (place, _) in events.Index().Where(it => !IsComplete(it.Item)))
+        {
+            run.Error(file, $"Event {place + 1} needs a name, a target, and {TiersPerEvent} tiers of {RewardsPerTier} rewards "
+                + "that name their items.");
+        }
+
         return events;
     }
 
+    /// <summary>The screens show the name, the first target and the rewards of a tier, which go by their ids to the wallet.</summary>
     private static bool IsComplete(WeekendQuests weekend) =>
-        weekend.collectBlocks.Length > 0
-        && weekend.quests.Length == TiersPerEvent
-        && weekend.quests.All(tier => tier.rewardItems.Length == RewardsPerTier);
+        weekend is { name: not null, collectBlocks: [_, ..], quests.Length: TiersPerEvent }
+        && weekend.quests.All(tier => tier.rewardItems is { Length: RewardsPerTier } rewards
+            && rewards.All(reward => !string.IsNullOrEmpty(reward.id)));
 
     /// <summary>A level's place decides its numbers: a file that was moved by hand has stale ones.</summary>
     private Level[] ReadEpisode(int episode)
@@ -73,7 +78,7 @@ internal sealed class LevelSetReader(StageRun run, string set)
     /// <summary>What the editor itself writes only ever warns, for the editor cannot start while the build fails.</summary>
     private bool IsPlayable(Level level, string file)
     {
-        if (level.bubbles.Length == 0)
+        if (level.bubbles is null or [])
         {
             run.Warn(file, "The level has no bubbles yet and is left out.");
             return false;

@@ -43,7 +43,7 @@ internal sealed class ShooterColors(BubbleGrid grid, Data.BoardCondition rules)
 
     /// <summary>The level's next fixed colour while it has one, else a random candidate.</summary>
     public int Next(List<int> candidates) =>
-        shooterBubbleCreateCount < rules.startColor.Length ? rules.startColor[shooterBubbleCreateCount++] : Draw(candidates);
+        shooterBubbleCreateCount < rules.startColor?.Length ? rules.startColor[shooterBubbleCreateCount++] : Draw(candidates);
 
     public int Draw(List<int> candidates)
     {

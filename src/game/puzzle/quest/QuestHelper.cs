@@ -88,7 +88,7 @@ public static partial class QuestHelper
     public static void SetWeekendQuests()
     {
         if (State.weekendQuests.Length == 0)
-            State.weekendQuests = DataContainer<Data.Root>.Data.weekendQuests;
+            State.weekendQuests = DataContainer<Data.Root>.Data.weekendQuests ?? [];
     }
 
     /// <summary>The events take turns by week, except that the week of 14 February always has its own.</summary>

@@ -30,10 +30,13 @@ public sealed partial class Director
 
     public static int GetRelativeLevel(int globalLevelIndex) => EpisodeLayout.LevelInEpisode(globalLevelIndex);
 
-    /// <summary>Puts a data set's levels in place of the master's at the same positions, where the master has them.</summary>
+    /// <summary>
+    /// Puts a data set's levels in place of the master's at the same positions, where the master has them. A set that retunes
+    /// no level has no packages.
+    /// </summary>
     public void OnMergeLevels(Data.Root target, Data.Root master)
     {
-        foreach (var (from, into) in target.packages.Zip(master.packages))
+        foreach (var (from, into) in (target.packages ?? []).Zip(master.packages))
             Array.Copy(from.levels, into.levels, Math.Min(from.levels.Length, into.levels.Length));
     }
 }

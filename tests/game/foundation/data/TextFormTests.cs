@@ -32,6 +32,32 @@ public sealed class TextFormTests : DataFixture
         Assert.Contains("""{"blockNumber":7,"color":-1}""", files["weekendQuests"]);
     }
 
+    /// <summary>Null and empty text are left out; an empty list is written, and reads back as one.</summary>
+    [Theory]
+    [InlineData(null, null, """{"index":0,"num":0,"boardCondition":{"moveCount":40},"d":0,"levelNumber":0}""")]
+    [InlineData("", new int[0], """{"index":0,"num":0,"boardCondition":{"startColor":[],"moveCount":40},"d":0,"levelNumber":0}""")]
+    [InlineData("Zoë", new[] { 3 },
+        """{"author":"Zo\u00EB","index":0,"num":0,"boardCondition":{"startColor":[3],"moveCount":40},"d":0,"levelNumber":0}""")]
+    public void ALevelLeavesOutOfItsTextWhatIsNullOrEmptyText(string? author, int[]? startColor, string text)
+    {
+        var level = new Level { author = author, boardCondition = { startColor = startColor } };
+
+        Assert.Equal(text, JsonWriter.Serialize(level));
+        var read = JsonReader.Deserialize<Level>(text);
+        Assert.Equal(author is "" ? null : author, read.author);
+        Assert.Equal(startColor, read.boardCondition.startColor);
+        Assert.Equal((null, null, null), (read.bubbles, read.boardCondition.color, read.boardCondition.starScore));
+    }
+
+    [Fact]
+    public void AVariantWithoutWeekendEventsLinksNoFileForThem()
+    {
+        var files = TextFormOf(new Root { packages = [] });
+
+        Assert.Equal("""{"userdata":{"key":"userdata"},"packages":"packages"}""", files["Data.Root"]);
+        Assert.Equal(["Data.Root", "packages"], files.Keys.Order());
+    }
+
     [Fact]
     public void TheFilesOfASetReadBackAsTheSameTree()
     {
@@ -44,7 +70,7 @@ public sealed class TextFormTests : DataFixture
     [Fact]
     public void NoTextIsAnEmptyTreeAndMalformedTextIsNone()
     {
-        Assert.Empty(DataContainer<Root>.Load()!.packages);
+        Assert.Null(DataContainer<Root>.Load()!.packages);
 
         Store(new() { ["Data.Root"] = """{"packages":"packages"}""", ["packages"] = "[{" });
         Assert.Null(DataContainer<Root>.Load());

@@ -19,6 +19,36 @@ public sealed class WireFormTests : DataFixture
         Assert.Equivalent(root.packages[0].levels[0].bubbles, Root.Decode(bytes)!.packages[0].levels[0].bubbles);
     }
 
+    /// <summary>Only null is left out. An empty text is a field of length 0; an empty list has no entry to write.</summary>
+    [Theory]
+    [InlineData(null, null, "1A022028", null, null)]
+    [InlineData("", new int[0], "1A022028920600", "", null)]
+    [InlineData("Zoë", new[] { 3, 0 }, "1A06100310002028920604 5A6FC3AB", "Zoë", new[] { 3, 0 })]
+    public void ALevelLeavesOutOfItsBytesOnlyWhatIsNull(
+        string? author, int[]? startColor, string entry, string? authorRead, int[]? startColorRead)
+    {
+        var level = new Level { author = author, boardCondition = { startColor = startColor } };
+        var fields = entry.Replace(" ", "");
+
+        var bytes = new Root { packages = [new Package { levels = [level] }] }.Encode(ZeroInts.Omit);
+
+        Assert.EndsWith($"9203{fields.Length / 2:X2}{fields}", Convert.ToHexString(bytes));
+        var read = Root.Decode(bytes)!.packages[0].levels[0];
+        Assert.Equal(authorRead, read.author);
+        Assert.Equal(startColorRead, read.boardCondition.startColor);
+        Assert.Equal((null, null, null), (read.bubbles, read.boardCondition.color, read.boardCondition.starScore));
+    }
+
+    [Fact]
+    public void AnEmptyTreeIsItsPlayerRecordAloneAndReadsBackWithoutLists()
+    {
+        var bytes = new Root().Encode(ZeroInts.Write);
+
+        Assert.Equal("0A00", Convert.ToHexString(bytes));
+        var read = Root.Decode(bytes)!;
+        Assert.Equal((null, null, null), (read.userdata.key, read.packages, read.weekendQuests));
+    }
+
     [Fact]
     public void EveryFieldSurvivesButAnOmittedZeroTakesTheDefault()
     {
@@ -31,7 +61,8 @@ public sealed class WireFormTests : DataFixture
     }
 
     [Theory]
-    [InlineData("", 40, new int[0])]
+    [InlineData("", 40, null)]
+    [InlineData("1A02 0A00", 40, new int[0])]
     [InlineData("1A04 0801 0802", 40, new[] { 1, 2 })]
     [InlineData("1A04 0A020102", 40, new[] { 1, 2 })]
     [InlineData("1A08 0801 2007 0A020203 1A04 0804 2000", 0, new[] { 1, 2, 3, 4 })]

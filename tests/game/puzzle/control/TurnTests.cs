@@ -199,6 +199,19 @@ public sealed class TurnTests
         }
     }
 
+    /// <summary>Most levels name no first colours; the launcher then draws them from the board.</summary>
+    [Fact]
+    public void ALevelWithoutFirstColoursLoadsTheLauncherFromTheBoard()
+    {
+        using var game = new LevelDriver(LevelDriver.PlainLevel, level =>
+        {
+            LevelDriver.Rewrite(level, "b b b", shots: "", moves: 5);
+            level.boardCondition.startColor = null;
+        });
+
+        Assert.Equal("bbl_blue bbl_blue", Queue(game));
+    }
+
     [Theory]
     [InlineData("b . r r", "rrr", "bbl_blue bbl_blue")]
     [InlineData("g Pr r", "rgg", "bbl_red bbl_red")]

@@ -24,30 +24,32 @@ public static class LevelModel
         : !HasValidCode(bubble) ? $"The {bubble.Kind} bubble at {bubble.Cell} has the colour code {bubble.c}."
         : null;
 
+    /// <summary>A list that the file leaves out counts as empty.</summary>
     private static IEnumerable<string> RuleFaults(BoardCondition rules)
     {
+        var (colors, stars) = (rules.color ?? [], rules.starScore ?? []);
         if (rules.moveCount < 1)
             yield return "The move count is below 1.";
-        if (rules.color.Length == 0)
+        if (colors.Length == 0)
             yield return "No colour is in play.";
-        if (rules.color.Distinct().Count() < rules.color.Length)
+        if (colors.Distinct().Count() < colors.Length)
             yield return RepeatedColorFault;
-        if (rules.starScore.Length != StarCount)
-            yield return $"There are {rules.starScore.Length} star scores instead of {StarCount}.";
-        foreach (int color in rules.color.Concat(rules.startColor).Where(color => !ColorCode.IsSingle(color)))
+        if (stars.Length != StarCount)
+            yield return $"There are {stars.Length} star scores instead of {StarCount}.";
+        foreach (int color in colors.Concat(rules.startColor ?? []).Where(color => !ColorCode.IsSingle(color)))
             yield return $"{color} is not a colour.";
     }
 
     private static IEnumerable<string> BoardFaults(Level level)
     {
         HashSet<(int, int)> taken = [];
-        foreach (Bubble bubble in level.bubbles)
+        foreach (Bubble bubble in level.bubbles ?? [])
         {
             if (FaultOf(bubble) is { } fault)
                 yield return fault;
             else if (!taken.Add((bubble.x, bubble.y)))
                 yield return $"There are two bubbles at {bubble.Cell}.";
-            else if (bubble.Kind == BubbleType.Duo && level.boardCondition.color.Length < 2)
+            else if (bubble.Kind == BubbleType.Duo && (level.boardCondition.color?.Length ?? 0) < 2)
                 yield return $"The Duo bubble at {bubble.Cell} needs two colours in play.";
         }
     }

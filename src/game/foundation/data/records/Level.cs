@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace OrbitSnap.Data;
 
 /// <summary>One level: its board and its rules.</summary>
@@ -11,7 +13,9 @@ public sealed class Level : ContextHolder<Level.Record>
 
     /// <summary>Position inside the package, from 0.</summary>
     public int num;
-    public Bubble[] bubbles = [];
+
+    [AllowNull]
+    public Bubble[] bubbles;
     public BoardCondition boardCondition = new();
 
     /// <summary>The difficulty grade.</summary>

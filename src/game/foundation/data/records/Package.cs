@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace OrbitSnap.Data;
 
 /// <summary>One episode of levels on the map.</summary>
@@ -6,13 +8,14 @@ public sealed class Package : ContextHolder<Package.Record>
     public string? key;
 
     [JsonArrayKeyField]
-    public string name = "";
+    public string? name;
 
     /// <summary>As stored; the game goes by the length of <see cref="levels"/>.</summary>
     public int levelCount;
 
     [JsonFileLink("$name$_package")]
-    public Level[] levels = [];
+    [AllowNull]
+    public Level[] levels;
 
     /// <summary>Position among the packages, from 0. Set by the director, not part of the binary form.</summary>
     public int index;

@@ -1,18 +1,24 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
 
 namespace OrbitSnap.Data;
 
-/// <summary>The level data tree. Throughout the tree, an array that was absent from the stored form is empty.</summary>
+/// <summary>
+/// The level data tree. Throughout the tree, a member that the stored form leaves out is null, as in a new record. A member
+/// that allows null but reads as present is one that the bake lets no master set go without.
+/// </summary>
 public sealed class Root : IDataTree<Root>
 {
     public UserData userdata = new();
 
-    /// <summary>In map order.</summary>
+    /// <summary>In map order. A variant set that retunes no level has none.</summary>
     [JsonFileLink("packages")]
-    public Package[] packages = [];
+    [AllowNull]
+    public Package[] packages;
 
+    /// <summary>Only the master set has them.</summary>
     [JsonFileLink("weekendQuests")]
-    public WeekendQuests[] weekendQuests = [];
+    public WeekendQuests[]? weekendQuests;
 
     [JsonIgnore]
     public Package? currentPackage;

@@ -1,16 +1,22 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace OrbitSnap.Data;
 
 /// <summary>One weekend event.</summary>
 public sealed class WeekendQuests
 {
     public int index;
-    public string name = "";
+
+    [AllowNull]
+    public string name;
 
     /// <summary>What to collect; the screens show the first entry.</summary>
-    public CollectBlock[] collectBlocks = [];
+    [AllowNull]
+    public CollectBlock[] collectBlocks;
 
     /// <summary>The reward tiers, in the order they are reached.</summary>
-    public WeekendQuest[] quests = [];
+    [AllowNull]
+    public WeekendQuest[] quests;
 }
 
 /// <summary>One reward tier of a weekend event.</summary>
@@ -20,7 +26,9 @@ public sealed class WeekendQuest
 
     /// <summary>How many targets finish the tier.</summary>
     public int quantity;
-    public RewardItem[] rewardItems = [];
+
+    [AllowNull]
+    public RewardItem[] rewardItems;
 }
 
 public sealed class RewardItem
@@ -28,7 +36,8 @@ public sealed class RewardItem
     public int count;
 
     /// <summary>A wallet item id.</summary>
-    public string id = "";
+    [AllowNull]
+    public string id;
 }
 
 /// <summary>The target of a weekend event.</summary>

@@ -7,22 +7,22 @@ public static partial class RecordDecoder
     private static WeekendQuests ReadEvent(WireReader reader)
     {
         var weekend = new WeekendQuests();
-        List<CollectBlock> targets = [];
-        List<WeekendQuest> tiers = [];
+        List<CollectBlock>? targets = null;
+        List<WeekendQuest>? tiers = null;
         while (reader.NextField())
         {
             switch (reader.Field)
             {
                 case 1: weekend.index = reader.ReadInt(); break;
                 case 2: weekend.name = reader.ReadString(); break;
-                case 3: targets.Add(ReadTarget(reader.ReadRecord())); break;
-                case 4: tiers.Add(ReadTier(reader.ReadRecord())); break;
+                case 3: (targets ??= []).Add(ReadTarget(reader.ReadRecord())); break;
+                case 4: (tiers ??= []).Add(ReadTier(reader.ReadRecord())); break;
                 default: reader.Skip(); break;
             }
         }
 
-        weekend.collectBlocks = [.. targets];
-        weekend.quests = [.. tiers];
+        weekend.collectBlocks = targets?.ToArray();
+        weekend.quests = tiers?.ToArray();
         return weekend;
     }
 
@@ -45,19 +45,19 @@ public static partial class RecordDecoder
     private static WeekendQuest ReadTier(WireReader reader)
     {
         var tier = new WeekendQuest();
-        List<RewardItem> rewards = [];
+        List<RewardItem>? rewards = null;
         while (reader.NextField())
         {
             switch (reader.Field)
             {
                 case 1: tier.index = reader.ReadInt(); break;
                 case 2: tier.quantity = reader.ReadInt(); break;
-                case 3: rewards.Add(ReadReward(reader.ReadRecord())); break;
+                case 3: (rewards ??= []).Add(ReadReward(reader.ReadRecord())); break;
                 default: reader.Skip(); break;
             }
         }
 
-        tier.rewardItems = [.. rewards];
+        tier.rewardItems = rewards?.ToArray();
         return tier;
     }
 

@@ -3,7 +3,10 @@ using OrbitSnap.Data;
 
 namespace OrbitSnap.Foundation;
 
-/// <summary>Reads the level data from protocol buffers. The field numbers mirror <see cref="RecordEncoder"/>.</summary>
+/// <summary>
+/// Reads the level data from protocol buffers. A list without entries stays null, for the wire cannot tell an empty one from
+/// none. The field numbers mirror <see cref="RecordEncoder"/>.
+/// </summary>
 public static partial class RecordDecoder
 {
     /// <summary>The tree, or null when any of it is damaged.</summary>
@@ -22,21 +25,21 @@ public static partial class RecordDecoder
     private static Root ReadRoot(WireReader reader)
     {
         var root = new Root();
-        List<Package> packages = [];
-        List<WeekendQuests> events = [];
+        List<Package>? packages = null;
+        List<WeekendQuests>? events = null;
         while (reader.NextField())
         {
             switch (reader.Field)
             {
                 case 1: ReadUserData(reader.ReadRecord(), root.userdata); break;
-                case 2: packages.Add(ReadPackage(reader.ReadRecord())); break;
-                case 3: events.Add(ReadEvent(reader.ReadRecord())); break;
+                case 2: (packages ??= []).Add(ReadPackage(reader.ReadRecord())); break;
+                case 3: (events ??= []).Add(ReadEvent(reader.ReadRecord())); break;
                 default: reader.Skip(); break;
             }
         }
 
-        root.packages = [.. packages];
-        root.weekendQuests = [.. events];
+        root.packages = packages?.ToArray();
+        root.weekendQuests = events?.ToArray();
         return root;
     }
 
@@ -55,33 +58,33 @@ public static partial class RecordDecoder
     private static Package ReadPackage(WireReader reader)
     {
         var package = new Package();
-        List<Level> levels = [];
+        List<Level>? levels = null;
         while (reader.NextField())
         {
             switch (reader.Field)
             {
                 case 1: package.name = reader.ReadString(); break;
                 case 2: package.levelCount = reader.ReadInt(); break;
-                case 50: levels.Add(ReadLevel(reader.ReadRecord())); break;
+                case 50: (levels ??= []).Add(ReadLevel(reader.ReadRecord())); break;
                 case 100: package.key = reader.ReadString(); break;
                 default: reader.Skip(); break;
             }
         }
 
-        package.levels = [.. levels];
+        package.levels = levels?.ToArray();
         return package;
     }
 
     private static Level ReadLevel(WireReader reader)
     {
         var level = new Level();
-        List<Bubble> bubbles = [];
+        List<Bubble>? bubbles = null;
         while (reader.NextField())
         {
             switch (reader.Field)
             {
                 case 1: level.num = reader.ReadInt(); break;
-                case 2: bubbles.Add(ReadBubble(reader.ReadRecord())); break;
+                case 2: (bubbles ??= []).Add(ReadBubble(reader.ReadRecord())); break;
                 case 3: ReadCondition(reader.ReadRecord(), level.boardCondition); break;
                 case 4: level.d = reader.ReadInt(); break;
                 case 98: level.author = reader.ReadString(); break;
@@ -91,7 +94,7 @@ public static partial class RecordDecoder
             }
         }
 
-        level.bubbles = [.. bubbles];
+        level.bubbles = bubbles?.ToArray();
         return level;
     }
 
@@ -115,25 +118,24 @@ public static partial class RecordDecoder
         return bubble;
     }
 
+    /// <summary>A second entry of the rules goes on from the first: its lists are added to those that the first gave.</summary>
     private static void ReadCondition(WireReader reader, BoardCondition condition)
     {
-        List<int> colors = [.. condition.color];
-        List<int> startColors = [.. condition.startColor];
-        List<int> starScores = [.. condition.starScore];
+        List<int>? colors = null, startColors = null, starScores = null;
         while (reader.NextField())
         {
             switch (reader.Field)
             {
-                case 1: reader.ReadInts(colors); break;
-                case 2: reader.ReadInts(startColors); break;
-                case 3: reader.ReadInts(starScores); break;
+                case 1: reader.ReadInts(colors ??= [.. condition.color ?? []]); break;
+                case 2: reader.ReadInts(startColors ??= [.. condition.startColor ?? []]); break;
+                case 3: reader.ReadInts(starScores ??= [.. condition.starScore ?? []]); break;
                 case 4: condition.moveCount = reader.ReadInt(); break;
                 default: reader.Skip(); break;
             }
         }
 
-        condition.color = [.. colors];
-        condition.startColor = [.. startColors];
-        condition.starScore = [.. starScores];
+        condition.color = colors?.ToArray() ?? condition.color;
+        condition.startColor = startColors?.ToArray() ?? condition.startColor;
+        condition.starScore = starScores?.ToArray() ?? condition.starScore;
     }
 }

@@ -25,7 +25,7 @@ internal sealed class WireWriter(ZeroInts zeros)
             Ints(field, [value]);
     }
 
-    /// <summary>Writes a repeated int field unpacked.</summary>
+    /// <summary>Writes a repeated int field unpacked, so an empty one leaves nothing, as a null one does.</summary>
     public void Ints(int field, ReadOnlySpan<int> values)
     {
         foreach (int value in values)
@@ -35,9 +35,10 @@ internal sealed class WireWriter(ZeroInts zeros)
         }
     }
 
+    /// <summary>Only null is left out: an empty text is a field of length 0, and reads back as empty.</summary>
     public void String(int field, string? value)
     {
-        if (!string.IsNullOrEmpty(value))
+        if (value is not null)
             Record(field, value, static (writer, text) => writer.bytes.AddRange(Encoding.UTF8.GetBytes(text)));
     }
 
@@ -52,9 +53,10 @@ internal sealed class WireWriter(ZeroInts zeros)
         InsertVarint(start, bytes.Count - start);
     }
 
-    public void Records<T>(int field, T[] records, Action<WireWriter, T> writeFields) where T : class
+    /// <summary>Each element is an entry of its own; a null one is left out.</summary>
+    public void Records<T>(int field, T?[]? records, Action<WireWriter, T> writeFields) where T : class
     {
-        foreach (T record in records)
+        foreach (T? record in records ?? [])
             Record(field, record, writeFields);
     }
 
