@@ -1,6 +1,8 @@
 namespace OrbitSnap.Workbench;
 
-/// <summary>The play screen: every kind of bubble, a shot from aim to fall, the boosters, banners and clear bonus.</summary>
+/// <summary>
+/// The play screen: every kind of bubble, a shot from aim to fall, two combos at once, the boosters, banners and clear bonus.
+/// </summary>
 public sealed class LevelInPlay : IGallerySet
 {
     private const string EveryKind = """
@@ -30,6 +32,19 @@ public sealed class LevelInPlay : IGallerySet
         . . o o . . . p p . .
         """;
 
+    // Two groups low on a wall of metal, each holding a pillar: the second shot earns both combos at once.
+    private const string Pillars = """
+        M M M M M M M M M M M
+         M M M M M M M M M M
+        M M M M M M M M M M M
+         M M M M M M M M M M
+        r r r r r o g g g g g
+         r r r r . . . g g g
+        s s s s . . . . s s s
+         s s s . . . . . s s
+        s s s s . . . . s s s
+        """;
+
     public IEnumerable<View> Views =>
     [
         new("play-kinds", Kinds),
@@ -37,6 +52,7 @@ public sealed class LevelInPlay : IGallerySet
         new("play-leaving", Leaving),
         new("play-bounce", Bounce),
         new("play-pop", Pop),
+        new("play-combo", Combo),
         new("play-bomb", studio => Boost(studio, BubbleType.Fire, degrees: 62, moment: 0.2f)),
         new("play-lightning", studio => Boost(studio, BubbleType.Lightning, degrees: 52, moment: 0.12f)),
         new("play-rainbow", studio => Boost(studio, BubbleType.Rainbow, degrees: 58, moment: 0.35f)),
@@ -46,7 +62,7 @@ public sealed class LevelInPlay : IGallerySet
         new("play-clear", Clear),
     ];
 
-    private static LevelDriver Start(Studio studio, string board, int moves = 24) => new(
+    private static LevelDriver Start(Studio studio, string board, int moves = 24, string shots = "ro") => new(
         LevelDriver.PlainLevel,
         level =>
         {
@@ -54,7 +70,7 @@ public sealed class LevelInPlay : IGallerySet
             level.boardCondition = new Data.BoardCondition
             {
                 color = BoardText.Colors("rgb"),
-                startColor = BoardText.Colors("ro"),
+                startColor = BoardText.Colors(shots),
                 starScore = [600, 2400, 4000],
                 moveCount = moves,
             };
@@ -108,6 +124,18 @@ public sealed class LevelInPlay : IGallerySet
         After(0.85f, game, studio, "falling");
         After(0.45f, game, studio, "landing");
         After(0.3f, game, studio, "charging");
+    }
+
+    private static void Combo(Studio studio)
+    {
+        using var game = Start(studio, Pillars, shots: "rg");
+        game.ShootAt(4, 5);
+        game.RunUntil(() => Stage.Find<BubbleComboScoreHandler>() == null);
+        game.AimAt(6, 5);
+        Land(game);
+        game.RunUntil(() => Stage.Find<BubbleComboScoreHandler>() != null);
+        After(0.15f, game, studio, "praised");
+        After(0.25f, game, studio, "rising");
     }
 
     private static void Boost(Studio studio, BubbleType kind, float degrees, float moment)

@@ -5,7 +5,10 @@ public sealed class PlayViews : IGallerySet
 {
     public IEnumerable<View> Views => [new("play-ready", Ready), new("play-frame", Frame)];
 
-    /// <summary>The last level, now next, and one a little before it that was cleared with two stars, over the map's view of both.</summary>
+    /// <summary>
+    /// The last level, now next, one a little before it that was cleared with two stars, and the fourth level with its four
+    /// colours, over the map's view of the first two.
+    /// </summary>
     private static void Ready(Studio studio)
     {
         const int Cleared = 779;
@@ -16,7 +19,7 @@ public sealed class PlayViews : IGallerySet
             LevelsCleared = Cleared,
             BeforeFirstScreen = () => Progress.Rate(Replayed, stars: 2),
         });
-        foreach (var (moment, shownNumber) in new[] { ("new", Cleared + 1), ("two-stars", Replayed) })
+        foreach (var (moment, shownNumber) in new[] { ("new", Cleared + 1), ("two-stars", Replayed), ("four-colors", 4) })
         {
             game.OpenPopup(ScreenNames.ReadyPopup, Progress.SelectLevel(shownNumber));
             studio.Snap(moment);

@@ -8,6 +8,7 @@ public sealed class ReadyPopupHandler : PopupHandler
     private bool isClickable;
 
     public required IReadOnlyList<SceneObject> stars { get; init; }
+    public required ColorRow colors { get; init; }
     public required Label mission { get; init; }
     public required Label levelNumber { get; init; }
 
@@ -26,6 +27,7 @@ public sealed class ReadyPopupHandler : PopupHandler
         mission.Text = MissionOf(level);
         foreach (var (i, star) in stars.Index())
             star.Active = i < level.record.starCount;
+        colors.Show(level.boardCondition.color);
     }
 
     public void OnDidEnterPopup() => isClickable = true;

@@ -21,7 +21,7 @@ public static class PlaySceneLayout
         });
     }
 
-    private static Label SkipHint() => Ui.Text("Tap to skip", TextStyles.Outlined.Sized(0.7f))
+    private static Label SkipHint() => Ui.Text("Click to skip", TextStyles.Outlined.Sized(0.7f))
         .Named("tapToSkip")
         .At(0, BoosterBar.Height, SkipDepth)
         .With(

@@ -76,7 +76,7 @@ public static class TutorialPopupLayout
         Ui.Picture("mascot_guide", 2.9f).At(-4.15f, 0.35f).With(new AnimateUpDown { offset = new(0, 0.1f, 0) }),
         Ui.Text("", TextStyles.Body.Sized(0.56f), maxWidth: 7.3f).Named("smallMessage").At(0.9f, 0.12f).Keep(out message),
         Ui.Pill(4, 0.75f).At(2.5f, -1.22f).With(
-            Ui.Text("Tap to continue", TextStyles.Outlined.Sized(0.37f)),
+            Ui.Text("Click to continue", TextStyles.Outlined.Sized(0.37f)),
             new AnimateDirection { nextScale = new(1.05f), duration = 0.7f }));
 
     private static SceneObject TouchArea(KitUIItem item) => new("touch") { new BoxCollider(TouchAreaSize, TouchAreaSize), item };

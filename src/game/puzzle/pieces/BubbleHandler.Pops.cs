@@ -12,7 +12,9 @@ public sealed partial class BubbleHandler
     private const float LightningSeconds = 0.3f;
     private const float PopLift = 5;
     private const float BlastLift = 20;
-    private const float TextLift = 50;
+
+    // Points come 3 nearer as they rise and still end behind the combo texts, which start at 55: no praise is covered.
+    private const float TextLift = 46;
 
     /// <summary>
     /// An ordinary pop. A two-coloured bubble hit by one colour loses that colour at once, and stays; one that both of

@@ -56,14 +56,13 @@ public sealed class BubbleProgress : Component
     {
         RQSoundHelper.Play($"play_star{index + 1}");
         var (face, star) = (starEffects[index], starEffects[index].Owner);
-        (star.Active, star.LocalRotation, face.Color) = (true, 0, Color.White.WithAlpha(0));
+        (star.Active, face.Color) = (true, Color.White.WithAlpha(0));
         star.SetScale(0);
         Vector3[] flight = [star.Position, star.Position + Swerve, stars[index].Owner.Position.Nearer(1)];
         Tween.Sequence()
             .Append(star.TweenScale(1, BeatSeconds).Eased(Ease.OutBounce))
             .Join(face.TweenColor(Color.White, BeatSeconds))
             .Append(starEffectRoots[index].TweenPath(flight, BeatSeconds, PathShape.Straight))
-            .Join(star.TweenRotation(-360, BeatSeconds, shortestWay: false).Eased(Ease.Linear))
             .WithId(this)
             .OnComplete(() =>
             {

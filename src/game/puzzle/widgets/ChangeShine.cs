@@ -1,8 +1,12 @@
 namespace OrbitSnap.Puzzle;
 
-/// <summary>The arrows that circle the next bubble. While the player is idle they shine for six seconds out of seven.</summary>
+/// <summary>
+/// The arrows that circle the next bubble. They make half a turn when they first appear and then stand; while the player is
+/// idle they shine for six seconds out of seven.
+/// </summary>
 public sealed class ChangeShine : Component
 {
+    private const float HalfTurn = 180;
     private const float DegreesPerSecond = 90;
     private const float IdleSeconds = 1;
     private const float FadeSeconds = 1;
@@ -34,7 +38,8 @@ public sealed class ChangeShine : Component
     protected override void Update()
     {
         var delta = Time.Delta;
-        Owner.LocalRotation = (Owner.LocalRotation + DegreesPerSecond * delta) % 360;
+        var turn = DegreesPerSecond * delta;
+        Owner.LocalRotation += Math.Clamp(Mathf.DeltaAngle(Owner.LocalRotation, HalfTurn), -turn, turn);
         if (shineLeft > 0 && (shineLeft -= delta) <= 0)
             StartAnimation();
         else if (!isAnimation && (time += delta) > IdleSeconds)

@@ -57,6 +57,21 @@ public sealed class FloatingTextTests : EffectBench
         Assert.True(fall.text.Bounds.Y > pop.text.Bounds.YMax);
     }
 
+    [Fact]
+    public void OfTwoCombosAtOnceTheLowerKeepsItsPlaceAndTheOtherStandsOverIt()
+    {
+        var pop = Take<BubbleComboScoreHandler>(PuzzleTemplates.BubbleComboScore).At(0, 1.5f);
+        pop.SetData("240\nNICE!");
+        var fall = Take<BubbleComboScoreHandler>(PuzzleTemplates.BubbleComboScore).At(0.3f, -6);
+        fall.SetData("1200\nAWESOME!");
+
+        while (!pop.IsDestroyed)
+        {
+            Assert.True(pop.text.Bounds.Y > fall.text.Bounds.YMax);
+            Driver.Step();
+        }
+    }
+
     [Theory]
     [InlineData(-2, "- 2", 0xFF2920)]
     [InlineData(4, "+ 4", 0x00FF45)]

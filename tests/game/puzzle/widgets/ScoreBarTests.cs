@@ -50,6 +50,17 @@ public sealed class ScoreBarTests : EffectBench
     }
 
     [Fact]
+    public void AStarFliesToItsMarkWithoutATurn()
+    {
+        Reach(1000);
+
+        var star = bar.starEffects[0].Owner;
+        for (var frame = 0; frame < 60; frame++, Driver.Step())
+            Assert.Equal(0, Mathf.DeltaAngle(0, star.LocalRotation), 2);
+        Assert.True(Vector3.Distance(star.Position, bar.stars[0].Owner.Position.Nearer(1)) < 0.001f);
+    }
+
+    [Fact]
     public void AStarInFlightNeverLandsOnTheNextLevel()
     {
         Reach(1000);

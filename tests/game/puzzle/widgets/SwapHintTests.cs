@@ -37,4 +37,16 @@ public sealed class SwapHintTests : EffectBench
         Driver.Run(2.2f);
         Assert.Equal(0.7f, hint.arrow1.Alpha, 2);
     }
+
+    [Theory]
+    [InlineData(0.5f, 45)]
+    [InlineData(2, 180)]
+    [InlineData(3, 180)]
+    [InlineData(7.5f, 180)]
+    public void ItTurnsHalfWayRoundInTwoSecondsAndThenStands(float seconds, float degrees)
+    {
+        Driver.Run(seconds);
+
+        Assert.Equal(degrees, hint.Owner.LocalRotation, 2);
+    }
 }
