@@ -27,7 +27,7 @@ public sealed class ReadyPopupHandler : PopupHandler
         mission.Text = MissionOf(level);
         foreach (var (i, star) in stars.Index())
             star.Active = i < level.record.starCount;
-        colors.Show(level.boardCondition.color);
+        colors.Show(level.boardCondition.color ?? []);
     }
 
     public void OnDidEnterPopup() => isClickable = true;
