@@ -26,7 +26,7 @@ public sealed partial class SettingOverlayHandler
     /// <summary>Counts down to the free spin, and then opens the wheel, unless it has been open in this run.</summary>
     public Steps CoStartTimer()
     {
-        yield return Wait.For(Countdown.CoShowWithinDay(LuckySpinModel.NextSpinTime ?? DateTime.MinValue, luckySpinText));
+        yield return Wait.For(Countdown.CoShow(LuckySpinModel.NextSpinTime ?? DateTime.MinValue, luckySpinText));
         luckySpinText.Text = "Spin!";
 
         // Queued behind the ready popup, the wheel would open over the level that this leads into.

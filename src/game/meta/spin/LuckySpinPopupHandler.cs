@@ -92,7 +92,7 @@ public sealed partial class LuckySpinPopupHandler : PopupHandler
 
     public Steps CoStartTimer()
     {
-        yield return Wait.For(Countdown.CoShowWithinDay(LuckySpinModel.NextSpinTime ?? DateTime.MinValue, timerText, timerText2));
+        yield return Wait.For(Countdown.CoShow(LuckySpinModel.NextSpinTime ?? DateTime.MinValue, timerText, timerText2));
 
         // A clock that jumps ahead can end the wait while the last prize is still on its way.
         yield return Wait.Until(() => !isRewardAniStarted);

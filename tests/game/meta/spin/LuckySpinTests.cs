@@ -132,6 +132,23 @@ public sealed class LuckySpinTests
     }
 
     [Fact]
+    public void AWaitOfMoreThanADayIsCountedInWholeHours()
+    {
+        using var game = Start();
+        Spin(game);
+        game.Tap(nameof(Popup.OnClickClaim));
+        game.Run(4);
+
+        game.CrashAndReturnAt(game.Clock.Now.AddHours(-18));
+        Assert.StartsWith("29:59:", game.Overlay.luckySpinText.Text);
+        game.Tap(nameof(SettingOverlayHandler.OnClickLuckySpin));
+        game.WaitForPopup(ScreenNames.LuckySpinPopup);
+
+        var popup = game.Handler<Popup>();
+        Assert.All([popup.timerText, popup.timerText2], timer => Assert.StartsWith("29:59:", timer.Text));
+    }
+
+    [Fact]
     public void AClockThatJumpsWhileThePrizeIsPaidNeitherFaultsNorPaysAgain()
     {
         using var game = Start(hasWon: false);
