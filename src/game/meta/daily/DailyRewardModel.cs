@@ -31,9 +31,12 @@ public static class DailyRewardModel
     /// <summary>When the last reward was taken; null before the first.</summary>
     public static DateTime? LastRewardTime => TimeStamp.Read(TimeKey);
 
+    /// <summary>After the seventh step there is nothing more to come.</summary>
+    public static bool HasStepLeft => LoadTaken().Contains(false);
+
     public static bool IsDue =>
         DataContainer<Data.Root>.Data.HasCleared(UnlockingLevel)
-        && LoadTaken().Contains(false)
+        && HasStepLeft
         && (LastRewardTime is not { } last || last.Date < Clock.Now.Date);
 
     /// <summary>
