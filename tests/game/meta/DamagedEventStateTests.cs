@@ -12,6 +12,7 @@ public sealed class DamagedEventStateTests
     [InlineData("REWARD")]
     [InlineData("REWARD_TIME")]
     [InlineData("SPIN_REWARD_TIME")]
+    [InlineData("SPIN_PRIZE")]
     [InlineData("WEEKEND_QUEST")]
     [InlineData("WEEKEND_QUEST_REWARD")]
     [InlineData("FIRST_WEEKEND_QUEST")]

@@ -63,8 +63,11 @@ public sealed partial class LuckySpinPopupHandler : PopupHandler
         rewardBox.Active = true;
         AllowClosing(true);
         wheel.LocalRotation = 0;
-        stopBtn.Active = CanSpin();
-        if (stopBtn.Active)
+        var won = LuckySpinModel.WonSegment;
+        stopBtn.Active = won == null && CanSpin();
+        if (won != null)
+            ShowWonPrize(won.Value);
+        else if (stopBtn.Active)
             tweener = wheel.TweenRotation(360, IdleTurnSeconds, shortestWay: false).Eased(Ease.Linear).Looped();
         else
             SetNextTimeImage();

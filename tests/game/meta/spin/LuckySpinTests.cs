@@ -56,6 +56,35 @@ public sealed class LuckySpinTests
     }
 
     [Theory]
+    [InlineData(2)]
+    [InlineData(7)]
+    public void APrizeThatTheGameDiedOverIsShownAgainAndPaidOnce(float secondsAfterSpin)
+    {
+        using var game = Start();
+        game.Tap(nameof(Popup.OnClickStop));
+        game.Run(secondsAfterSpin);
+
+        var shown = new HashSet<string>();
+        for (var restarts = 0; restarts < 4; restarts++)
+        {
+            game.CrashAndReturn();
+            game.WaitForPopup(ScreenNames.LuckySpinPopup);
+            Assert.False(game.IsShown(nameof(Popup.OnClickStop)));
+            game.RunUntil(() => game.Handler<Popup>().claimBtn.Owner.Active);
+            shown.Add(game.Handler<Popup>().itemIcon.SpriteName);
+        }
+
+        var prize = LuckySpinModel.Prizes.Single(it => it.Sprite == shown.Single());
+        var before = Owned(prize.ItemId);
+        game.Tap(nameof(Popup.OnClickClaim));
+        game.Run(1);
+        game.CrashAndReturn();
+
+        Assert.Equal((before + prize.Count, null), (Owned(prize.ItemId), game.PopupName));
+        Assert.StartsWith("11:59:", game.Overlay.luckySpinText.Text);
+    }
+
+    [Theory]
     [InlineData(99, new[] { 2, 3, 7, 3, 7, 2, 3, 5 })]
     [InlineData(100, new[] { 1, 2, 4, 2, 8, 1, 8, 6 })]
     public void EachSegmentGetsItsShareOfTheRolls(int coins, int[] shares)
