@@ -43,6 +43,31 @@ public sealed class WeekendQuestPopupTests
     }
 
     [Fact]
+    public void AClockTurnedBetweenTwoWeekendsFindsEachAsItWasLeftAndPaysEachTierOnce()
+    {
+        var (later, earlier) = (MapVisit.Saturday.AddHours(2), MapVisit.Saturday.AddDays(-7).AddHours(2));
+        (DateTime Date, bool IsNew, int Tier)[] visits =
+            [(later, false, 0), (earlier, true, 0), (later, false, 1), (earlier, false, 1)];
+        using var game = Start(later);
+        var wallet = Wallet();
+
+        foreach (var (date, isNew, tier) in visits)
+        {
+            game.CrashAndReturnAt(date);
+            if (isNew)
+                Dismiss(game);
+            Assert.Equal((null, tier), (game.PopupName, QuestHelper.GetQuestNumber()));
+            var quest = QuestHelper.GetEvent().quests[tier];
+            MapVisit.FinishQuest();
+            game.Step();
+
+            game.CrashAndReturn();
+            Claim(game);
+            Assert.Equal(wallet = With(wallet, quest), Wallet());
+        }
+    }
+
+    [Fact]
     public void TiersThatPiledUpAreClaimedOldestFirstAndWaitWhenTheClaimIsClosed()
     {
         using var game = Start(MapVisit.Saturday);
