@@ -163,6 +163,24 @@ public static partial class QuestHelper
         SaveProgress();
     }
 
+    /// <summary>
+    /// The oldest finished quest whose rewards are unclaimed, of this weekend or of an earlier one that is kept; null when
+    /// there is none. A quest that was finished just before its window closed so waits for a later visit.
+    /// </summary>
+    public static WeekendReward? GetUnclaimedReward() => FindUnclaimed()?.Reward;
+
+    /// <summary>Marks <see cref="GetUnclaimedReward"/> as claimed. Whoever pays it does so in the same frame.</summary>
+    public static void ClaimReward()
+    {
+        if (FindUnclaimed() is not (var weekends, var weekend, _))
+            return;
+
+        var claimed = weekend with { Claimed = weekend.Claimed + 1 };
+        WeekendRecords.Save(weekends.With(claimed));
+        if (claimed.Name == EventWeek.Of(State.saturday))
+            State.rewardIndex = claimed.Claimed - 1;
+    }
+
     /// <summary>Whether one of this weekend's finished quests has its reward unclaimed.</summary>
     public static bool HasReward() => State.questNumber > 0 && State.rewardIndex < State.questNumber - 1;
 
@@ -186,6 +204,19 @@ public static partial class QuestHelper
         var daysToValentine = (new DateTime(saturday.Year, 2, 14) - saturday).Days;
         var turn = daysToValentine is >= 0 and <= 6 ? ValentineEvent : EventWindow.WeekOf(saturday);
         return State.weekendQuests[turn % State.weekendQuests.Length];
+    }
+
+    private static (RecentWeeks<WeekendProgress> Weekends, WeekendProgress Weekend, WeekendReward Reward)? FindUnclaimed()
+    {
+        var weekends = WeekendRecords.Load() ?? RecentWeeks<WeekendProgress>.None;
+        foreach (var weekend in weekends.Records.OrderBy(weekend => weekend.Name))
+        {
+            var weekendEvent = EventOf(weekend.Name.Saturday);
+            if (weekend.UnclaimedQuest(weekendEvent.quests.Length) is { } index)
+                return (weekends, weekend, new(weekendEvent, weekendEvent.quests[index]));
+        }
+
+        return null;
     }
 
     /// <summary>The claims always go along: last weekend's would swallow this weekend's rewards.</summary>

@@ -67,6 +67,30 @@ public sealed class WeekendQuestPopupTests
         }
     }
 
+    [Theory]
+    [InlineData(2, 19, 1)]
+    [InlineData(4, 12, 0)]
+    [InlineData(7, 8, 0)]
+    public void ATierFinishedJustBeforeTheWindowClosesIsPaidOnTheNextVisit(int days, int hours, int minutes)
+    {
+        var saturday = MapVisit.Saturday.Date;
+        using var game = Start(MapVisit.Saturday);
+        game.Clock.Now = saturday.AddDays(2).AddHours(18).AddMinutes(58);
+        MapVisit.FinishQuest();
+        game.Step();
+        var (finished, wallet) = (QuestHelper.GetEvent(), Wallet());
+
+        game.CrashAndReturnAt(saturday.AddDays(days).AddHours(hours).AddMinutes(minutes));
+        game.WaitForPopup(ScreenNames.WeekendQuestAlertPopup);
+        Assert.Equal(finished.name, game.Handler<Alert>().eventName.Text);
+        Claim(game);
+        Assert.Equal(wallet = With(wallet, finished.quests[0]), Wallet());
+
+        game.CrashAndReturn();
+        Assert.NotEqual(ScreenNames.WeekendQuestAlertPopup, game.PopupName);
+        Assert.Equal(wallet, Wallet());
+    }
+
     [Fact]
     public void TiersThatPiledUpAreClaimedOldestFirstAndWaitWhenTheClaimIsClosed()
     {
