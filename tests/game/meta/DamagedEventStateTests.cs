@@ -12,6 +12,7 @@ public sealed class DamagedEventStateTests
     [InlineData("REWARD")]
     [InlineData("REWARD_TIME")]
     [InlineData("SPIN_REWARD_TIME")]
+    [InlineData("SPIN_PRIZE")]
     [InlineData("WEEKEND_QUEST")]
     [InlineData("WEEKEND_QUEST_REWARD")]
     [InlineData("FIRST_WEEKEND_QUEST")]
@@ -26,15 +27,26 @@ public sealed class DamagedEventStateTests
 
             // An unreadable wait frees the wheel, but for an ordinary spin.
             Assert.True(LuckySpinModel.HasEverWon);
-            for (; game.PopupName is { } popup; game.Settle())
-            {
-                Assert.Contains(popup, (string[])[ScreenNames.LuckySpinPopup, ScreenNames.WeekendQuestPopup]);
-                game.Tap("close");
-            }
+            CloseWhatOpens(game);
+
+            // The ladder is climbed again, as cleared levels would, and the next visit offers nothing for it.
+            foreach (var _ in QuestHelper.GetEvent().quests)
+                MapVisit.FinishQuest();
+            game.Restart();
+            CloseWhatOpens(game);
 
             game.Tap(nameof(SettingOverlayHandler.OnClickWeekendQuest));
             game.WaitForPopup(ScreenNames.WeekendQuestPopup);
             Assert.Equal(coins, Owned(ItemIds.Coin));
+        }
+    }
+
+    private static void CloseWhatOpens(GameDriver game)
+    {
+        for (; game.PopupName is { } popup; game.Settle())
+        {
+            Assert.Contains(popup, (string[])[ScreenNames.LuckySpinPopup, ScreenNames.WeekendQuestPopup]);
+            game.Tap("close");
         }
     }
 

@@ -20,27 +20,41 @@ public static partial class ChallengeHelper
 
     public static void InitLevelsForDifficulty() => _ = levelsForDifficulty;
 
-    /// <summary>Loads this week's chain, or chooses a new one. Without five graded, cleared levels there is none.</summary>
+    /// <summary>
+    /// Loads this week's chain, or chooses a new one. A week that was left for another comes back as it was, its reward
+    /// taken or not. There is no chain without five graded, cleared levels, nor in a week too far back to be kept.
+    /// </summary>
     public static void SetWeekdaysLevels()
     {
-        var stored = ChallengeWeek.Load();
-        if (IsThisWeek(stored) && stored.NamesBooster && TryAdopt(stored))
+        var recent = ChallengeWeek.LoadRecent();
+        var thisWeek = new EventWeek(State.saturday.Year, weeks);
+        var stored = recent.Find(thisWeek);
+        if (stored == null && recent.IsOver(thisWeek))
         {
-            State.weekdaysQuestFailCount = Preferences.GetInt(weekdaysQuestFailCountKey, 0);
+            State.weekdaysLevels = [];
+            return;
+        }
+
+        if (stored is { NamesBooster: true } && TryAdopt(stored))
+        {
+            // The fails are counted for the week in play alone.
+            if (recent.Latest?.Name == thisWeek)
+                State.weekdaysQuestFailCount = Preferences.GetInt(weekdaysQuestFailCountKey, 0);
+            else
+                PutInPlay(stored);
             return;
         }
 
         var pattern = GetRandomDifficultyIndex();
         var rewardKind = GetRewardItemType();
-        var rewardTaken = IsThisWeek(stored) && stored.RewardTaken;
+        var rewardTaken = stored?.RewardTaken ?? false;
         var week = new ChallengeWeek(State.saturday.Year, weeks, rewardTaken, pattern, rewardKind, DrawChain(pattern));
         Debugger.Assert(week.Chain.Count == ChallengeWeek.ChainLength, $"GetWeekdaysLevels.levelCount is {week.Chain.Count}");
         if (!TryAdopt(week))
             return;
 
         State.isNewWeekdaysQuest = true;
-        SetFailCount(0);
-        week.Save();
+        PutInPlay(week);
     }
 
     /// <summary>The further the player has come, the more of the harder patterns take part in the draw.</summary>
@@ -68,6 +82,13 @@ public static partial class ChallengeHelper
         < 33 + 25 + 25 => BubbleType.Lightning,
         _ => BubbleType.Beam,
     });
+
+    /// <summary>Stores a week as the one in play, which has no fails yet.</summary>
+    private static void PutInPlay(ChallengeWeek week)
+    {
+        SetFailCount(0);
+        week.Save();
+    }
 
     /// <summary>A grade that has run out of levels is filled from the nearest one, the easier of two.</summary>
     private static List<ChallengeWeek.Link> DrawChain(int pattern)

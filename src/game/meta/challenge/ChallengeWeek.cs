@@ -2,36 +2,54 @@ namespace OrbitSnap.Meta;
 
 /// <summary>
 /// One week's challenge as it is stored: "year/week/reward taken/pattern/booster kind", then "/package,level,state"
-/// for each link of the chain.
+/// for each link of the chain. The week in play is stored first; the other weeks that are kept follow it in the same form.
 /// </summary>
 internal sealed record ChallengeWeek(
-    int Year, int Week, bool RewardTaken, int Pattern, int RewardKind, IReadOnlyList<ChallengeWeek.Link> Chain)
+    int Year, int Week, bool RewardTaken, int Pattern, int RewardKind, IReadOnlyList<ChallengeWeek.Link> Chain) : IWeekRecord
 {
     public const int ChainLength = 5;
 
     private const string Key = "WEEKDAYS_QUEST_REWARD";
     private const int HeaderLength = 5;
+    private const int RecordLength = HeaderLength + ChainLength;
+
+    public EventWeek Name => new(Year, Week);
 
     public bool NamesBooster => QuestHelper.GetItemId(RewardKind) != "";
 
-    /// <summary>What is stored; all zeros, which name no real week, when that is nothing or unreadable.</summary>
-    public static ChallengeWeek Load() =>
-        Parse(Preferences.GetString(Key, "")) ?? new ChallengeWeek(0, 0, false, 0, 0, new Link[ChainLength]);
+    /// <summary>The week in play; all zeros, which name no real week, when nothing or nothing readable is stored.</summary>
+    public static ChallengeWeek Load() => LoadRecent().Latest ?? new ChallengeWeek(0, 0, false, 0, 0, new Link[ChainLength]);
 
+    /// <summary>None when any of them cannot be read.</summary>
+    public static RecentWeeks<ChallengeWeek> LoadRecent()
+    {
+        var weeks = Preferences.GetString(Key, "").Split('/').Chunk(RecordLength).Select(Parse).ToList();
+        return weeks.All(week => week != null) ? new(weeks!) : RecentWeeks<ChallengeWeek>.None;
+    }
+
+    /// <summary>Stores this week as the one in play, and keeps the others.</summary>
     public void Save()
     {
-        var header = NumberList.Format('/', Year, Week, RewardTaken ? 1 : 0, Pattern, RewardKind);
-        var links = Chain.Select(link => NumberList.Format(',', link.Package, link.Num, (int)link.State));
-        Preferences.SetString(Key, string.Join('/', links.Prepend(header)));
+        var texts = LoadRecent().With(this).Records.Select(week => week.Text);
+        Preferences.SetString(Key, string.Join('/', texts));
         Preferences.Flush();
     }
 
-    private static ChallengeWeek? Parse(string text)
+    private string Text
     {
-        var parts = text.Split('/');
+        get
+        {
+            var header = NumberList.Format('/', Year, Week, RewardTaken ? 1 : 0, Pattern, RewardKind);
+            var links = Chain.Select(link => NumberList.Format(',', link.Package, link.Num, (int)link.State));
+            return string.Join('/', links.Prepend(header));
+        }
+    }
+
+    private static ChallengeWeek? Parse(string[] parts)
+    {
         var header = NumberList.Parse(string.Join('/', parts.Take(HeaderLength)), '/');
         var chain = parts.Skip(HeaderLength).Select(Link.Parse).OfType<Link>().ToList();
-        return parts.Length == HeaderLength + ChainLength
+        return parts.Length == RecordLength
             && chain.Count == ChainLength
             && header is [var year, var week, var taken, < ChallengeHelper.PatternCount and var pattern, var kind]
             ? new ChallengeWeek(year, week, taken == 1, pattern, kind, chain)

@@ -9,6 +9,7 @@ public sealed class DailyPopupHandler : PopupHandler
     // The steps that are taken.
     private bool[] dailyRewardInfo = [];
     private bool isCloseable;
+    private DateTime openedAt;
 
     // The first open step; -1 when there is none.
     private int today;
@@ -32,6 +33,7 @@ public sealed class DailyPopupHandler : PopupHandler
     public override void OnEnterPopup(object param)
     {
         base.OnEnterPopup(param);
+        openedAt = Clock.Now;
         dailyRewardInfo = DailyRewardModel.LoadTaken();
         today = Array.IndexOf(dailyRewardInfo, false);
         coins.Refresh();
@@ -45,7 +47,7 @@ public sealed class DailyPopupHandler : PopupHandler
         claimButton.Active = !isCloseable;
     }
 
-    public void SetDailyReward() => DailyRewardModel.SaveTaken(dailyRewardInfo);
+    public void SetDailyReward() => DailyRewardModel.SaveTaken(dailyRewardInfo, openedAt);
 
     public void OnClickClaim()
     {

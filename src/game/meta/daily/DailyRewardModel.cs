@@ -28,12 +28,18 @@ public static class DailyRewardModel
         [new(ItemIds.Coin, 100), new(ItemIds.Fire, 1), new(ItemIds.Beam, 1, Where: "attends")],
     ];
 
-    /// <summary>When the last reward was taken; null before the first.</summary>
+    /// <summary>
+    /// When the card that paid the last step was opened; null before the first. That is the day the step counts for, even
+    /// when the claim came after midnight.
+    /// </summary>
     public static DateTime? LastRewardTime => TimeStamp.Read(TimeKey);
+
+    /// <summary>After the seventh step there is nothing more to come.</summary>
+    public static bool HasStepLeft => LoadTaken().Contains(false);
 
     public static bool IsDue =>
         DataContainer<Data.Root>.Data.HasCleared(UnlockingLevel)
-        && LoadTaken().Contains(false)
+        && HasStepLeft
         && (LastRewardTime is not { } last || last.Date < Clock.Now.Date);
 
     /// <summary>
@@ -45,11 +51,11 @@ public static class DailyRewardModel
         return [.. Days.Select((_, day) => flags.ElementAtOrDefault(day) != Open)];
     }
 
-    /// <summary>Stores the steps, with now as the time of the last reward.</summary>
-    public static void SaveTaken(IEnumerable<bool> taken)
+    /// <summary>Stores the steps, with the time at which the card was opened.</summary>
+    public static void SaveTaken(IEnumerable<bool> taken, DateTime openedAt)
     {
         Preferences.SetString(FlagsKey, string.Join(',', taken.Select(isTaken => isTaken ? Taken : Open)));
-        TimeStamp.Write(TimeKey, Clock.Now);
+        TimeStamp.Write(TimeKey, openedAt);
         Preferences.Flush();
     }
 

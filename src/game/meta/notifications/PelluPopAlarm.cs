@@ -64,7 +64,7 @@ public static class PelluPopAlarm
 
     public static void RegisterRewardDailyAlarm()
     {
-        if (DailyRewardModel.LastRewardTime is { } taken)
+        if (DailyRewardModel.HasStepLeft && DailyRewardModel.LastRewardTime is { } taken)
             Register(DailyRewardKey, AlarmTexts.DailyReward, taken.AddDays(1));
     }
 

@@ -26,7 +26,7 @@ public sealed partial class SettingOverlayHandler
     /// <summary>Counts down to the free spin, and then opens the wheel, unless it has been open in this run.</summary>
     public Steps CoStartTimer()
     {
-        yield return Wait.For(Countdown.CoShowWithinDay(LuckySpinModel.NextSpinTime ?? DateTime.MinValue, luckySpinText));
+        yield return Wait.For(Countdown.CoShow(LuckySpinModel.NextSpinTime ?? DateTime.MinValue, luckySpinText));
         luckySpinText.Text = "Spin!";
 
         // Queued behind the ready popup, the wheel would open over the level that this leads into.
@@ -44,9 +44,12 @@ public sealed partial class SettingOverlayHandler
         OpenLuckySpin();
     }
 
+    /// <summary>Shows the quest's button while its window is open. A reward that waits is offered either way.</summary>
     public void SetQuestPopup()
     {
         QuestHelper.Init();
+        if (!Scene.IsPopupOpen(ScreenNames.WeekendQuestAlertPopup))
+            WeekendQuestNews.QueueDue();
         weekendQuest.Active = QuestHelper.IsShowWeekendQuest();
         if (!weekendQuest.Active)
             return;
@@ -57,8 +60,6 @@ public sealed partial class SettingOverlayHandler
         collectIcon.SpriteName = weekend.TargetSprite;
         weekendCollect.Text = FormattableString.Invariant($"{(isDone ? quantity : QuestHelper.GetCollectCount())}/{quantity}");
         Restart(nameof(CoWeekendQuestTimer));
-        if (!Scene.IsPopupOpen(ScreenNames.WeekendQuestAlertPopup))
-            WeekendQuestNews.QueueDue();
         SetItemsPosition();
     }
 

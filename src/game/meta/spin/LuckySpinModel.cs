@@ -4,6 +4,10 @@ namespace OrbitSnap.Meta;
 public static class LuckySpinModel
 {
     public const string TimeKey = "SPIN_REWARD_TIME";
+
+    /// <summary>The segment of a spin whose prize is not yet paid. It is there from the spin until the payment.</summary>
+    public const string PrizeKey = "SPIN_PRIZE";
+
     public const int MAX_COUNT = 8;
     public const float SegmentDegrees = 360f / MAX_COUNT;
 
@@ -29,10 +33,27 @@ public static class LuckySpinModel
     /// <summary>From when the next spin is free; null when there is nothing to wait for.</summary>
     public static DateTime? NextSpinTime => TimeStamp.Read(TimeKey);
 
+    /// <summary>
+    /// The segment that the last spin won, while its prize is not yet paid. A spin is decided once: quitting before the
+    /// payment brings back the same prize, never a fresh spin.
+    /// </summary>
+    public static int? WonSegment =>
+        Preferences.GetInt(PrizeKey, -1) is var segment && segment >= 0 && segment < MAX_COUNT ? segment : null;
+
     public static bool IsUnlocked => DataContainer<Data.Root>.Data.HasCleared(UnlockingLevel);
 
     /// <summary>The key comes into being with the first prize.</summary>
     public static bool HasEverWon => Preferences.HasKey(TimeKey);
+
+    /// <summary>Stores a spin's outcome at once, before the wheel has turned to it.</summary>
+    public static void Win(int segment)
+    {
+        Preferences.SetInt(PrizeKey, segment);
+        Preferences.Flush();
+    }
+
+    /// <summary>To be called in the frame that pays the prize, so that the two reach the disk together.</summary>
+    public static void ForgetWin() => Preferences.DeleteKey(PrizeKey);
 
     public static int[] WeightsFor(int coins) => [.. Prizes.Select(prize => coins < FewCoins ? prize.KindWeight : prize.Weight)];
 

@@ -96,7 +96,9 @@ public sealed partial class LuckySpinPopupHandler
         yield return Wait.For(CoClosePopup(isClose: !watched));
     }
 
-    /// <summary>The wait is stored in the frame that pays the prize, so that the two reach the disk together.</summary>
+    /// <summary>
+    /// The wait is stored, and the won segment let go, in the frame that pays the prize, so that all reach the disk together.
+    /// </summary>
     private void Pay()
     {
         var (prize, count) = (Prize, Prize.Count * (isShowAd ? Prize.VideoMultiplier : 1));
@@ -105,6 +107,7 @@ public sealed partial class LuckySpinPopupHandler
         Korvane.Wallet.Gain(prize.ItemId, count, "clear");
         Korvane.Wallet.Save();
         EconomyReport.Gain("DAILY_SPIN", prize.ItemId, prize.Count);
+        LuckySpinModel.ForgetWin();
         SetSpinTime(HoursPerSpin);
     }
 }

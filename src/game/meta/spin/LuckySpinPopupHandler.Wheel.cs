@@ -42,7 +42,16 @@ public sealed partial class LuckySpinPopupHandler
     {
         RQSoundHelper.Play("reward_spin");
         GetRandomElement(out mForceReward, out var angle);
+        LuckySpinModel.Win(mForceReward);
         StartRoutine(CoPlay(angle, FinishAnimation));
+    }
+
+    /// <summary>Brings back the prize of a spin that was not paid, with the wheel at rest on it.</summary>
+    public void ShowWonPrize(int segment)
+    {
+        mForceReward = segment;
+        wheel.LocalRotation = segment * LuckySpinModel.SegmentDegrees;
+        FinishAnimation();
     }
 
     public Steps CoPlay(float angle, Action callback)

@@ -63,8 +63,11 @@ public sealed partial class LuckySpinPopupHandler : PopupHandler
         rewardBox.Active = true;
         AllowClosing(true);
         wheel.LocalRotation = 0;
-        stopBtn.Active = CanSpin();
-        if (stopBtn.Active)
+        var won = LuckySpinModel.WonSegment;
+        stopBtn.Active = won == null && CanSpin();
+        if (won != null)
+            ShowWonPrize(won.Value);
+        else if (stopBtn.Active)
             tweener = wheel.TweenRotation(360, IdleTurnSeconds, shortestWay: false).Eased(Ease.Linear).Looped();
         else
             SetNextTimeImage();
@@ -92,7 +95,7 @@ public sealed partial class LuckySpinPopupHandler : PopupHandler
 
     public Steps CoStartTimer()
     {
-        yield return Wait.For(Countdown.CoShowWithinDay(LuckySpinModel.NextSpinTime ?? DateTime.MinValue, timerText, timerText2));
+        yield return Wait.For(Countdown.CoShow(LuckySpinModel.NextSpinTime ?? DateTime.MinValue, timerText, timerText2));
 
         // A clock that jumps ahead can end the wait while the last prize is still on its way.
         yield return Wait.Until(() => !isRewardAniStarted);

@@ -12,9 +12,5 @@ public static class WeekendEventParts
         /// <summary>The quest under way; the last one when all are done.</summary>
         public Data.WeekendQuest CurrentQuest =>
             weekend.quests[Math.Min(QuestHelper.GetQuestNumber(), weekend.quests.Length - 1)];
-
-        /// <summary>The oldest finished quest whose rewards were not claimed.</summary>
-        public Data.WeekendQuest? UnclaimedQuest =>
-            QuestHelper.HasReward() ? weekend.quests.ElementAtOrDefault(QuestHelper.rewardIndex + 1) : null;
     }
 }

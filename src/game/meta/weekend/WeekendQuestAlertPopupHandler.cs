@@ -44,17 +44,19 @@ public sealed class WeekendQuestAlertPopupHandler : PopupHandler
         SetUI();
     }
 
+    /// <summary>A claim shows the weekend that its quest belongs to, which may be one whose window has closed.</summary>
     public void SetUI()
     {
-        var weekendQuests = QuestHelper.GetEvent();
+        alert.Active = type == WEEKEND_QUEST_ALERT_TYPE.QUEST_ALERT;
+        var reward = alert.Active ? null : QuestHelper.GetUnclaimedReward();
+        var weekendQuests = reward?.Weekend ?? QuestHelper.GetEvent();
         top.Active = false;
         eventName.Text = weekendQuests.name;
-        alert.Active = type == WEEKEND_QUEST_ALERT_TYPE.QUEST_ALERT;
         questComplete.Active = clearConfetti.Active = !alert.Active;
         if (alert.Active)
             ShowWarning(weekendQuests);
         else
-            ShowRewards(weekendQuests.UnclaimedQuest ?? weekendQuests.CurrentQuest);
+            ShowRewards(reward?.Quest ?? weekendQuests.CurrentQuest);
     }
 
     public void SetBoxSpirite()
@@ -79,11 +81,11 @@ public sealed class WeekendQuestAlertPopupHandler : PopupHandler
         UiSound.Button();
         yield return Wait.Seconds(PressSeconds);
         claimButton.Active = false;
-        if (QuestHelper.GetEvent().UnclaimedQuest is { } quest)
+        if (QuestHelper.GetUnclaimedReward() is { } reward)
         {
             collected.Active = true;
             collected.Punch();
-            Pay(quest);
+            Pay(reward.Quest);
             OpenGift();
             yield return Wait.Seconds(FlightSeconds);
         }
@@ -101,7 +103,7 @@ public sealed class WeekendQuestAlertPopupHandler : PopupHandler
         }
 
         Korvane.Wallet.Save();
-        QuestHelper.SetRewardValue();
+        QuestHelper.ClaimReward();
     }
 
     private void ShowWarning(Data.WeekendQuests weekend)

@@ -9,8 +9,6 @@ public static partial class QuestHelper
     /// <summary>The quest starts once the player's last level has a higher shown number.</summary>
     public const int LastLevelWithoutQuest = 22;
 
-    private const string ProgressKey = "WEEKEND_QUEST";
-    private const string RewardKey = "WEEKEND_QUEST_REWARD";
     private const string FirstShowingKey = "FIRST_WEEKEND_QUEST";
 
     private const int NoReward = -1;
@@ -52,8 +50,8 @@ public static partial class QuestHelper
             return;
 
         State.weeks = EventWindow.WeekOf(State.saturday);
-        InitForSaveData();
         State.todayQuest = GetEvent();
+        InitForSaveData();
         State.questNumber = Math.Min(State.questNumber, State.todayQuest.quests.Length);
         State.isShowWeekendQuest = !IsGetWeekendQuestAllReward();
     }
@@ -68,21 +66,29 @@ public static partial class QuestHelper
         return new EventWindow(GetWeekendStartDate(), GetWeekendEndDate()).TryEnter(FirstShowingKey);
     }
 
-    /// <summary>Restores this weekend's progress. Another weekend's, or an unreadable one, starts over.</summary>
+    /// <summary>
+    /// Restores this weekend's progress, which may have been stored before another weekend's. A weekend that was never
+    /// stored starts over; so does one whose store cannot be read, past the quests that it claimed. A weekend too far back
+    /// to be kept is over.
+    /// </summary>
     public static void InitForSaveData()
     {
-        var state = State;
-        if (NumberList.Parse(Preferences.GetString(ProgressKey, ""), ',') is [var year, var week, var quest, var collected]
-            && (year, week) == (state.saturday.Year, state.weeks))
-        {
-            (state.questNumber, state.collectCount) = (quest, collected);
-            state.rewardIndex = LoadRewardIndex(lastFinished: quest - 1);
-        }
+        var (state, ladder) = (State, todayQuest!.quests.Length);
+        var week = EventWeek.Of(state.saturday);
+        var weekends = WeekendRecords.Load();
+        if (weekends?.Find(week) is { } stored)
+            Restore(stored);
+        else if (weekends?.IsOver(week) == true)
+            Restore(new(week, ladder, 0, ladder));
         else
         {
-            (state.questNumber, state.collectCount, state.rewardIndex) = (0, 0, NoReward);
+            var claimed = weekends == null ? WeekendRecords.Claims(lastFinished: ladder - 1) : 0;
+            Restore(new(week, claimed, 0, claimed));
             state.isNewWeekendQuest = true;
         }
+
+        void Restore(WeekendProgress weekend) => (state.questNumber, state.collectCount, state.rewardIndex) =
+            (weekend.QuestNumber, weekend.CollectCount, weekend.Claimed - 1);
     }
 
     public static void SetWeekendQuests()
@@ -91,14 +97,7 @@ public static partial class QuestHelper
             State.weekendQuests = DataContainer<Data.Root>.Data.weekendQuests ?? [];
     }
 
-    /// <summary>The events take turns by week, except that the week of 14 February always has its own.</summary>
-    public static Data.WeekendQuests GetEvent()
-    {
-        SetWeekendQuests();
-        var daysToValentine = (new DateTime(Clock.Now.Year, 2, 14) - State.saturday).Days;
-        var turn = daysToValentine is >= 0 and <= 6 ? ValentineEvent : State.weeks;
-        return State.weekendQuests[turn % State.weekendQuests.Length];
-    }
+    public static Data.WeekendQuests GetEvent() => EventOf(State.saturday);
 
     /// <summary>Midnight of the most recent Saturday, which may be today.</summary>
     public static DateTime GetThisSaturday() => Korvane.DateTimeHelper.StartOfWeek(Clock.Now, DayOfWeek.Saturday);
@@ -157,14 +156,32 @@ public static partial class QuestHelper
         State.isNewWeekendQuest = false;
     }
 
-    /// <summary>Marks the oldest unclaimed reward as claimed.</summary>
+    /// <summary>Marks this weekend's oldest unclaimed reward as claimed.</summary>
     public static void SetRewardValue()
     {
-        Preferences.SetInt(RewardKey, ++State.rewardIndex);
-        Preferences.Flush();
+        State.rewardIndex++;
+        SaveProgress();
     }
 
-    /// <summary>Whether a finished quest's reward is still unclaimed.</summary>
+    /// <summary>
+    /// The oldest finished quest whose rewards are unclaimed, of this weekend or of an earlier one that is kept; null when
+    /// there is none. A quest that was finished just before its window closed so waits for a later visit.
+    /// </summary>
+    public static WeekendReward? GetUnclaimedReward() => FindUnclaimed()?.Reward;
+
+    /// <summary>Marks <see cref="GetUnclaimedReward"/> as claimed. Whoever pays it does so in the same frame.</summary>
+    public static void ClaimReward()
+    {
+        if (FindUnclaimed() is not (var weekends, var weekend, _))
+            return;
+
+        var claimed = weekend with { Claimed = weekend.Claimed + 1 };
+        WeekendRecords.Save(weekends.With(claimed));
+        if (claimed.Name == EventWeek.Of(State.saturday))
+            State.rewardIndex = claimed.Claimed - 1;
+    }
+
+    /// <summary>Whether one of this weekend's finished quests has its reward unclaimed.</summary>
     public static bool HasReward() => State.questNumber > 0 && State.rewardIndex < State.questNumber - 1;
 
     /// <summary>Whether the whole ladder is finished, claimed or not.</summary>
@@ -180,21 +197,35 @@ public static partial class QuestHelper
 
     public static bool GetIsShowWeekendQuest() => State.isShowWeekendQuest;
 
-    /// <summary>A damaged index counts every finished quest as claimed, so that none is paid again.</summary>
-    private static int LoadRewardIndex(int lastFinished)
+    /// <summary>The events take turns by week, except that the week of 14 February always has its own.</summary>
+    private static Data.WeekendQuests EventOf(DateTime saturday)
     {
-        var stored = Preferences.HasKey(RewardKey) ? Preferences.GetInt(RewardKey, lastFinished) : NoReward;
-        return stored < NoReward || stored > lastFinished ? lastFinished : stored;
+        SetWeekendQuests();
+        var daysToValentine = (new DateTime(saturday.Year, 2, 14) - saturday).Days;
+        var turn = daysToValentine is >= 0 and <= 6 ? ValentineEvent : EventWindow.WeekOf(saturday);
+        return State.weekendQuests[turn % State.weekendQuests.Length];
     }
 
-    /// <summary>The reward index always goes along: last weekend's would swallow this weekend's rewards.</summary>
+    private static (RecentWeeks<WeekendProgress> Weekends, WeekendProgress Weekend, WeekendReward Reward)? FindUnclaimed()
+    {
+        var weekends = WeekendRecords.Load() ?? RecentWeeks<WeekendProgress>.None;
+        foreach (var weekend in weekends.Records.OrderBy(weekend => weekend.Name))
+        {
+            var weekendEvent = EventOf(weekend.Name.Saturday);
+            if (weekend.UnclaimedQuest(weekendEvent.quests.Length) is { } index)
+                return (weekends, weekend, new(weekendEvent, weekendEvent.quests[index]));
+        }
+
+        return null;
+    }
+
+    /// <summary>The claims always go along: last weekend's would swallow this weekend's rewards.</summary>
     private static void SaveProgress()
     {
         var state = State;
-        Preferences.SetString(
-            ProgressKey, NumberList.Format(',', state.saturday.Year, state.weeks, state.questNumber, state.collectCount));
-        Preferences.SetInt(RewardKey, state.rewardIndex);
-        Preferences.Flush();
+        var weekend = new WeekendProgress(
+            EventWeek.Of(state.saturday), state.questNumber, state.collectCount, state.rewardIndex + 1);
+        WeekendRecords.Save((WeekendRecords.Load() ?? RecentWeeks<WeekendProgress>.None).With(weekend));
     }
 
     private sealed class QuestState

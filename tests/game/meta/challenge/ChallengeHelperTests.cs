@@ -91,7 +91,33 @@ public sealed class ChallengeHelperTests
         ChallengeHelper.Init();
 
         Assert.Equal((true, 0), (ChallengeHelper.IsNewWeekdaysQuest(), ChallengeHelper.weekdaysQuestFailCount));
-        Assert.Matches(@"^2026/10/0/0/(5|7|8|12)(/\d,\d+,0){5}$", Preferences.GetString(Key));
+        Assert.Matches(@"^2026/10/0/0/(5|7|8|12)(/\d,\d+,0){5}/2026/9/1/0/(5|7|8|12)(/\d,\d+,0){5}$", Preferences.GetString(Key));
+    }
+
+    [Fact]
+    public void AWeekTooFarBackToBeKeptCountsAsPaidAndTheKeptOnesAreAsTheyWereLeft()
+    {
+        string[] wednesdays = [Wednesday, "2026-03-18 12:00", "2026-03-25 12:00", "2026-04-01 12:00", "2026-04-08 12:00"];
+        using var calendar = new EventCalendar(Wednesday, 61);
+        foreach (var (week, wednesday) in wednesdays.Index())
+        {
+            calendar.CrashAndReturn(wednesday);
+            ChallengeHelper.Init();
+            ChallengeLevelHandler.Cheat(week);
+            if (week == 1)
+                ChallengeHelper.SaveWeekdaysQuestGetReward();
+        }
+
+        var found = new List<(bool, int)>();
+        foreach (var wednesday in wednesdays[..3])
+        {
+            calendar.CrashAndReturn(wednesday);
+            ChallengeHelper.Init();
+            var cleared = ChallengeHelper.GetWeekdaysLevels().Values.Count(state => state == CLEAR);
+            found.Add((ChallengeHelper.GetIsShowWeekdaysQuest(), cleared));
+        }
+
+        Assert.Equal([(false, 0), (false, 1), (true, 2)], found);
     }
 
     [Theory]

@@ -150,6 +150,27 @@ public sealed class ChallengePlayTests
     }
 
     [Fact]
+    public void AWeeksRewardIsPaidOnceThoughTheClockVisitsAnotherWeekInBetween()
+    {
+        using var game = Start(cleared: 5);
+        game.Answer(ScreenNames.ChallengeAlertPopup, nameof(ChallengeAlertPopupHandler.CoOnClickGet));
+        game.WaitForScene(ScreenNames.LevelScene);
+        var (thisWeek, coins) = (game.Clock.Now, Owned(ItemIds.Coin));
+
+        game.CrashAndReturnAt(thisWeek.AddDays(-7));
+        ChallengeHelper.Init();
+        game.OpenScene(ScreenNames.ChallengeScene, false);
+        game.CrashAndReturnAt(thisWeek);
+        ChallengeHelper.Init();
+        Assert.False(ChallengeHelper.GetIsShowWeekdaysQuest());
+
+        ChallengeLevelHandler.Cheat(5);
+        game.OpenScene(ScreenNames.ChallengeScene, false);
+        game.Run(1);
+        Assert.Equal((null, coins), (game.PopupName, Owned(ItemIds.Coin)));
+    }
+
+    [Fact]
     public void ALevelThatIntroducesABoosterDoesNotGiveItAwayInTheChallenge()
     {
         using var game = Start();

@@ -47,6 +47,22 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
+    public void AStepOpenedBeforeMidnightAndClaimedAfterItLeavesTheNextDayItsOwnStep()
+    {
+        var beforeMidnight = LateDecember.Date.AddDays(1).AddSeconds(-30);
+        using var game = new GameDriver(new GameSetup { LevelsCleared = 5, Coins = 0, Date = beforeMidnight });
+        game.WaitForPopup(ScreenNames.DailyPopup);
+        game.Run(40);
+        Claim(game);
+
+        game.CrashAndReturnAt(beforeMidnight.Date.AddDays(1).AddHours(20));
+
+        Assert.Equal(ScreenNames.DailyPopup, game.PopupName);
+        Claim(game);
+        Assert.Equal((50, "1,1,0,0,0,0,0"), (Owned(ItemIds.Coin), Preferences.GetString("REWARD")));
+    }
+
+    [Fact]
     public void AClockSetBackPaysNothing()
     {
         using var game = Start();

@@ -69,6 +69,26 @@ public sealed class NotificationScheduleTests
     }
 
     [Theory]
+    [InlineData("1,1,1,1,1,0,0", "03-12T14:00")]
+    [InlineData("1,1,1,1,1,1,0", "")]
+    public void TheDailyRewardIsRecalledOnlyWhileAStepIsLeftToClaim(string flags, string expected)
+    {
+        using var game = new GameDriver(new GameSetup
+        {
+            LevelsCleared = 5,
+            Date = DateTime.Parse(Wednesday),
+            BeforeLoad = () => Preferences.SetString("REWARD", flags),
+        });
+        game.WaitForPopup(ScreenNames.DailyPopup);
+        game.Tap(nameof(DailyPopupHandler.OnClickClaim));
+        game.WaitForNoPopup();
+
+        game.World.SetPaused(true);
+
+        Assert.Equal(expected, Scheduled("DailyRewardAlarm"));
+    }
+
+    [Theory]
     [InlineData("2026/03/13 10:00:00", 0, "1 03-12T10:00, 2 03-13T09:00")]
     [InlineData("2026/03/12 13:59:00", 0, "2 03-12T12:59")]
     [InlineData("2026/03/11 14:59:00", 0, "")]

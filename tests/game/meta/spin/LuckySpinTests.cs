@@ -56,6 +56,35 @@ public sealed class LuckySpinTests
     }
 
     [Theory]
+    [InlineData(2)]
+    [InlineData(7)]
+    public void APrizeThatTheGameDiedOverIsShownAgainAndPaidOnce(float secondsAfterSpin)
+    {
+        using var game = Start();
+        game.Tap(nameof(Popup.OnClickStop));
+        game.Run(secondsAfterSpin);
+
+        var shown = new HashSet<string>();
+        for (var restarts = 0; restarts < 4; restarts++)
+        {
+            game.CrashAndReturn();
+            game.WaitForPopup(ScreenNames.LuckySpinPopup);
+            Assert.False(game.IsShown(nameof(Popup.OnClickStop)));
+            game.RunUntil(() => game.Handler<Popup>().claimBtn.Owner.Active);
+            shown.Add(game.Handler<Popup>().itemIcon.SpriteName);
+        }
+
+        var prize = LuckySpinModel.Prizes.Single(it => it.Sprite == shown.Single());
+        var before = Owned(prize.ItemId);
+        game.Tap(nameof(Popup.OnClickClaim));
+        game.Run(1);
+        game.CrashAndReturn();
+
+        Assert.Equal((before + prize.Count, null), (Owned(prize.ItemId), game.PopupName));
+        Assert.StartsWith("11:59:", game.Overlay.luckySpinText.Text);
+    }
+
+    [Theory]
     [InlineData(99, new[] { 2, 3, 7, 3, 7, 2, 3, 5 })]
     [InlineData(100, new[] { 1, 2, 4, 2, 8, 1, 8, 6 })]
     public void EachSegmentGetsItsShareOfTheRolls(int coins, int[] shares)
@@ -129,6 +158,23 @@ public sealed class LuckySpinTests
 
         Assert.True(game.IsShown(nameof(Popup.OnClickStop)));
         Assert.Equal(["Show", "Fail", "Impression", "Receive", "Impression", "Receive"], Reports("LuckySpin4Hour"));
+    }
+
+    [Fact]
+    public void AWaitOfMoreThanADayIsCountedInWholeHours()
+    {
+        using var game = Start();
+        Spin(game);
+        game.Tap(nameof(Popup.OnClickClaim));
+        game.Run(4);
+
+        game.CrashAndReturnAt(game.Clock.Now.AddHours(-18));
+        Assert.StartsWith("29:59:", game.Overlay.luckySpinText.Text);
+        game.Tap(nameof(SettingOverlayHandler.OnClickLuckySpin));
+        game.WaitForPopup(ScreenNames.LuckySpinPopup);
+
+        var popup = game.Handler<Popup>();
+        Assert.All([popup.timerText, popup.timerText2], timer => Assert.StartsWith("29:59:", timer.Text));
     }
 
     [Fact]

@@ -43,6 +43,55 @@ public sealed class WeekendQuestPopupTests
     }
 
     [Fact]
+    public void AClockTurnedBetweenTwoWeekendsFindsEachAsItWasLeftAndPaysEachTierOnce()
+    {
+        var (later, earlier) = (MapVisit.Saturday.AddHours(2), MapVisit.Saturday.AddDays(-7).AddHours(2));
+        (DateTime Date, bool IsNew, int Tier)[] visits =
+            [(later, false, 0), (earlier, true, 0), (later, false, 1), (earlier, false, 1)];
+        using var game = Start(later);
+        var wallet = Wallet();
+
+        foreach (var (date, isNew, tier) in visits)
+        {
+            game.CrashAndReturnAt(date);
+            if (isNew)
+                Dismiss(game);
+            Assert.Equal((null, tier), (game.PopupName, QuestHelper.GetQuestNumber()));
+            var quest = QuestHelper.GetEvent().quests[tier];
+            MapVisit.FinishQuest();
+            game.Step();
+
+            game.CrashAndReturn();
+            Claim(game);
+            Assert.Equal(wallet = With(wallet, quest), Wallet());
+        }
+    }
+
+    [Theory]
+    [InlineData(2, 19, 1)]
+    [InlineData(4, 12, 0)]
+    [InlineData(7, 8, 0)]
+    public void ATierFinishedJustBeforeTheWindowClosesIsPaidOnTheNextVisit(int days, int hours, int minutes)
+    {
+        var saturday = MapVisit.Saturday.Date;
+        using var game = Start(MapVisit.Saturday);
+        game.Clock.Now = saturday.AddDays(2).AddHours(18).AddMinutes(58);
+        MapVisit.FinishQuest();
+        game.Step();
+        var (finished, wallet) = (QuestHelper.GetEvent(), Wallet());
+
+        game.CrashAndReturnAt(saturday.AddDays(days).AddHours(hours).AddMinutes(minutes));
+        game.WaitForPopup(ScreenNames.WeekendQuestAlertPopup);
+        Assert.Equal(finished.name, game.Handler<Alert>().eventName.Text);
+        Claim(game);
+        Assert.Equal(wallet = With(wallet, finished.quests[0]), Wallet());
+
+        game.CrashAndReturn();
+        Assert.NotEqual(ScreenNames.WeekendQuestAlertPopup, game.PopupName);
+        Assert.Equal(wallet, Wallet());
+    }
+
+    [Fact]
     public void TiersThatPiledUpAreClaimedOldestFirstAndWaitWhenTheClaimIsClosed()
     {
         using var game = Start(MapVisit.Saturday);

@@ -92,13 +92,34 @@ public sealed class QuestHelperTests
         Assert.Equal(1, ClaimAll());
     }
 
+    [Fact]
+    public void AWeekendTooFarBackToBeKeptIsOverAndTheKeptOnesAreAsTheyWereLeft()
+    {
+        string[] saturdays = [Saturday, NextSaturday, "2026-03-28 12:00", "2026-04-04 12:00", "2026-04-11 12:00"];
+        using var calendar = new EventCalendar(Saturday, 23);
+        foreach (var (week, saturday) in saturdays.Index())
+        {
+            calendar.CrashAndReturn(saturday);
+            Clear(targets: week + 1);
+        }
+
+        calendar.CrashAndReturn(NextSaturday);
+        QuestHelper.Init();
+        Assert.Equal(
+            (true, false, 2), (QuestHelper.GetIsShowWeekendQuest(), QuestHelper.IsNewWeekendQuest(), QuestHelper.GetCollectCount()));
+
+        calendar.CrashAndReturn(Saturday);
+        QuestHelper.Init();
+        Assert.Equal((false, 0), (QuestHelper.GetIsShowWeekendQuest(), ClaimAll()));
+    }
+
     [Theory]
-    [InlineData("")]
-    [InlineData("2026,10,1")]
-    [InlineData("2026,10,-1,0")]
-    [InlineData("2026,10,x,99999999999")]
-    [InlineData("2025,10,2,3")]
-    public void UnreadableOrOldProgressStartsOverAndIsAnnouncedOnce(string stored)
+    [InlineData("", "")]
+    [InlineData("2026,10,1", "")]
+    [InlineData("2026,10,-1,0", "")]
+    [InlineData("2026,10,x,99999999999", "")]
+    [InlineData("2025,10,2,3", ",2025,10,2,3,0")]
+    public void UnreadableOrOldProgressStartsOverAndIsAnnouncedOnce(string stored, string kept)
     {
         using var calendar = new EventCalendar(Saturday, 23);
         Preferences.SetString("WEEKEND_QUEST", stored);
@@ -109,7 +130,7 @@ public sealed class QuestHelperTests
         QuestHelper.Init();
 
         Assert.False(QuestHelper.IsNewWeekendQuest());
-        Assert.Equal("2026,10,0,0", calendar.Run.Written("WEEKEND_QUEST"));
+        Assert.Equal("2026,10,0,0" + kept, calendar.Run.Written("WEEKEND_QUEST"));
     }
 
     [Fact]

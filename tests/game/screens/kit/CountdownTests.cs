@@ -6,20 +6,18 @@ public sealed class CountdownTests : IDisposable
 
     public void Dispose() => bench.Dispose();
 
-    [Theory]
-    [InlineData(false, "49:05:03", "49:05:02")]
-    [InlineData(true, "01:05:03", "01:05:02")]
-    public void ItTicksOnceASecondAndEndsOnZeros(bool withinDay, string first, string second)
+    [Fact]
+    public void ItTicksOnceASecondInWholeHoursAndEndsOnZeros()
     {
         var label = bench.Stage.Add(Ui.Text(""));
         var end = Clock.Now + new TimeSpan(2, 1, 5, 3, 500);
 
-        var routine = label.StartRoutine(withinDay ? Countdown.CoShowWithinDay(end, label) : Countdown.CoShow(end, label));
+        var routine = label.StartRoutine(Countdown.CoShow(end, label));
 
         bench.Run(0.9f);
-        Assert.Equal(first, label.Text);
+        Assert.Equal("49:05:03", label.Text);
         bench.Run(0.2f);
-        Assert.Equal(second, label.Text);
+        Assert.Equal("49:05:02", label.Text);
         bench.Clock.Now = end.AddHours(30);
         bench.Run(1);
         Assert.Equal(("00:00:00", true), (label.Text, routine.IsDone));

@@ -1,20 +1,17 @@
 namespace OrbitSnap.Screens;
 
-/// <summary>Shows the time left until a local time, once a second. The routines end when the time is up, showing zeros.</summary>
+/// <summary>
+/// Shows the time left until a local time, once a second, in whole hours however many days they make. The routine ends
+/// when the time is up, showing zeros.
+/// </summary>
 public static class Countdown
 {
-    /// <summary>In whole hours, which may be more than a day's.</summary>
-    public static Steps CoShow(DateTime end, params Label[] labels) => CoTick(end, showsDays: true, labels);
-
-    /// <summary>Without the whole days.</summary>
-    public static Steps CoShowWithinDay(DateTime end, params Label[] labels) => CoTick(end, showsDays: false, labels);
-
-    private static Steps CoTick(DateTime end, bool showsDays, Label[] labels)
+    public static Steps CoShow(DateTime end, params Label[] labels)
     {
         while (true)
         {
             var left = end - Clock.Now;
-            Show(showsDays ? left : left - TimeSpan.FromDays(left.Days), labels);
+            Show(left, labels);
             if (left <= TimeSpan.Zero)
                 yield break;
 
