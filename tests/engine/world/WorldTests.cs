@@ -29,6 +29,22 @@ public sealed class WorldTests : EngineTest
         Assert.Equal((-1, -1f), (Preferences.GetInt("key", -1), Preferences.GetFloat("key", -1)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void MissingContentEndsTheRunWhereAnyOtherFaultEndsOneCallback(bool isContent)
+    {
+        Exception fault = isContent ? ContentException.Missing("sounds/theme.wav") : new InvalidOperationException();
+        List<Exception> heard = [];
+        Driver.World.Faulted += heard.Add;
+        Root.Add(new Probe(Log, "faulty ") { WhenUpdated = () => throw fault });
+        Root.Add(new Probe(Log, "other "));
+
+        Assert.Same(fault, Record.Exception(() => Driver.Step()));
+        Assert.Equal(isContent ? [] : [fault], heard);
+        Assert.Equal(!isContent, Log.Contains("other update"));
+    }
+
     [Fact]
     public void EffectsDoNotDisturbTheGamesRandomNumbers()
     {
