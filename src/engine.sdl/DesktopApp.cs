@@ -69,6 +69,7 @@ public sealed class DesktopApp
                 .Set<IBrowser>(new SystemBrowser()),
             Mixer = speakers?.Mixer,
             Canvas = Canvas,
+            Log = Log,
             Seed = Random.Shared.Next(),
         });
 

@@ -71,6 +71,15 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         return values ?? [];
     }
 
+    /// <summary>The save before the last one, or the last good one when <see cref="Load"/> fell back on it.</summary>
+    public Dictionary<string, object> LoadEarlier()
+    {
+        Dictionary<string, object>? values = null;
+        if (File.Exists(Previous))
+            Attempt(() => values = PreferenceJson.Decode(File.ReadAllBytes(Previous)));
+        return values ?? [];
+    }
+
     public bool Save(IReadOnlyDictionary<string, object> values) => Attempt(() =>
     {
         Disk.CreateFolder(folder);

@@ -23,6 +23,28 @@ public sealed class WorldTests : EngineTest
     }
 
     [Fact]
+    public void AKeysEarlierValueIsTheOneOfTheSaveBeforeTheLastAsTheRunBegan()
+    {
+        foreach (var value in (string[])["first", "second"])
+        {
+            Preferences.SetString("key", value);
+            Preferences.Flush();
+            Driver.Step();
+        }
+
+        Driver.Restart(orderly: false);
+        Assert.Equal(("second", "first"), (Preferences.GetString("key"), Preferences.GetEarlierString("key")));
+
+        Preferences.SetString("key", "third");
+        Preferences.Flush();
+        Driver.Step();
+        Assert.Equal("first", Preferences.GetEarlierString("key"));
+
+        Preferences.Purge();
+        Assert.Equal("", Preferences.GetEarlierString("key"));
+    }
+
+    [Fact]
     public void AValueOfAnotherTypeReadsAsTheFallback()
     {
         Preferences.SetString("key", "7");
