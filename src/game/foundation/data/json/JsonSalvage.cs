@@ -10,8 +10,9 @@ internal static class JsonSalvage
 
     /// <summary>
     /// Adds the members of an object, or the elements of an array, that read whole, in order; an element has no name.
-    /// Reading stops at the first fault, which also costs the value just before it, since a cut may have taken digits
-    /// from a number. False when the text is damaged anywhere, or is not of that kind.
+    /// Reading stops where the text stops being JSON, and a value is taken only when a comma or a closing bracket
+    /// follows it, since a cut may have taken digits from a number. False when the text is damaged anywhere, or is
+    /// not of that kind.
     /// </summary>
     public static bool Read(string text, JsonValueKind kind, List<(string? Name, JsonElement Value)> parts)
     {
