@@ -19,11 +19,20 @@ public sealed class DesktopApp
     /// <summary>Whether typing reaches <see cref="Input.Text"/>. That can bring up an on-screen keyboard.</summary>
     public bool TakesText { get; init; }
 
+    /// <summary>What the bake made; unless set, the content that ships beside the executable.</summary>
+    public Content Content { get; init; } = BakedContent.Default;
+
+    /// <summary>Where failures and damage are written: standard error, unless set.</summary>
+    public TextWriter Log { get; init; } = Console.Error;
+
+    /// <summary>Tells the player, who may have no console, why the application could not go on: a title, a message.</summary>
+    public Action<string, string> Alert { get; init; } = MessageBox.ShowError;
+
     /// <summary>Runs until the application is closed, and returns the exit code.</summary>
     public int Run()
     {
         using var signals = new QuitSignals();
-        using var storage = PreferenceFile.TryOpen(PreferenceFile.UserFolder(DataFolder), Console.Error);
+        using var storage = PreferenceFile.TryOpen(PreferenceFile.UserFolder(DataFolder), Log);
         if (storage is null)
             return Fail($"{Title} is already running.");
 
@@ -36,19 +45,23 @@ public sealed class DesktopApp
         {
             return Fail($"{Title}: {fault.Message}");
         }
+        catch (ContentException fault)
+        {
+            // Without the quit nothing is saved: the run stopped inside a frame, and what its objects hold may be half made.
+            return Fail($"{Title} cannot go on. {fault.Message} Installing it again puts the file back.");
+        }
     }
 
     private void Play(PreferenceFile storage, QuitSignals signals)
     {
-        var content = BakedContent.Default;
-        using var window = new Window(Title, Canvas, content.FindSprite(IconSprite));
+        using var window = new Window(Title, Canvas, Content.FindSprite(IconSprite));
         if (TakesText)
             window.StartTextInput();
 
         using var speakers = SoundDevice.TryOpen();
         using var world = Launch(new WorldSettings
         {
-            Content = content,
+            Content = Content,
             Storage = storage,
             Services = new Services()
                 .Set<IOffscreenRenderer>(window.Renderer)
@@ -56,6 +69,7 @@ public sealed class DesktopApp
                 .Set<IBrowser>(new SystemBrowser()),
             Mixer = speakers?.Mixer,
             Canvas = Canvas,
+            Log = Log,
             Seed = Random.Shared.Next(),
         });
 
@@ -65,9 +79,10 @@ public sealed class DesktopApp
         world.Quit();
     }
 
-    private static int Fail(string message)
+    private int Fail(string message)
     {
-        Console.Error.WriteLine(message);
+        Log.WriteLine(message);
+        Alert(Title, message);
         return Failure;
     }
 }

@@ -23,21 +23,38 @@ public sealed class AudioClip
     /// <summary>In seconds, at pitch 1.</summary>
     public float Length { get; }
 
-    public Wave Wave => field ??= new Wave(content.Map(PathOf(Name)) ?? throw Missing(PathOf(Name)));
+    /// <exception cref="ContentException">The clip's file is missing or damaged.</exception>
+    public Wave Wave => field ??= Decode(content, PathOf(Name));
 
     public static string PathOf(string name) => $"sounds/{name}.wav";
 
+    /// <exception cref="ContentException">The index is missing, or is not wholly lines of the bake's form.</exception>
     public static AudioClip[] ListAll(Content content)
     {
-        var lines = Encoding.UTF8.GetString(Read(content, IndexPath)).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        return Array.ConvertAll(lines, line =>
-        {
-            var fields = line.Split('\t');
-            return new AudioClip(content, fields[1], int.Parse(fields[0], CultureInfo.InvariantCulture));
-        });
+        var bytes = content.ReadBytes(IndexPath) ?? throw ContentException.Missing(content.Locate(IndexPath));
+        var lines = Encoding.UTF8.GetString(bytes).Split('\n');
+
+        // The bake ends every line, so an index that was cut short anywhere has a last line that is not empty.
+        return lines[^1].Length == 0
+            ? Array.ConvertAll(lines[..^1], line => Clip(content, line))
+            : throw ContentException.Damaged(content.Locate(IndexPath));
     }
 
-    private static byte[] Read(Content content, string path) => content.ReadBytes(path) ?? throw Missing(path);
+    private static AudioClip Clip(Content content, string line) =>
+        line.Split('\t') is [var frames, { Length: > 0 } name]
+        && int.TryParse(frames, NumberStyles.None, CultureInfo.InvariantCulture, out var count)
+            ? new AudioClip(content, name, count)
+            : throw ContentException.Damaged(content.Locate(IndexPath));
 
-    private static FileNotFoundException Missing(string path) => new($"The content has no \"{path}\".");
+    private static Wave Decode(Content content, string path)
+    {
+        try
+        {
+            return new Wave(content.Map(path) ?? throw new FileNotFoundException(null, path));
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            throw ContentException.Of(content.Locate(path), fault);
+        }
+    }
 }

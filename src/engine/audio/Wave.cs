@@ -9,16 +9,21 @@ public sealed class Wave
     public const int SampleRate = 44100;
 
     private const int HeaderSize = 44;
+    private const int RiffSizeOffset = 4;
     private const int ChannelsOffset = 22;
 
     private readonly ReadOnlyMemory<byte> file;
 
     /// <param name="file">Read in place for as long as the sound lives, so it may be a mapped file.</param>
+    /// <exception cref="InvalidDataException">The file is not a sound as the bake writes it, or not all of one.</exception>
     public Wave(ReadOnlyMemory<byte> file)
     {
         var bytes = file.Span;
-        if (bytes.Length <= HeaderSize || !bytes.StartsWith("RIFF"u8) || bytes[ChannelsOffset] is not (1 or 2))
+        if (bytes.Length <= HeaderSize || !bytes.StartsWith("RIFF"u8) || bytes[ChannelsOffset] is not (1 or 2)
+            || BinaryPrimitives.ReadInt32LittleEndian(bytes[RiffSizeOffset..]) != bytes.Length - 8)
+        {
             throw new InvalidDataException("Not a baked sound.");
+        }
 
         this.file = file;
         Channels = BinaryPrimitives.ReadInt16LittleEndian(bytes[ChannelsOffset..]);

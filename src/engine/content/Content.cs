@@ -18,4 +18,7 @@ public abstract class Content
     /// rather than read: its pages come in as they are touched, and the system may drop them again.
     /// </summary>
     public virtual ReadOnlyMemory<byte>? Map(string path) => ReadBytes(path) is { } bytes ? bytes : null;
+
+    /// <summary>Where a file lies, for a message that names it to a player.</summary>
+    public virtual string Locate(string path) => path;
 }

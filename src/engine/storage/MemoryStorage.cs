@@ -6,11 +6,16 @@ public sealed class MemoryStorage : IPreferenceStorage
     /// <summary>What has been written so far.</summary>
     public Dictionary<string, object> Values { get; private set; } = [];
 
+    /// <summary>What the save before the last one wrote, as a preference file keeps it.</summary>
+    public Dictionary<string, object> Earlier { get; private set; } = [];
+
     public Dictionary<string, object> Load() => new(Values);
+
+    public Dictionary<string, object> LoadEarlier() => new(Earlier);
 
     public bool Save(IReadOnlyDictionary<string, object> values)
     {
-        Values = new Dictionary<string, object>(values);
+        (Earlier, Values) = (Values, new Dictionary<string, object>(values));
         return true;
     }
 }

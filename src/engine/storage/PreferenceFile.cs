@@ -71,6 +71,20 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         return values ?? [];
     }
 
+    /// <summary>The save before the last one, or the last good one when <see cref="Load"/> fell back on it.</summary>
+    public Dictionary<string, object> LoadEarlier()
+    {
+        try
+        {
+            return File.Exists(Previous) ? PreferenceJson.Decode(File.ReadAllBytes(Previous)) ?? [] : [];
+        }
+        catch (Exception fault) when (Disk.IsFailure(fault))
+        {
+            // This only leaves a damaged value with what it holds itself: no reason to stop or to report.
+            return [];
+        }
+    }
+
     public bool Save(IReadOnlyDictionary<string, object> values) => Attempt(() =>
     {
         Disk.CreateFolder(folder);

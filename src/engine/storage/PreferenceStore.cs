@@ -3,6 +3,9 @@ namespace OrbitSnap.Engine;
 internal sealed class PreferenceStore(IPreferenceStorage storage)
 {
     private readonly Dictionary<string, object> values = storage.Load();
+
+    /// <summary>Read at the start, since the first save of the run pushes these values out of the storage.</summary>
+    private readonly Dictionary<string, object> earlier = storage.LoadEarlier();
     private bool changed;
     private bool flushed;
     private bool purging;
@@ -10,6 +13,8 @@ internal sealed class PreferenceStore(IPreferenceStorage storage)
     public IEnumerable<string> Keys => values.Keys;
 
     public object? Get(string key) => values.GetValueOrDefault(key);
+
+    public object? GetEarlier(string key) => earlier.GetValueOrDefault(key);
 
     public void Set(string key, object value)
     {
@@ -21,7 +26,11 @@ internal sealed class PreferenceStore(IPreferenceStorage storage)
 
     public void Flush() => flushed = true;
 
-    public void Purge() => flushed = purging = true;
+    public void Purge()
+    {
+        flushed = purging = true;
+        earlier.Clear();
+    }
 
     /// <summary>Writes if a flush was asked for. What fails to be written stays due for the next flush.</summary>
     public void Commit()

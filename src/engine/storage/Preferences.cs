@@ -15,6 +15,12 @@ public static class Preferences
 
     public static float GetFloat(string key, float fallback = 0) => Store.Get(key) is float value ? value : fallback;
 
+    /// <summary>
+    /// The text that the key held in the save before the last one, which the store keeps to fall back on: for a value
+    /// that turns out damaged. As it was when the run began, and gone after a <see cref="Purge"/>.
+    /// </summary>
+    public static string GetEarlierString(string key, string fallback = "") => Store.GetEarlier(key) as string ?? fallback;
+
     public static void SetString(string key, string value) => Store.Set(key, value);
 
     public static void SetInt(string key, int value) => Store.Set(key, value);

@@ -15,6 +15,9 @@ public static class Application
 
     public static void OpenUrl(string url) => World.Current.Service<IBrowser>().Open(url);
 
+    /// <summary>Tells the host of damage that the application has read past, and mended as well as it could.</summary>
+    public static void ReportDamage(string message) => World.Current.Settings.Log.WriteLine(message);
+
     private sealed class Wishes
     {
         public int FrameRate { get; set; } = 60;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.ExceptionServices;
 
 namespace OrbitSnap.Engine;
 
@@ -59,9 +60,15 @@ public sealed partial class World : IDisposable
     /// <inheritdoc cref="Services.Get{T}"/>
     public T Service<T>() where T : class => Settings.Services.Get<T>();
 
-    /// <summary>Tells the host of a fault that ended one callback or routine; the run goes on.</summary>
+    /// <summary>
+    /// Tells the host of a fault that ended one callback or routine; the run goes on. Missing content is thrown on
+    /// instead, through every callback that it crosses, since no part of the run can do without it.
+    /// </summary>
+    /// <exception cref="ContentException">The fault was one.</exception>
     public void Report(Exception fault)
     {
+        if (fault is ContentException)
+            ExceptionDispatchInfo.Throw(fault);
         Settings.OnFault(fault);
         Faulted?.Invoke(fault);
     }

@@ -23,4 +23,7 @@ public sealed record WorldSettings
     public Action<AudioClip>? OnSound { get; init; }
 
     public Action<Exception> OnFault { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>Where the application reports damage that it has read past, such as a stored value it could not read.</summary>
+    public TextWriter Log { get; init; } = Console.Error;
 }

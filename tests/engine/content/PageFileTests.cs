@@ -43,13 +43,21 @@ public sealed class PageFileTests : IDisposable
     [InlineData(0.2)]
     [InlineData(0.6)]
     [InlineData(0.99)]
-    public void ACutShortPageIsAnErrorNotAHang(double kept)
+    public void ACutShortPageIsAnErrorThatNamesItNotAHang(double kept)
     {
         var bytes = PageFile.Encode(Noise(400, 700));
         var path = folder.PathOf("cut.page");
         File.WriteAllBytes(path, bytes[..(int)(bytes.Length * kept)]);
 
-        Assert.ThrowsAny<IOException>(() => PageFile.Read(path));
+        Assert.Equal($"The file {path} is damaged.", Assert.Throws<ContentException>(() => PageFile.Read(path)).Message);
+    }
+
+    [Fact]
+    public void AMissingPageIsAnErrorThatNamesIt()
+    {
+        var path = folder.PathOf("missing.page");
+
+        Assert.Equal($"The file {path} is missing.", Assert.Throws<ContentException>(() => PageFile.Open(path)).Message);
     }
 
     [Fact]
@@ -60,7 +68,8 @@ public sealed class PageFileTests : IDisposable
         var path = folder.PathOf("damaged.page");
         File.WriteAllBytes(path, bytes);
 
-        Assert.Throws<InvalidDataException>(() => PageFile.Open(path).Dispose());
+        var refused = Assert.Throws<ContentException>(() => PageFile.Open(path).Dispose());
+        Assert.IsType<InvalidDataException>(refused.InnerException);
     }
 
     private string Save(Bitmap bitmap)

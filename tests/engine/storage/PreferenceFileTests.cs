@@ -93,6 +93,19 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Fact]
+    public void TheSaveBeforeTheLastIsThereToFallBackOnForOneValue()
+    {
+        SaveInTurn(Level(1));
+        using (var file = Open())
+            Assert.Empty(file.LoadEarlier());
+
+        SaveInTurn(Level(2), Level(3));
+        using var later = Open();
+        Assert.Equal(Level(3), later.Load());
+        Assert.Equal(Level(2), later.LoadEarlier());
+    }
+
+    [Fact]
     public void ADamagedFileIsNotSavedOverUntilItHasBeenKept()
     {
         folder.Write("preferences.json", "{\"level\": 7");

@@ -23,10 +23,48 @@ public sealed class WorldTests : EngineTest
     }
 
     [Fact]
+    public void AKeysEarlierValueIsTheOneOfTheSaveBeforeTheLastAsTheRunBegan()
+    {
+        foreach (var value in (string[])["first", "second"])
+        {
+            Preferences.SetString("key", value);
+            Preferences.Flush();
+            Driver.Step();
+        }
+
+        Driver.Restart(orderly: false);
+        Assert.Equal(("second", "first"), (Preferences.GetString("key"), Preferences.GetEarlierString("key")));
+
+        Preferences.SetString("key", "third");
+        Preferences.Flush();
+        Driver.Step();
+        Assert.Equal("first", Preferences.GetEarlierString("key"));
+
+        Preferences.Purge();
+        Assert.Equal("", Preferences.GetEarlierString("key"));
+    }
+
+    [Fact]
     public void AValueOfAnotherTypeReadsAsTheFallback()
     {
         Preferences.SetString("key", "7");
         Assert.Equal((-1, -1f), (Preferences.GetInt("key", -1), Preferences.GetFloat("key", -1)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void MissingContentEndsTheRunWhereAnyOtherFaultEndsOneCallback(bool isContent)
+    {
+        Exception fault = isContent ? ContentException.Missing("sounds/theme.wav") : new InvalidOperationException();
+        List<Exception> heard = [];
+        Driver.World.Faulted += heard.Add;
+        Root.Add(new Probe(Log, "faulty ") { WhenUpdated = () => throw fault });
+        Root.Add(new Probe(Log, "other "));
+
+        Assert.Same(fault, Record.Exception(() => Driver.Step()));
+        Assert.Equal(isContent ? [] : [fault], heard);
+        Assert.Equal(!isContent, Log.Contains("other update"));
     }
 
     [Fact]

@@ -5,11 +5,23 @@ public sealed record AtlasIndex(PageEntry[] Pages, SpriteEntry[] Sprites, FontEn
 {
     public const string Path = "atlas/index.bin";
 
-    public static AtlasIndex Read(byte[] bytes)
+    /// <exception cref="ContentException">The file is missing, or is not wholly an index.</exception>
+    public static AtlasIndex Read(string file)
     {
-        using var reader = new BinaryReader(new MemoryStream(bytes));
-        return new AtlasIndex(
-            reader.ReadArray(PageEntry.Read), reader.ReadArray(SpriteEntry.Read), reader.ReadArray(FontEntry.Read));
+        try
+        {
+            using var reader = new BinaryReader(File.OpenRead(file));
+            var index = new AtlasIndex(
+                reader.ReadArray(PageEntry.Read), reader.ReadArray(SpriteEntry.Read), reader.ReadArray(FontEntry.Read));
+            return reader.BaseStream.Position == reader.BaseStream.Length
+                ? index
+                : throw new InvalidDataException("The index goes on after its fonts.");
+        }
+        catch (Exception fault)
+        {
+            // Damaged counts and lengths trip the reader in many ways, from a short read to a huge array: all mean this.
+            throw ContentException.Of(file, fault);
+        }
     }
 
     public byte[] ToBytes()

@@ -25,6 +25,8 @@ public sealed class BakedContent(string folder) : Content
 
     public override byte[]? ReadBytes(string path) => Find(path) is { } file ? File.ReadAllBytes(file) : null;
 
+    public override string Locate(string path) => Path.GetFullPath(path, Path.GetFullPath(folder));
+
     public override ReadOnlyMemory<byte>? Map(string path)
     {
         if (Find(path) is not { } file)
@@ -44,7 +46,7 @@ public sealed class BakedContent(string folder) : Content
     {
         public Atlas(string folder)
         {
-            Index = AtlasIndex.Read(File.ReadAllBytes(Path.Combine(folder, AtlasIndex.Path)));
+            Index = AtlasIndex.Read(Path.Combine(folder, AtlasIndex.Path));
             var pages = Array.ConvertAll(Index.Pages, Texture (page) => new AtlasPage(folder, page));
             foreach (var (name, _, area, size, border) in Index.Sprites)
                 Sprites[name] = new SpriteFrame(name, pages[area.Page], area.Uv, size / PixelsPerUnit, InUnits(border));

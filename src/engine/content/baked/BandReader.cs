@@ -12,6 +12,7 @@ internal sealed class BandReader : Stream
 {
     private readonly SafeFileHandle file;
     private readonly PageHeader header;
+    private readonly string path;
     /// <summary>Bands unpacked at once. More cores gain little: making the texture then takes most of the time.</summary>
     private static readonly int LookAhead = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
 
@@ -28,9 +29,10 @@ internal sealed class BandReader : Stream
     private int currentLength;
     private int position;
 
-    public BandReader(SafeFileHandle file, PageHeader header)
+    /// <param name="path">Of the file, to name it when a band turns out damaged.</param>
+    public BandReader(SafeFileHandle file, PageHeader header, string path)
     {
-        (this.file, this.header) = (file, header);
+        (this.file, this.header, this.path) = (file, header, path);
         Length = (long)header.Width * header.Height * sizeof(uint);
         while (ahead.Count < LookAhead && nextToStart < header.BandCount)
             StartNext();
@@ -99,10 +101,22 @@ internal sealed class BandReader : Stream
             return false;
 
         var number = nextToStart - ahead.Count - 1;
-        (current, currentLength, position) = (band.GetAwaiter().GetResult(), header.PixelBytesOf(number), 0);
+        (current, currentLength, position) = (Unpacked(band), header.PixelBytesOf(number), 0);
         if (nextToStart < header.BandCount)
             StartNext();
         return true;
+    }
+
+    private byte[] Unpacked(Task<byte[]> band)
+    {
+        try
+        {
+            return band.GetAwaiter().GetResult();
+        }
+        catch (Exception fault) when (fault is InvalidDataException or IOException)
+        {
+            throw ContentException.Of(path, fault);
+        }
     }
 
     private void StartNext()

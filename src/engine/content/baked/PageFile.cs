@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using Microsoft.Win32.SafeHandles;
 
 namespace OrbitSnap.Engine;
 
@@ -36,21 +37,26 @@ public static class PageFile
         return stream.ToArray();
     }
 
+    /// <exception cref="ContentException">
+    /// The file is missing or its header damaged. A damaged band throws it when the rows reach the band.
+    /// </exception>
     public static PixelStream Open(string path)
     {
-        var file = File.OpenHandle(path);
+        SafeFileHandle? file = null;
         try
         {
+            file = File.OpenHandle(path);
             var header = new PageHeader(file);
-            return new PixelStream(header.Width, header.Height, new BandReader(file, header));
+            return new PixelStream(header.Width, header.Height, new BandReader(file, header, path));
         }
-        catch
+        catch (Exception fault)
         {
-            file.Dispose();
-            throw;
+            file?.Dispose();
+            throw ContentException.Of(path, fault);
         }
     }
 
+    /// <inheritdoc cref="Open"/>
     public static Bitmap Read(string path)
     {
         using var pixels = Open(path);

@@ -6,6 +6,7 @@ namespace OrbitSnap.Korvane;
 public sealed class WalletInstance
 {
     private const string InventoryKey = "wallet_inventory";
+    private const string DamagedKey = "wallet_inventory_damaged";
     private const string OldBalanceKey = "wallet_balance";
 
     private const string Purchase = "iap";
@@ -27,11 +28,27 @@ public sealed class WalletInstance
 
     public bool hasNonConsumable => _items.Exists(item => !item.consumable && item.count > 0);
 
-    /// <summary>Reads the stored counts. Listeners hear each one as a gain of its whole count.</summary>
+    /// <summary>
+    /// Reads the stored counts. Listeners hear each one as a gain of its whole count. A damaged text is kept aside and
+    /// reported, and the counts that it lost come from the save before. What neither holds counts 0 rather than the
+    /// catalog's starting count: that is the purse of a new player before the first start multiplies it, and whoever
+    /// has a stored wallet is no new player.
+    /// </summary>
     public bool Load()
     {
         loaded = true;
-        foreach (var (id, count) in InventoryText.Parse(Preferences.GetString(InventoryKey, "")))
+        var text = Preferences.GetString(InventoryKey, "");
+        List<(string Id, int Count)> stored = [];
+        var isDamaged = !InventoryText.Read(text, stored) && text.Length > 0;
+        if (isDamaged)
+        {
+            _items.ForEach(item => item.count = 0);
+            stored.Clear();
+            InventoryText.Read(Preferences.GetEarlierString(InventoryKey, ""), stored);
+            InventoryText.Read(text, stored);
+        }
+
+        foreach (var (id, count) in stored)
         {
             if (Get(id) is null && _cntx.GetInventoryItemByID(id) is null)
                 continue;
@@ -41,6 +58,8 @@ public sealed class WalletInstance
             Wallet.FireItemChangedEvent(item, count);
         }
 
+        if (isDamaged)
+            KeepAside(text);
         Wallet.FireLoadingDoneEvent();
         return true;
     }
@@ -134,6 +153,15 @@ public sealed class WalletInstance
 
         Debugger.Assert(item.consumable, "MigrationFromBalaceToInventory : plz set GameMoney's consumable to true ");
         item.Add(Preferences.GetInt(OldBalanceKey, 0));
+    }
+
+    /// <summary>Stores the mended counts at once, before later saves push the whole ones out of the store.</summary>
+    private void KeepAside(string damaged)
+    {
+        Preferences.SetString(DamagedKey, damaged);
+        Application.ReportDamage(
+            $"The saved wallet is damaged and kept under \"{DamagedKey}\"; what it lost comes from the save before: {damaged}");
+        Save();
     }
 
     private static void AnnounceGain(InventoryItem item, int count, string? where, bool bought)

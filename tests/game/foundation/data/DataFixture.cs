@@ -5,11 +5,18 @@ namespace OrbitSnap.Tests.Foundation;
 /// <summary>An empty world with a data folder of its own, and a small tree that uses every field.</summary>
 public abstract class DataFixture : IDisposable
 {
-    private readonly World world = new(new WorldSettings { Content = BakedContent.Default });
+    private readonly World world;
 
-    protected DataFixture() => AssetPaths.DataPath = Folder.Root;
+    protected DataFixture()
+    {
+        world = new World(new WorldSettings { Content = BakedContent.Default, Log = Damage });
+        AssetPaths.DataPath = Folder.Root;
+    }
 
     protected TemporaryFolder Folder { get; } = new();
+
+    /// <summary>What the world has reported of damage that it read past.</summary>
+    protected StringWriter Damage { get; } = new();
 
     public void Dispose()
     {

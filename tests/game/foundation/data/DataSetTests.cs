@@ -59,6 +59,18 @@ public sealed class DataSetTests : DataFixture
         Assert.Equal(("tobekB", "MASTER"), Loaded);
     }
 
+    [Theory]
+    [InlineData(new byte[] { 0x12 })]
+    [InlineData(new byte[] { })]
+    public void AMasterSetThatGivesNoLevelsEndsTheRunAndNamesItself(byte[] stored)
+    {
+        Resources.Register("Data.Root.MASTER.bin", stored);
+
+        var fault = Assert.Throws<ContentException>(DataSetLoader.Load);
+
+        Assert.EndsWith($"{Path.DirectorySeparatorChar}Data.Root.MASTER.bin is damaged.", fault.Message);
+    }
+
     [Fact]
     public void AMissingResourceIsNoTreeAndIsAskedForAgain()
     {

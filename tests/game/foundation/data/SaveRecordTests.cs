@@ -42,21 +42,25 @@ public sealed class SaveRecordTests : DataFixture
     }
 
     [Theory]
-    [InlineData("""{"extra":[1,{}],"starCount":2,"locked":false}""", false, 2)]
-    [InlineData("""{"locked":null,"starCount":1}""", true, 1)]
-    [InlineData("""{"locked":false,"starCount":"2"}""", true, 0)]
-    [InlineData("""{"locked":false,"starCount":99999999999}""", true, 0)]
-    [InlineData("""{"locked":false,"starCount":2""", true, 0)]
-    [InlineData("""{"\uD800":1,"locked":0}""", true, 0)]
-    [InlineData("null", true, 0)]
-    [InlineData("[]", true, 0)]
-    public void StoredTextIsReadWholeOrNotAtAll(string text, bool locked, int stars)
+    [InlineData("""{"extra":[1,{}],"starCount":2,"locked":false}""", false, 2, false)]
+    [InlineData("""{"locked":null,"starCount":1}""", true, 1, false)]
+    [InlineData("""{"locked":false,"starCount":"2"}""", false, 0, true)]
+    [InlineData("""{"locked":false,"starCount":99999999999}""", false, 0, true)]
+    [InlineData("""{"starCount":2,"locked":false""", true, 2, true)]
+    [InlineData("""{"locked":false,"starCount":2""", false, 0, true)]
+    [InlineData("""{"locked":false,"starCount":2} and more""", false, 2, true)]
+    [InlineData("""{"\uD800":1,"starCount":3,"locked":0}""", true, 3, true)]
+    [InlineData("null", true, 0, true)]
+    [InlineData("[]", true, 0, true)]
+    public void StoredTextKeepsEveryMemberThatReadsWholeAndDamageIsReportedOnce(
+        string text, bool locked, int stars, bool isDamaged)
     {
         Preferences.SetString(Key, text);
 
         var record = new Level { key = Key }.record;
 
         Assert.Equal((locked, stars), (record.locked, record.starCount));
+        Assert.Equal(isDamaged ? 1 : 0, Damage.ToString().Split(text).Length - 1);
     }
 
     [Fact]

@@ -26,16 +26,18 @@ public sealed class WalletTests
         Assert.True(Wallet.hasNonConsumable);
     }
 
+    /// <summary>A wallet that is damaged has been stored before, so what it cannot give is not a new player's purse.</summary>
     [Theory]
     [InlineData("", 30, 0)]
-    [InlineData("{\"coin\": 5}", 30, 0)]
-    [InlineData("[\"coin\", 150", 30, 0)]
-    [InlineData("[\"coin\", 150, \"fire\"]", 150, 0)]
-    [InlineData("[\"coin\", 2.5, \"fire\", 3.5]", 2, 4)]
-    [InlineData("[\"coin\", 1e999, \"fire\", 3]", 30, 3)]
-    [InlineData("[\"coin\", \"many\", null, 7, \"fire\", 3]", 30, 3)]
-    [InlineData("[\"\\ud800\", 1]", 30, 0)]
     [InlineData("[\"unknown\", 9, \"fire\", 3]", 30, 3)]
+    [InlineData("[\"coin\", 2.5, \"fire\", 3.5]", 2, 4)]
+    [InlineData("{\"coin\": 5}", 0, 0)]
+    [InlineData("[\"coin\", 150", 0, 0)]
+    [InlineData("[\"coin\", 150, \"fire\", 3", 150, 0)]
+    [InlineData("[\"coin\", 150, \"fire\"]", 150, 0)]
+    [InlineData("[\"coin\", 1e999, \"fire\", 3]", 0, 3)]
+    [InlineData("[\"coin\", \"many\", null, 7, \"fire\", 3]", 0, 3)]
+    [InlineData("[\"\\ud800\", 1]", 0, 0)]
     public void LoadingKeepsWhatIsSoundInADamagedText(string stored, int coins, int bombs)
     {
         using var run = FoundationRun.Start((Key, stored));

@@ -10,5 +10,8 @@ public interface IJsonFileSystem
     /// <summary>The stored text of a save record; empty when there is none.</summary>
     string LoadContext(string key);
 
+    /// <summary>The text that the save before the last one stored, for a record whose text is damaged.</summary>
+    string LoadEarlierContext(string key);
+
     void SaveContext(string key, string content);
 }

@@ -38,7 +38,8 @@ public static class JsonReader
         }
     }
 
-    private static object ReadValue(JsonElement json, Type type) => json.ValueKind switch
+    /// <exception cref="JsonException">The value is not of the type's kind.</exception>
+    internal static object ReadValue(JsonElement json, Type type) => json.ValueKind switch
     {
         JsonValueKind.Number when type == typeof(int) && json.TryGetInt32(out int number) => number,
         JsonValueKind.Number when type.IsEnum && json.TryGetInt64(out long number) => Enum.ToObject(type, number),

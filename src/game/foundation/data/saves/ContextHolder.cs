@@ -31,20 +31,29 @@ public abstract class ContextHolder<T> : IContextHolder where T : class, new()
     /// <summary>The preference key of the record: the holder's path in the level data.</summary>
     public abstract string? GetKey();
 
-    /// <summary>Reads the record anew. False when the store holds nothing readable for it; it then has its defaults.</summary>
+    /// <summary>
+    /// Reads the record anew. False when the store holds nothing for it; it then has its defaults. Damaged text loses
+    /// only the members that it cannot give, and those come from the save before where that holds them. It is reported,
+    /// and the mended record is stored at once, before later saves push the whole one out of the store.
+    /// </summary>
     [MemberNotNull(nameof(context))]
     public bool LoadContext()
     {
+        context = new T();
         if (GetKey() is not { Length: > 0 } key)
-        {
-            context = new T();
             return true;
-        }
 
         string text = JsonFileSystem.LoadContext(key);
-        T? stored = text.Length > 0 ? JsonReader.DeserializeOrNull<T>(text) : null;
-        context = stored ?? new T();
-        return stored is not null;
+        if (text.Length == 0 || SaveRecordText.Read(text, context))
+            return text.Length > 0;
+
+        context = new T();
+        SaveRecordText.Read(JsonFileSystem.LoadEarlierContext(key), context);
+        SaveRecordText.Read(text, context);
+        Application.ReportDamage($"The saved record \"{key}\" is damaged; what it lost comes from the save before: {text}");
+        SaveContext();
+        Preferences.Flush();
+        return true;
     }
 
     /// <summary>Stores the record, without a flush. Does nothing before its first use, or without a key.</summary>

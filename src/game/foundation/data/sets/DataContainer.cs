@@ -4,8 +4,8 @@ namespace OrbitSnap.Foundation;
 public static class DataContainer<T> where T : class, IDataTree<T>, new()
 {
     /// <summary>The tree, for all the code that cannot run without one.</summary>
-    /// <exception cref="InvalidOperationException">The resource is missing or damaged.</exception>
-    public static T Data => DataOrNull ?? throw new InvalidOperationException($"Can't load resource - {ResourceName}");
+    /// <exception cref="ContentException">The resource is missing or damaged, which ends the run.</exception>
+    public static T Data => DataOrNull ?? throw Unreadable();
 
     /// <summary>The tree, loaded on first use; null while it cannot be loaded, and every access tries again.</summary>
     public static T? DataOrNull => Current.instance ??= LoadBinary();
@@ -61,6 +61,13 @@ public static class DataContainer<T> where T : class, IDataTree<T>, new()
     {
         Directory.CreateDirectory(AssetPaths.ResourceFolder);
         File.WriteAllBytes(BinaryFile, target.Encode(ZeroInts.Write));
+    }
+
+    /// <summary>The fault of a resource that gave no tree.</summary>
+    private static ContentException Unreadable()
+    {
+        var file = World.Current.Content.Locate(ResourceName);
+        return Resources.LoadBytes(ResourceName) is null ? ContentException.Missing(file) : ContentException.Damaged(file);
     }
 
     private static void BeginLoad()

@@ -45,7 +45,8 @@ public static class DataSetLoader
     public static string SetOfDevice(int deviceNumber) =>
         dataSetNames.Where((_, set) => deviceNumber < dataSetRatios[set]).FirstOrDefault(MASTER_NAME);
 
-    /// <summary>A variant that cannot be decoded leaves the master set as it is.</summary>
+    /// <summary>A damaged variant leaves the master set as it is; without the master set the game cannot run.</summary>
+    /// <exception cref="ContentException">The master set is missing or damaged.</exception>
     private static void LoadAndMerge(string name)
     {
         DataContainer<Root>.SetPostfix(name);
@@ -53,7 +54,11 @@ public static class DataSetLoader
 
         DataContainer<Root>.SetPostfix(MASTER_NAME);
         DataContainer<Root>.Reload();
-        if (variant is not null && DataContainer<Root>.DataOrNull is { } master)
+
+        // The game opens on the first level of the first package.
+        if (DataContainer<Root>.Data is not { packages: [{ levels: [_, ..] }, ..] } master)
+            throw ContentException.Damaged(World.Current.Content.Locate(DataContainer<Root>.ResourceName));
+        if (variant is not null)
             World.Current.State<State>().onMergeLevels?.Invoke(variant, master);
 
         DataContainer<Root>.SetPostfix(name);

@@ -1,0 +1,12 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace OrbitSnap.Sdl;
+
+/// <summary>The system's own box for a message. It needs no window of ours, nor SDL started.</summary>
+public static unsafe class MessageBox
+{
+    /// <summary>Returns when the player has closed it, or at once where the system has no such boxes.</summary>
+    public static void ShowError(string title, string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+}

@@ -1,0 +1,69 @@
+using OrbitSnap.Sdl;
+using SDL;
+using static SDL.SDL3;
+
+namespace OrbitSnap.Tests.Sdl;
+
+/// <summary>The player's application in a window of SDL's driver for machines without a display.</summary>
+[Collection(nameof(OffscreenDisplay))]
+public sealed class DesktopAppTests : IDisposable
+{
+    private readonly TemporaryFolder data = new();
+    private readonly ContentCopy content = new();
+
+    public DesktopAppTests()
+    {
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "dummy"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
+    }
+
+    public void Dispose()
+    {
+        SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+        SDL_ResetHint(SDL_HINT_AUDIO_DRIVER);
+        content.Dispose();
+        data.Dispose();
+    }
+
+    [Theory]
+    [InlineData("atlas/index.bin")] // read for the window's icon
+    [InlineData("atlas/title.1.page", "atlas/title.1.half.page")] // the loading screen's, in the size that the window needs
+    [InlineData("Data.Root.MASTER.bin")] // read in the game's first frames
+    public void WithoutAFileOfItsContentTheGameEndsWithAMessageThatNamesItAndAFailure(params string[] files)
+    {
+        var log = new StringWriter();
+        List<(string Title, string Message)> alerts = [];
+        foreach (var file in files)
+            content.Without(file);
+
+        var exit = new DesktopApp
+        {
+            Title = "Orbit Snap",
+            DataFolder = data.Root,
+            Launch = settings => Game.Launch(settings).Also(_ => Deadline.Set(seconds: 10)),
+            Content = content.Content,
+            Log = log,
+            Alert = (title, message) => alerts.Add((title, message)),
+        }.Run();
+
+        var (title, message) = Assert.Single(alerts);
+        Assert.Contains(message, files.Select(file =>
+            $"Orbit Snap cannot go on. The file {content.PathOf(file)} is missing. Installing it again puts the file back."));
+        Assert.Equal((1, "Orbit Snap", message + Environment.NewLine), (exit, title, log.ToString()));
+    }
+
+    /// <summary>Ends a game that runs on, so that a test of one that ought to stop fails rather than hangs.</summary>
+    private sealed class Deadline : Component
+    {
+        private float seconds;
+
+        public static void Set(float seconds) =>
+            new SceneObject(nameof(Deadline)) { new Deadline { seconds = seconds } }.Spawn().KeepAcrossScenes();
+
+        protected override void Update()
+        {
+            if (Time.SinceStartup > seconds)
+                Application.Quit();
+        }
+    }
+}
