@@ -20,12 +20,9 @@ internal sealed record ChallengeWeek(
     /// <summary>The week in play; all zeros, which name no real week, when nothing or nothing readable is stored.</summary>
     public static ChallengeWeek Load() => LoadRecent().Latest ?? new ChallengeWeek(0, 0, false, 0, 0, new Link[ChainLength]);
 
-    /// <summary>None when any of them cannot be read.</summary>
-    public static RecentWeeks<ChallengeWeek> LoadRecent()
-    {
-        var weeks = Preferences.GetString(Key, "").Split('/').Chunk(RecordLength).Select(Parse).ToList();
-        return weeks.All(week => week != null) ? new(weeks!) : RecentWeeks<ChallengeWeek>.None;
-    }
+    /// <summary>The weeks that can be read: damage to one that is kept costs no other its chain or its reward flag.</summary>
+    public static RecentWeeks<ChallengeWeek> LoadRecent() =>
+        new([.. Preferences.GetString(Key, "").Split('/').Chunk(RecordLength).Select(Parse).OfType<ChallengeWeek>()]);
 
     /// <summary>Stores this week as the one in play, and keeps the others.</summary>
     public void Save()

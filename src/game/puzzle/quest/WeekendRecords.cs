@@ -12,7 +12,10 @@ internal static class WeekendRecords
     private const int NoReward = -1;
     private const int OtherLength = 5;
 
-    /// <summary>None when nothing was stored; null when what was stored cannot be read.</summary>
+    /// <summary>
+    /// None when nothing was stored; null when what was stored cannot be read, which includes two records of one weekend:
+    /// the claims of one of them would be offered again.
+    /// </summary>
     public static RecentWeeks<WeekendProgress>? Load()
     {
         if (!Preferences.HasKey(ProgressKey))
@@ -27,7 +30,9 @@ internal static class WeekendRecords
             new(new(year, week), quest, collected, Claims(lastFinished: quest - 1)),
             .. others.Chunk(OtherLength).Select(Other),
         ];
-        return weekends.All(weekend => weekend.Name.IsReal) ? new(weekends) : null;
+        var isReadable = weekends.All(weekend => weekend.Name.IsReal)
+            && weekends.DistinctBy(weekend => weekend.Name).Count() == weekends.Length;
+        return isReadable ? new(weekends) : null;
     }
 
     /// <summary>

@@ -77,6 +77,20 @@ public sealed class ChallengeHelperTests
         Assert.False(ChallengeHelper.IsNewWeekdaysQuest());
     }
 
+    [Theory]
+    [InlineData("/rubbish")]
+    [InlineData("/2026/8/0/2/12/0,0,2")]
+    [InlineData("/2026/8/0/9/12/0,0,2/0,1,2/1,3,2/2,2,2/2,19,2")]
+    public void AnUnreadableEarlierWeekLeavesTheWeekInPlayAsItWas(string damage)
+    {
+        using var calendar = new EventCalendar(Wednesday, 61);
+        Preferences.SetString(Key, "2026/9/1/2/12/0,0,2/0,1,2/1,3,2/2,2,2/2,19,2" + damage);
+
+        ChallengeHelper.Init();
+
+        Assert.Equal((false, "1/2/24/43/60"), (ChallengeHelper.GetIsShowWeekdaysQuest(), ChallengeHelper.GetLevelIndices()));
+    }
+
     [Fact]
     public void ATakenRewardHidesTheChallengeUntilTheNextWeek()
     {
