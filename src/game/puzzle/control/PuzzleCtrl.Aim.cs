@@ -14,9 +14,12 @@ public sealed partial class PuzzleCtrl
     /// <summary>The player let go on the play area before the next shot could leave.</summary>
     private bool isReleaseKept;
 
-    /// <summary>The shot has landed and its turn still runs; the next shot will leave when it ends.</summary>
-    private bool IsTurnEnding => state == GAMESTATE.PLAY && !IsStart && !IsAwaitingShot && remainCount > 0 && !IsShotOut
-        && shooterState != ShooterState.Move;
+    /// <summary>
+    /// The shot has come to rest, or a beam has gone, and the turn that follows still runs; the next shot will leave when
+    /// it ends. The shot counts as out until that turn has dealt with it, which begins in the frame after it came to rest.
+    /// </summary>
+    private bool IsTurnEnding => state == GAMESTATE.PLAY && !IsStart && !IsAwaitingShot && remainCount > 0
+        && (IsShotOut ? shooterState == ShooterState.Park : shooterState != ShooterState.Move);
 
     /// <summary>What the markers were placed for; they are placed anew only when that changes.</summary>
     private (BubbleType Kind, Point Cell, Vector3 BeamDirection, Vector3 Board)? markedFor;

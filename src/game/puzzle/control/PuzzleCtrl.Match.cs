@@ -89,7 +89,7 @@ public sealed partial class PuzzleCtrl
         var area = pops ? Flatten(GetMatchArea(shot, shot.Code, 0, isContainIceBubble: true, [])) : [];
         area.ForEach(CountPop);
 
-        // Noted now: a water balloon may dye the shot before a two-coloured bubble has lost the colour that matched it.
+        // What a two-coloured bubble of the group loses is the colour of the shot.
         if (shot.Kind.IsColorKind())
             area.ForEach(bubble => bubble.matchedColor = shot.Code);
 

@@ -29,11 +29,14 @@ public sealed partial class BubbleHandler
         }
     }
 
-    /// <summary>The colour counts at once; the look follows.</summary>
+    /// <summary>
+    /// Takes the colour when the balloon bursts, not before: what the same pop still has to do to the piece, such as a
+    /// two-coloured bubble losing the colour that matched it, goes by the colours that it has now.
+    /// </summary>
     public Steps CoChangeWaterballoonBubble(float offsetTime, int color)
     {
-        Code = color;
         yield return Wait.Seconds(offsetTime);
+        Code = color;
         Splash();
     }
 

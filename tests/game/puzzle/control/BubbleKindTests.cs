@@ -99,6 +99,36 @@ public sealed class BubbleKindTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ATwoColouredBubbleThatWaterReachesBeforeItsTurnStillOnlyLosesTheColourThatMatchedIt(int seed)
+    {
+        // The shot touches the balloon, which goes first; the two-coloured bubble ends the green group, and the blue one
+        // beside it is in reach of the water but not of the pop.
+        using var game = new LevelDriver("b . . . g gr b / . . . . U", shots: "g", setup: new GameSetup { Seed = seed });
+        game.ShootAt(3, 1);
+        game.Run(2);
+
+        var cells = game.Board.Split(' ');
+        Assert.Equal((7, cells[6]), (cells.Length, cells[5]));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void TheLauncherGivesUpAColourThatWaterHasWashedOffTheBoard(int seed)
+    {
+        // The missed shot sets off the balloon, whose water takes the only reds; red waits next in the launcher.
+        using var game = new LevelDriver("b . . . r r . . . . g / . . . . U", shots: "gr", setup: new GameSetup { Seed = seed });
+        game.ShootAt(3, 1);
+        game.Run(1);
+
+        Assert.DoesNotContain("r", game.Board.Split(' '));
+        Assert.DoesNotContain((int)BubbleColor.Red, new[] { game.Puzzle.shooter!.Code, game.Puzzle.nextShooter!.Code });
+    }
+
+    [Theory]
     [InlineData("gr", 1)]
     [InlineData("Hr", 2)]
     public void WhatABlastLeavesStandingIsDyedByWaterLaterInTheSamePop(string survivor, int seed)

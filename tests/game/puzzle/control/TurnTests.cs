@@ -55,6 +55,29 @@ public sealed class TurnTests
             Assert.Equal(135, game.Puzzle.shooterDirection.XY().Angle(), 1f);
     }
 
+    [Theory]
+    [InlineData(BubbleType.Normal)]
+    [InlineData(BubbleType.Beam)]
+    public void AReleaseInTheFrameAfterTheShotHasLandedIsKeptAsWell(BubbleType kind)
+    {
+        using var game = new LevelDriver(Wall, shots: "rg");
+        if (kind == BubbleType.Beam)
+        {
+            Progress.SetItem(ItemIds.Beam, 1);
+            game.Arm(kind);
+        }
+
+        game.Aim(90);
+        game.Release();
+        game.Aim(135);
+        game.RunUntil(() => game.Puzzle.shooterState == ShooterState.Park);
+        game.Release();
+        game.Run(3);
+
+        Assert.Equal(2, game.Puzzle.moveCount);
+        Assert.Equal(135, game.Puzzle.shooterDirection.XY().Angle(), 1f);
+    }
+
     [Fact]
     public void LettingGoOutsideThePlayAreaTakesTheShotBack()
     {
