@@ -32,8 +32,11 @@ public sealed class LevelInPlay : IGallerySet
         . . o o . . . p p . .
         """;
 
-    // Two groups low on a wall of metal, each holding a pillar: the second shot earns both combos at once.
-    private const string Pillars = """
+    /// <summary>
+    /// Two groups low on a wall of metal, each holding a pillar: of a red shot into (4, 5) and a green one into (6, 5), the
+    /// second pops nine, drops eight and earns both combos at once.
+    /// </summary>
+    public const string Pillars = """
         M M M M M M M M M M M
          M M M M M M M M M M
         M M M M M M M M M M M

@@ -4,24 +4,10 @@ namespace OrbitSnap.Tests.Puzzle;
 
 public sealed class PraiseTests
 {
-    // Two groups low on a wall of metal, each holding a pillar: the second shot pops nine and drops eight, and earns both
-    // combos at once.
-    private const string Pillars = """
-        M M M M M M M M M M M
-         M M M M M M M M M M
-        M M M M M M M M M M M
-         M M M M M M M M M M
-        r r r r r o g g g g g
-         r r r r . . . g g g
-        s s s s . . . . s s s
-         s s s . . . . . s s
-        s s s s . . . . s s s
-        """;
-
     [Fact]
     public void EveryPraiseOfABigComboStaysInFullView()
     {
-        using var game = new LevelDriver(Pillars, shots: "rg");
+        using var game = new LevelDriver(LevelInPlay.Pillars, shots: "rg");
         game.ShootAt(4, 5);
         game.RunUntil(() => !Praises.Any());
         game.AimAt(6, 5);
