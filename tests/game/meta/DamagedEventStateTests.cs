@@ -6,7 +6,10 @@ namespace OrbitSnap.Tests.Meta;
 public sealed class DamagedEventStateTests
 {
     private static readonly object[] Garbage =
-        ["", "rubbish", "1,1", "9999/12/31 23:59:59", "2026,10,999,2147483647", "2026,10,3,1,2026,10,3,1,1", -7, int.MaxValue, 0.5f];
+    [
+        "", "rubbish", "1,1", "9999/12/31 23:59:59", "2026,10,999,2147483647", "2026,10,3,1,2026,10,3,1,1", "2026,10,3,1,1",
+        -7, int.MaxValue, 0.5f,
+    ];
 
     [Theory]
     [InlineData("REWARD")]
@@ -16,6 +19,7 @@ public sealed class DamagedEventStateTests
     [InlineData("WEEKEND_QUEST")]
     [InlineData("WEEKEND_QUEST_REWARD")]
     [InlineData("FIRST_WEEKEND_QUEST")]
+    [InlineData("WEEKEND_QUEST_EARLIER")]
     public void GarbageUnderAKeyOffersNothingThatWasPaid(string key)
     {
         foreach (var garbage in Garbage)
