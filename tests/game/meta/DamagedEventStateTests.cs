@@ -1,3 +1,4 @@
+using OrbitSnap.Tests.Play;
 using OrbitSnap.Workbench;
 using static OrbitSnap.Tests.Meta.MetaFixture;
 
@@ -6,7 +7,18 @@ namespace OrbitSnap.Tests.Meta;
 public sealed class DamagedEventStateTests
 {
     private static readonly object[] Garbage =
-        ["", "rubbish", "1,1", "9999/12/31 23:59:59", "2026,10,999,2147483647", "2026,10,3,1,2026,10,3,1,1", -7, int.MaxValue, 0.5f];
+    [
+        "", "rubbish", "1,1", "9999/12/31 23:59:59", "2026,10,999,2147483647", "2026,10,3,1,2026,10,3,1,1", "2026,10,3,1,1",
+        -7, int.MaxValue, 0.5f,
+    ];
+
+    /// <summary>The challenge's stored week in play, its reward told as not taken.</summary>
+    private static readonly Func<string> TheWeekInPlayUnpaid = () =>
+    {
+        var parts = Preferences.GetString("WEEKDAYS_QUEST_REWARD").Split('/');
+        parts[2] = "0";
+        return string.Join('/', parts);
+    };
 
     [Theory]
     [InlineData("REWARD")]
@@ -16,6 +28,7 @@ public sealed class DamagedEventStateTests
     [InlineData("WEEKEND_QUEST")]
     [InlineData("WEEKEND_QUEST_REWARD")]
     [InlineData("FIRST_WEEKEND_QUEST")]
+    [InlineData("WEEKEND_QUEST_EARLIER")]
     public void GarbageUnderAKeyOffersNothingThatWasPaid(string key)
     {
         foreach (var garbage in Garbage)
@@ -38,6 +51,31 @@ public sealed class DamagedEventStateTests
             game.Tap(nameof(SettingOverlayHandler.OnClickWeekendQuest));
             game.WaitForPopup(ScreenNames.WeekendQuestPopup);
             Assert.Equal(coins, Owned(ItemIds.Coin));
+        }
+    }
+
+    // Garbage in place of the week in play counts as another week, whose reward is there to be won.
+    [Theory]
+    [InlineData("WEEKDAYS_QUEST_EARLIER")]
+    [InlineData("WEEKDAYS_QUEST_FAILCOUNT")]
+    [InlineData("FIRST_WEEKDAYS_QUEST")]
+    public void GarbageUnderAChallengeKeyOffersNoTakenRewardAgain(string key)
+    {
+        foreach (var garbage in Garbage.Append(TheWeekInPlayUnpaid))
+        {
+            using var game = ChallengeVisit.Start(new GameSetup(), cleared: 5);
+            game.Answer(ScreenNames.ChallengeAlertPopup, nameof(ChallengeAlertPopupHandler.CoOnClickGet));
+            game.WaitForScene(ScreenNames.LevelScene);
+            var coins = Owned(ItemIds.Coin);
+            Store(key, garbage is Func<string> text ? text() : garbage);
+            game.Restart();
+
+            ChallengeHelper.Init();
+            Assert.False(ChallengeHelper.GetIsShowWeekdaysQuest());
+            ChallengeLevelHandler.Cheat(5);
+            game.OpenScene(ScreenNames.ChallengeScene, false);
+            game.Run(1);
+            Assert.Equal((null, coins), (game.PopupName, Owned(ItemIds.Coin)));
         }
     }
 

@@ -22,8 +22,6 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
     /// <summary>The one written last first.</summary>
     public IReadOnlyList<T> Records => records;
 
-    public T? Latest => records.Count > 0 ? records[0] : null;
-
     public T? Find(EventWeek week) => records.FirstOrDefault(record => record.Name == week);
 
     public bool IsOver(EventWeek week) => records.Count >= Capacity && records.All(record => record.Name.CompareTo(week) > 0);

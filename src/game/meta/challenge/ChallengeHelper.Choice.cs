@@ -38,7 +38,7 @@ public static partial class ChallengeHelper
         if (stored is { NamesBooster: true } && TryAdopt(stored))
         {
             // The fails are counted for the week in play alone.
-            if (recent.Latest?.Name == thisWeek)
+            if (IsThisWeek(ChallengeWeek.Load()))
                 State.weekdaysQuestFailCount = Preferences.GetInt(weekdaysQuestFailCountKey, 0);
             else
                 PutInPlay(stored);

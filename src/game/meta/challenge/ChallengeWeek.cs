@@ -2,7 +2,8 @@ namespace OrbitSnap.Meta;
 
 /// <summary>
 /// One week's challenge as it is stored: "year/week/reward taken/pattern/booster kind", then "/package,level,state"
-/// for each link of the chain. The week in play is stored first; the other weeks that are kept follow it in the same form.
+/// for each link of the chain, ten parts in all. "WEEKDAYS_QUEST_REWARD" holds the week in play; the other weeks that
+/// are kept follow each other in the same form under "WEEKDAYS_QUEST_EARLIER", which is absent when there is none.
 /// </summary>
 internal sealed record ChallengeWeek(
     int Year, int Week, bool RewardTaken, int Pattern, int RewardKind, IReadOnlyList<ChallengeWeek.Link> Chain) : IWeekRecord
@@ -10,6 +11,7 @@ internal sealed record ChallengeWeek(
     public const int ChainLength = 5;
 
     private const string Key = "WEEKDAYS_QUEST_REWARD";
+    private const string EarlierKey = "WEEKDAYS_QUEST_EARLIER";
     private const int HeaderLength = 5;
     private const int RecordLength = HeaderLength + ChainLength;
 
@@ -17,20 +19,35 @@ internal sealed record ChallengeWeek(
 
     public bool NamesBooster => QuestHelper.GetItemId(RewardKind) != "";
 
-    /// <summary>The week in play; all zeros, which name no real week, when nothing or nothing readable is stored.</summary>
-    public static ChallengeWeek Load() => LoadRecent().Latest ?? new ChallengeWeek(0, 0, false, 0, 0, new Link[ChainLength]);
+    /// <summary>
+    /// The week in play; all zeros, which name no real week, when nothing or nothing readable is stored, so that any other
+    /// text than ten sound parts counts as another week.
+    /// </summary>
+    public static ChallengeWeek Load() => LoadInPlay() ?? new ChallengeWeek(0, 0, false, 0, 0, new Link[ChainLength]);
 
-    /// <summary>The weeks that can be read: damage to one that is kept costs no other its chain or its reward flag.</summary>
-    public static RecentWeeks<ChallengeWeek> LoadRecent() =>
-        new([.. Preferences.GetString(Key, "").Split('/').Chunk(RecordLength).Select(Parse).OfType<ChallengeWeek>()]);
+    /// <summary>
+    /// The week in play first, then the earlier ones, each where it can be read: damage to one costs no other its chain or
+    /// its reward flag.
+    /// </summary>
+    public static RecentWeeks<ChallengeWeek> LoadRecent()
+    {
+        var earlier = Preferences.GetString(EarlierKey, "").Split('/').Chunk(RecordLength).Select(Parse);
+        return new([.. earlier.Prepend(LoadInPlay()).OfType<ChallengeWeek>()]);
+    }
 
-    /// <summary>Stores this week as the one in play, and keeps the others.</summary>
+    /// <summary>Stores this week as the one in play, and keeps the others. Both keys change in one frame.</summary>
     public void Save()
     {
-        var texts = LoadRecent().With(this).Records.Select(week => week.Text);
-        Preferences.SetString(Key, string.Join('/', texts));
+        var earlier = LoadRecent().With(this).Records.Where(week => week.Name != Name).Select(week => week.Text).ToList();
+        Preferences.SetString(Key, Text);
+        if (earlier.Count > 0)
+            Preferences.SetString(EarlierKey, string.Join('/', earlier));
+        else
+            Preferences.DeleteKey(EarlierKey);
         Preferences.Flush();
     }
+
+    private static ChallengeWeek? LoadInPlay() => Parse(Preferences.GetString(Key, "").Split('/'));
 
     private string Text
     {

@@ -6,7 +6,12 @@ namespace OrbitSnap.Tests.Meta;
 public sealed class ChallengeHelperTests
 {
     private const string Key = "WEEKDAYS_QUEST_REWARD";
+    private const string EarlierKey = "WEEKDAYS_QUEST_EARLIER";
     private const string Wednesday = "2026-03-11 12:00";
+    private const string NextWednesday = "2026-03-18 12:00";
+
+    // The pattern, the booster kind and the chain of a week, after its year, week and reward flag.
+    private const string Rest = @"/[0-2]/(5|7|8|12)(/\d,\d+,[0-2]){5}";
 
     [Theory]
     [InlineData(Wednesday, 60, false, false)]
@@ -78,13 +83,15 @@ public sealed class ChallengeHelperTests
     }
 
     [Theory]
-    [InlineData("/rubbish")]
-    [InlineData("/2026/8/0/2/12/0,0,2")]
-    [InlineData("/2026/8/0/9/12/0,0,2/0,1,2/1,3,2/2,2,2/2,19,2")]
+    [InlineData("rubbish")]
+    [InlineData("2026/8/0/2/12/0,0,2")]
+    [InlineData("2026/8/0/9/12/0,0,2/0,1,2/1,3,2/2,2,2/2,19,2")]
+    [InlineData("2026/9/0/2/12/0,0,0/0,1,0/1,3,0/2,2,0/2,19,0")]
     public void AnUnreadableEarlierWeekLeavesTheWeekInPlayAsItWas(string damage)
     {
         using var calendar = new EventCalendar(Wednesday, 61);
-        Preferences.SetString(Key, "2026/9/1/2/12/0,0,2/0,1,2/1,3,2/2,2,2/2,19,2" + damage);
+        Preferences.SetString(Key, "2026/9/1/2/12/0,0,2/0,1,2/1,3,2/2,2,2/2,19,2");
+        Preferences.SetString(EarlierKey, damage);
 
         ChallengeHelper.Init();
 
@@ -105,7 +112,36 @@ public sealed class ChallengeHelperTests
         ChallengeHelper.Init();
 
         Assert.Equal((true, 0), (ChallengeHelper.IsNewWeekdaysQuest(), ChallengeHelper.weekdaysQuestFailCount));
-        Assert.Matches(@"^2026/10/0/0/(5|7|8|12)(/\d,\d+,0){5}/2026/9/1/0/(5|7|8|12)(/\d,\d+,0){5}$", Preferences.GetString(Key));
+        Assert.Matches(@"^2026/10/0/0/(5|7|8|12)(/\d,\d+,0){5}$", Preferences.GetString(Key));
+        Assert.Matches(@"^2026/9/1/0/(5|7|8|12)(/\d,\d+,0){5}$", Preferences.GetString(EarlierKey));
+    }
+
+    [Fact]
+    public void AClockTurnedBackAndForthStoresTheWeekInPlayInTenPartsAndPaysTheRewardOnce()
+    {
+        (string Now, bool Shows, string InPlay, string Earlier)[] visits =
+        [
+            (NextWednesday, true, "2026/10/0", "2026/9/1"),
+            (Wednesday, false, "2026/9/1", "2026/10/0"),
+            (NextWednesday, true, "2026/10/0", "2026/9/1"),
+        ];
+        using var calendar = new EventCalendar(Wednesday, 61);
+        ChallengeHelper.Init();
+        ChallengeHelper.SaveWeekdaysQuestGetReward();
+
+        var chains = new List<string>();
+        foreach (var (now, shows, inPlay, earlier) in visits)
+        {
+            calendar.CrashAndReturn(now);
+            ChallengeHelper.Init();
+
+            Assert.Equal(shows, ChallengeHelper.GetIsShowWeekdaysQuest());
+            Assert.Matches($"^{inPlay}{Rest}$", (string?)calendar.Run.Written(Key));
+            Assert.Matches($"^{earlier}{Rest}$", (string?)calendar.Run.Written(EarlierKey));
+            chains.Add(ChallengeHelper.GetLevelIndices());
+        }
+
+        Assert.Equal(chains[0], chains[2]);
     }
 
     [Fact]
@@ -140,6 +176,7 @@ public sealed class ChallengeHelperTests
     [InlineData("2026/9/0/0/12/0,0,0/0,0,0/0,2,0/0,3,0/0,4,0", true)]
     [InlineData("2026/9/0/0/99/0,0,0/0,1,0/0,2,0/0,3,0/0,4,0", true)]
     [InlineData("2026/9/1/0/12/0,0,0/0,1,0/0,2,0/0,3,0/77,4,0", false)]
+    [InlineData("2026/9/1/0/12/0,0,0/0,1,0/0,2,0/0,3,0/0,4,0/0", true)]
     public void ADamagedWeekIsChosenAnewButNotPaidAgain(string stored, bool shows)
     {
         using var calendar = new EventCalendar(Wednesday, 61);

@@ -7,6 +7,7 @@ public sealed class QuestHelperTests
 {
     private const string Saturday = "2026-03-14 12:00";
     private const string NextSaturday = "2026-03-21 12:00";
+    private const string LastSaturday = "2026-03-07 12:00";
 
     [Theory]
     [InlineData("2026-03-14 06:59", 23, false, false)]
@@ -113,13 +114,36 @@ public sealed class QuestHelperTests
         Assert.Equal((false, 0), (QuestHelper.GetIsShowWeekendQuest(), ClaimAll()));
     }
 
+    [Fact]
+    public void AClockTurnedBackAndForthStoresTheWeekendWrittenLastInFourNumbersAndPaysEachQuestOnce()
+    {
+        (string Now, int Targets, int Claims, object?[] Stored)[] visits =
+        [
+            (Saturday, 5, 1, ["2026,10,1,0", 0, null]),
+            (LastSaturday, 5, 1, ["2026,9,1,0", 0, "2026,10,1,0,1"]),
+            (Saturday, 3, 0, ["2026,10,1,3", 0, "2026,9,1,0,1"]),
+            (LastSaturday, 10, 1, ["2026,9,2,0", 1, "2026,10,1,3,1"]),
+        ];
+        string[] keys = ["WEEKEND_QUEST", "WEEKEND_QUEST_REWARD", "WEEKEND_QUEST_EARLIER"];
+        using var calendar = new EventCalendar(Saturday, 23);
+        foreach (var (now, targets, claims, stored) in visits)
+        {
+            calendar.CrashAndReturn(now);
+            Clear(targets);
+
+            Assert.Equal(claims, ClaimAll());
+            Assert.Equal(stored, keys.Select(calendar.Run.Written));
+        }
+    }
+
     [Theory]
-    [InlineData("", "")]
-    [InlineData("2026,10,1", "")]
-    [InlineData("2026,10,-1,0", "")]
-    [InlineData("2026,10,x,99999999999", "")]
-    [InlineData("2025,10,2,3", ",2025,10,2,3,0")]
-    public void UnreadableOrOldProgressStartsOverAndIsAnnouncedOnce(string stored, string kept)
+    [InlineData("", null)]
+    [InlineData("2026,10,1", null)]
+    [InlineData("2026,10,-1,0", null)]
+    [InlineData("2026,10,x,99999999999", null)]
+    [InlineData("2026,10,1,0,2025,10,2,3,0", null)]
+    [InlineData("2025,10,2,3", "2025,10,2,3,0")]
+    public void UnreadableOrOldProgressStartsOverAndIsAnnouncedOnce(string stored, string? kept)
     {
         using var calendar = new EventCalendar(Saturday, 23);
         Preferences.SetString("WEEKEND_QUEST", stored);
@@ -130,7 +154,8 @@ public sealed class QuestHelperTests
         QuestHelper.Init();
 
         Assert.False(QuestHelper.IsNewWeekendQuest());
-        Assert.Equal("2026,10,0,0" + kept, calendar.Run.Written("WEEKEND_QUEST"));
+        Assert.Equal("2026,10,0,0", calendar.Run.Written("WEEKEND_QUEST"));
+        Assert.Equal(kept, calendar.Run.Written("WEEKEND_QUEST_EARLIER"));
     }
 
     [Fact]
