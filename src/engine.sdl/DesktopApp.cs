@@ -33,8 +33,9 @@ public sealed class DesktopApp
     {
         using var signals = new QuitSignals();
         using var storage = PreferenceFile.TryOpen(PreferenceFile.UserFolder(DataFolder), Log);
+        // The window that is open already is answer enough: this process ends at once.
         if (storage is null)
-            return Fail($"{Title} is already running.");
+            return Fail($"{Title} is already running.", isShown: false);
 
         try
         {
@@ -79,10 +80,11 @@ public sealed class DesktopApp
         world.Quit();
     }
 
-    private int Fail(string message)
+    private int Fail(string message, bool isShown = true)
     {
         Log.WriteLine(message);
-        Alert(Title, message);
+        if (isShown)
+            Alert(Title, message);
         return Failure;
     }
 }
