@@ -114,10 +114,7 @@ public sealed class SceneTests : EditorTest
         Game.MoveTo(Game.ScreenPointOf(3, 3));
         Game.Run(10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Game.RunFrames(60);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() => Game.RunFrames(60)));
     }
 
     private sealed class StandInFont(bool hasAll) : Font

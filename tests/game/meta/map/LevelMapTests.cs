@@ -132,10 +132,7 @@ public sealed class LevelMapTests
         game.Press(new Vector2(20, 600));
         Wiggle();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Wiggle();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(Wiggle));
 
         void Wiggle()
         {

@@ -66,10 +66,7 @@ public sealed class PlayStageTests
         var picture = new DrawList();
         Watch(seconds: 20);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Watch(seconds: 8);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() => Watch(seconds: 8)));
         Assert.InRange(picture.Batches.Length, 1, 12);
 
         void Watch(int seconds)

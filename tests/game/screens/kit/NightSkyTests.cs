@@ -10,10 +10,7 @@ public sealed class NightSkyTests
         var picture = new DrawList();
         RunSeconds(5);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        RunSeconds(20);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() => RunSeconds(20)));
 
         void RunSeconds(int seconds)
         {
