@@ -25,6 +25,17 @@ public sealed class PackageToolTests : EditorTest
             lines[1..]);
     }
 
+    /// <summary>A package file made by hand may leave a level's lists out, as the patterns do: they count as empty.</summary>
+    [Fact]
+    public void ALevelThatNamesNoListsHasARowOfNothing()
+    {
+        WritePackage(Master, 1, """{"boardCondition":{"moveCount":8}}""");
+
+        Game.Tap("Level report");
+
+        Assert.Equal("1,1,8,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0", File.ReadAllLines(EditSceneHandler.ReportFile)[1]);
+    }
+
     [Fact]
     public void CountsAfterTheTwentiethCarryTheirName()
     {

@@ -21,7 +21,7 @@ public sealed partial class EditSceneHandler
     public static string GetBubbleInfo(Data.Level level)
     {
         var counts = new OrderedDictionary<BubbleType, int>(ReportColumns.Select(kind => KeyValuePair.Create(kind, 0)));
-        foreach (var column in level.bubbles.Select(ColumnOf))
+        foreach (var column in (level.bubbles ?? []).Select(ColumnOf))
             counts[column] = counts.GetValueOrDefault(column) + 1;
         return string.Join(',', counts.Select((it, place) => place < BareCounts ? $"{it.Value}" : $"{it.Key}:{it.Value}/"));
     }
@@ -46,10 +46,12 @@ public sealed partial class EditSceneHandler
         var number = 0;
         for (var package = 1; package <= packages; package++)
         {
+            // A list that a package file leaves out counts as empty.
             foreach (var level in ReadPackage(AssetPaths.PackageFile(SetName, package)))
             {
-                var (rules, rows) = (level.boardCondition, level.bubbles is [.., var last] ? last.y + 1 : 0);
-                report.AppendJoin(',', package, ++number, rules.moveCount, rules.color.Length, level.bubbles.Length, rows)
+                var (rules, bubbles) = (level.boardCondition, level.bubbles ?? []);
+                var rows = bubbles is [.., var last] ? last.y + 1 : 0;
+                report.AppendJoin(',', package, ++number, rules.moveCount, rules.color?.Length ?? 0, bubbles.Length, rows)
                     .Append($",{GetBubbleInfo(level)}\n");
             }
         }

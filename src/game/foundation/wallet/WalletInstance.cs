@@ -39,7 +39,8 @@ public sealed class WalletInstance
         loaded = true;
         var text = Preferences.GetString(InventoryKey, "");
         List<(string Id, int Count)> stored = [];
-        var isDamaged = !InventoryText.Read(text, stored) && text.Length > 0;
+        // A stored value that is not text is no wallet either, but it tells that the player had one.
+        var isDamaged = text.Length > 0 ? !InventoryText.Read(text, stored) : Preferences.HasKey(InventoryKey);
         if (isDamaged)
         {
             _items.ForEach(item => item.count = 0);

@@ -32,11 +32,14 @@ public sealed partial class Director
 
     /// <summary>
     /// Puts a data set's levels in place of the master's at the same positions, where the master has them. A set that retunes
-    /// no level has no packages.
+    /// no level has no packages, and a package of it that retunes none has no levels.
     /// </summary>
     public void OnMergeLevels(Data.Root target, Data.Root master)
     {
         foreach (var (from, into) in (target.packages ?? []).Zip(master.packages))
-            Array.Copy(from.levels, into.levels, Math.Min(from.levels.Length, into.levels.Length));
+        {
+            var retuned = from.levels ?? [];
+            Array.Copy(retuned, into.levels, Math.Min(retuned.Length, into.levels.Length));
+        }
     }
 }

@@ -28,7 +28,7 @@ public sealed class WalletTests
 
     /// <summary>A wallet that is damaged has been stored before, so what it cannot give is not a new player's purse.</summary>
     [Theory]
-    [InlineData("", 30, 0)]
+    [InlineData("", 0, 0)]
     [InlineData("[\"unknown\", 9, \"fire\", 3]", 30, 3)]
     [InlineData("[\"coin\", 2.5, \"fire\", 3.5]", 2, 4)]
     [InlineData("{\"coin\": 5}", 0, 0)]

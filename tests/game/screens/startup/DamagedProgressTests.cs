@@ -31,12 +31,15 @@ public sealed class DamagedProgressTests
         Assert.Equal(1, played["CoinDataMigration"]);
     }
 
+    /// <summary>The writer never writes null for a flag or a count, so a null one is damage too, and the save before has it.</summary>
     [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 9000)]
-    public void AClearedLevelWithADamagedMemberStaysClearedWithItsStarsAndKeepsTheRest(bool isSavedBefore, int bestScore)
+    [InlineData("9000", "\"9000\"", false, 0)]
+    [InlineData("9000", "\"9000\"", true, 9000)]
+    [InlineData("\"locked\":false", "\"locked\":null", true, 9000)]
+    public void AClearedLevelWithADamagedMemberStaysClearedWithItsStarsAndKeepsTheRest(
+        string member, string damage, bool isSavedBefore, int bestScore)
     {
-        var damaged = ClearedLevel.Replace("9000", "\"9000\"");
+        var damaged = ClearedLevel.Replace(member, damage);
         using var game = Start(fifthLevel, damaged, before: isSavedBefore ? ClearedLevel : null);
 
         Assert.Equal([true, true, true], game.Ball(5).star.Select(star => star.Active));
@@ -97,13 +100,29 @@ public sealed class DamagedProgressTests
         Assert.Single(Reports(damaged));
     }
 
+    /// <summary>A value that is not text holds no wallet that could be read, but says that the player had one.</summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 4500)]
+    public void AWalletStoredAsANumberCountsAsDamagedAndKeepsTheCoinsOfTheSaveBefore(bool isSavedBefore, int coins)
+    {
+        using var game = Start(WalletKey, 4500, before: isSavedBefore ? played[WalletKey] : null);
+
+        Assert.Equal(coins, Wallet.GetItemCount(ItemIds.Coin));
+        Assert.Single(Reports("The saved wallet is damaged"));
+
+        game.CrashAndReturn();
+        Assert.Equal(coins, Wallet.GetItemCount(ItemIds.Coin));
+        Assert.Single(Reports("The saved wallet is damaged"));
+    }
+
     private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     private WorldSettings On(MemoryStorage storage) => new() { Content = BakedContent.Default, Storage = storage, Log = log };
 
     /// <summary>Starts on the map, on the played store with one value damaged in its last save.</summary>
     /// <param name="before">The value in the save before the last, if it held one.</param>
-    private GameDriver Start(string key, string damaged, string? before)
+    private GameDriver Start(string key, object damaged, object? before)
     {
         var storage = new MemoryStorage();
         if (before is not null)

@@ -4,7 +4,8 @@ namespace OrbitSnap.Foundation;
 
 /// <summary>
 /// Reads a save record as far as its text is sound, member by member: a member of the wrong kind costs only itself, and
-/// a cut the member that it runs through and all after it.
+/// a cut the member that it runs through and all after it. Flags and counts are always written, so a null one is of the
+/// wrong kind; a null text is one that was never set.
 /// </summary>
 internal static class SaveRecordText
 {
@@ -16,8 +17,11 @@ internal static class SaveRecordText
         var members = JsonShape.Of(record.GetType()).Members;
         foreach (var (name, json) in parts)
         {
-            if (Array.Find(members, member => member.Name == name) is not { } member || json.ValueKind == JsonValueKind.Null)
+            if (Array.Find(members, member => member.Name == name) is not { } member
+                || (json.ValueKind == JsonValueKind.Null && !member.Type.IsValueType))
+            {
                 continue;
+            }
             if (ValueOf(json, member.Type) is { } value)
                 member.Set(record, value);
             else

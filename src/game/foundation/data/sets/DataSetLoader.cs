@@ -55,9 +55,12 @@ public static class DataSetLoader
         DataContainer<Root>.SetPostfix(MASTER_NAME);
         DataContainer<Root>.Reload();
 
-        // The game opens on the first level of the first package.
-        if (DataContainer<Root>.Data is not { packages: [{ levels: [_, ..] }, ..] } master)
+        // The game opens on the first level of the first package, and the map lays out every package by its levels.
+        if (DataContainer<Root>.Data is not { packages: [_, ..] } master
+            || !Array.TrueForAll(master.packages, package => package.levels is [_, ..]))
+        {
             throw ContentException.Damaged(World.Current.Content.Locate(DataContainer<Root>.ResourceName));
+        }
         if (variant is not null)
             World.Current.State<State>().onMergeLevels?.Invoke(variant, master);
 
