@@ -64,18 +64,13 @@ public sealed class DamagedEventStateTests
         foreach (var garbage in Garbage.Append(TheWeekInPlayUnpaid))
         {
             using var game = ChallengeVisit.Start(new GameSetup(), cleared: 5);
-            game.Answer(ScreenNames.ChallengeAlertPopup, nameof(ChallengeAlertPopupHandler.CoOnClickGet));
-            game.WaitForScene(ScreenNames.LevelScene);
-            var coins = Owned(ItemIds.Coin);
+            var coins = game.TakeTheWeeksReward();
             Store(key, garbage is Func<string> text ? text() : garbage);
             game.Restart();
 
             ChallengeHelper.Init();
             Assert.False(ChallengeHelper.GetIsShowWeekdaysQuest());
-            ChallengeLevelHandler.Cheat(5);
-            game.OpenScene(ScreenNames.ChallengeScene, false);
-            game.Run(1);
-            Assert.Equal((null, coins), (game.PopupName, Owned(ItemIds.Coin)));
+            game.AssertPaysNothingMore(coins);
         }
     }
 

@@ -153,9 +153,7 @@ public sealed class ChallengePlayTests
     public void AWeeksRewardIsPaidOnceThoughTheClockVisitsAnotherWeekInBetween()
     {
         using var game = Start(cleared: 5);
-        game.Answer(ScreenNames.ChallengeAlertPopup, nameof(ChallengeAlertPopupHandler.CoOnClickGet));
-        game.WaitForScene(ScreenNames.LevelScene);
-        var (thisWeek, coins) = (game.Clock.Now, Owned(ItemIds.Coin));
+        var (coins, thisWeek) = (game.TakeTheWeeksReward(), game.Clock.Now);
 
         game.CrashAndReturnAt(thisWeek.AddDays(-7));
         ChallengeHelper.Init();
@@ -163,11 +161,7 @@ public sealed class ChallengePlayTests
         game.CrashAndReturnAt(thisWeek);
         ChallengeHelper.Init();
         Assert.False(ChallengeHelper.GetIsShowWeekdaysQuest());
-
-        ChallengeLevelHandler.Cheat(5);
-        game.OpenScene(ScreenNames.ChallengeScene, false);
-        game.Run(1);
-        Assert.Equal((null, coins), (game.PopupName, Owned(ItemIds.Coin)));
+        game.AssertPaysNothingMore(coins);
     }
 
     [Fact]
