@@ -166,9 +166,6 @@ public sealed partial class PuzzleCtrl
         var color = Rng.Game.Pick(remaining);
         foreach (var piece in PlainAt(BlastOf(balloon.Cell)))
             piece.StartRoutine(piece.CoChangeWaterballoonBubble(balloon.effectTime, color));
-
-        // Like paint, the water takes effect after the queue has been refilled.
-        CallAfter(balloon.effectTime, CheckRemainShooter);
     }
 
     private List<BubbleHandler> PlainAt(List<Point> cells) =>

@@ -30,13 +30,13 @@ public sealed partial class BubbleHandler
     }
 
     /// <summary>
-    /// Takes the colour when the balloon bursts, not before: what the same pop still has to do to the piece, such as a
-    /// two-coloured bubble losing the colour that matched it, goes by the colours that it has now.
+    /// The colour counts at once, so that the rest of the turn, the refill of the queue included, sees the board as the
+    /// water left it; the look follows.
     /// </summary>
     public Steps CoChangeWaterballoonBubble(float offsetTime, int color)
     {
-        yield return Wait.Seconds(offsetTime);
         Code = color;
+        yield return Wait.Seconds(offsetTime);
         Splash();
     }
 

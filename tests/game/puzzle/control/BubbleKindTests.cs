@@ -102,16 +102,17 @@ public sealed class BubbleKindTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void ATwoColouredBubbleThatWaterReachesBeforeItsTurnStillOnlyLosesTheColourThatMatchedIt(int seed)
+    public void ATwoColouredBubbleThatWaterDyesBeforeItsTurnPopsWhole(int seed)
     {
-        // The shot touches the balloon, which goes first; the two-coloured bubble ends the green group, and the blue one
-        // beside it is in reach of the water but not of the pop.
+        // The shot touches the balloon, which goes first; its water gives the two-coloured bubble at the end of the green
+        // group one colour before the group pops, and reaches the blue one beside it, which the pop does not.
         using var game = new LevelDriver("b . . . g gr b / . . . . U", shots: "g", setup: new GameSetup { Seed = seed });
         game.ShootAt(3, 1);
         game.Run(2);
 
         var cells = game.Board.Split(' ');
-        Assert.Equal((7, cells[6]), (cells.Length, cells[5]));
+        Assert.Equal((7, "."), (cells.Length, cells[5]));
+        Assert.Single(cells[6]);
     }
 
     [Theory]
