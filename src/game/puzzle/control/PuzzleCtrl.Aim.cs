@@ -11,8 +11,12 @@ public sealed partial class PuzzleCtrl
     private ParkingStateInfo? parkingStateInfo;
     private int directionCount;
 
-    /// <summary>The player let go on the play area before the next shot could leave.</summary>
-    private bool isReleaseKept;
+    /// <summary>
+    /// The aim of a release on the play area that came while the last turn was still ending; null when there is none. It
+    /// fires once, as soon as the next shot may leave. A new press, a card or popup, or a release off the play area takes
+    /// it back.
+    /// </summary>
+    private Vector3? pendingRelease;
 
     /// <summary>
     /// The shot has come to rest, or a beam has gone, and the turn that follows still runs; the next shot will leave when
@@ -47,14 +51,8 @@ public sealed partial class PuzzleCtrl
     public bool IsCollidingBubble(Vector3 startPos, Vector3 endPos) => grid.IsCollidingBubble(startPos, endPos);
 
     /// <summary>Aims at a point, never flatter than ten degrees. One well below the launcher changes nothing.</summary>
-    public void SetShooterDirection(Vector3 touchPos, Vector3 startPos)
-    {
-        var angle = (touchPos - startPos).XY().Angle();
-        if (Math.Abs(angle) is < FlattestAim or > 180 - FlattestAim)
-            angle = Math.Clamp(Math.Abs(angle), FlattestAim, 180 - FlattestAim);
-        if (angle > 0)
-            shooterDirection = Mathf.Direction(angle).WithZ(0);
-    }
+    public void SetShooterDirection(Vector3 touchPos, Vector3 startPos) =>
+        shooterDirection = AimFrom(startPos, touchPos) ?? shooterDirection;
 
     /// <summary>Aims for the tutorial's finger, at a point relative to the camera.</summary>
     public void TutorialGuide(Vector3 pos) => AimAt(viewCamera.Owner.Position + pos);
@@ -133,39 +131,38 @@ public sealed partial class PuzzleCtrl
             return;
         }
 
-        if (isReleaseKept && !IsAwaitingShot)
+        var fires = isAiming && IsGuideShown;
+        if (pendingRelease is { } pending)
         {
-            if (LoadedShot is { Owner.Active: true } loaded)
-                DirectionMove(loaded);
-            return;
+            shooterDirection = pending;
+            if (!IsAwaitingShot)
+            {
+                if (LoadedShot is { Owner.Active: true } loaded)
+                    DirectionMove(loaded);
+                return;
+            }
+            (pendingRelease, fires) = (null, true);
         }
 
-        if ((isReleaseKept || (isAiming && IsGuideShown)) && IsAwaitingShot && LoadedShot is { } shot)
+        if (fires && IsAwaitingShot && LoadedShot is { } shot)
         {
             SetDestPosition(shot);
             if (parkingStateInfo != null || shot.Kind == BubbleType.Beam)
                 shooterState = ShooterState.Move;
         }
 
-        isReleaseKept = false;
         SetAimDisable();
     }
 
-    /// <summary>
-    /// A release on the play area after the shot has landed but before the next may leave is kept, aimed where it was
-    /// let go, and fires as soon as the next shot may leave. A new press takes it back, and so does a card or popup.
-    /// </summary>
-    private void KeepRelease()
+    /// <summary>Sets or takes back the pending release by this frame's press or release, before the launcher sees it.</summary>
+    private void FollowPendingRelease()
     {
         if (Input.PointerPressed || playCurtain.Active)
-        {
-            isReleaseKept = false;
-        }
-        else if (Input.PointerReleased && IsTurnEnding && IsPointerOnPlayArea())
-        {
-            isReleaseKept = true;
-            SetShooterDirection(viewCamera.ScreenToWorld(Input.Pointer), currentPosition.Position);
-        }
+            pendingRelease = null;
+        else if (Input.PointerReleased)
+            pendingRelease = IsTurnEnding && IsPointerOnPlayArea()
+                ? AimFrom(currentPosition.Position, viewCamera.ScreenToWorld(Input.Pointer)) ?? shooterDirection
+                : null;
     }
 
     private void SetShine()
@@ -186,9 +183,18 @@ public sealed partial class PuzzleCtrl
 
     private void HideGuide()
     {
-        (markedFor, isReleaseKept) = (null, false);
+        (markedFor, pendingRelease) = (null, null);
         DirectionActive(false, null);
         GuideAreaActive(false);
+    }
+
+    /// <summary>A unit vector toward the point, never flatter than ten degrees; null for one well below.</summary>
+    private static Vector3? AimFrom(Vector3 start, Vector3 target)
+    {
+        var angle = (target - start).XY().Angle();
+        if (Math.Abs(angle) is < FlattestAim or > 180 - FlattestAim)
+            angle = Math.Clamp(Math.Abs(angle), FlattestAim, 180 - FlattestAim);
+        return angle > 0 ? Mathf.Direction(angle).WithZ(0) : null;
     }
 
     private bool IsPointerOnPlayArea() => Physics.Raycast(viewCamera, Input.Pointer)?.Owner.Tag == TouchAreaTag;

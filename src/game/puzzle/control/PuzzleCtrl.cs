@@ -187,7 +187,7 @@ public sealed partial class PuzzleCtrl : Component
 
     protected override void Update()
     {
-        KeepRelease();
+        FollowPendingRelease();
         if (playCurtain.Active || ballChangeState == BallChangeState.Change || grid.GetRemainCount() == 0)
             return;
         switch (shooterState)
