@@ -17,6 +17,12 @@ public sealed partial class TutorialPopupHandler : Component, IPopupWnd
     public required SceneObject smallBg { get; init; }
     public required Label smallMessage { get; init; }
 
+    /// <summary>
+    /// Says that a click only closes the card, so it shows only while one does: a card that passes its press on to the
+    /// board promises nothing of the kind.
+    /// </summary>
+    public required SceneObject continueHint { get; init; }
+
     /// <summary>Closes as soon as the screen is touched, so that the same touch can go on to aim.</summary>
     public required SceneObject smallBtnDown { get; init; }
 
@@ -89,6 +95,7 @@ public sealed partial class TutorialPopupHandler : Component, IPopupWnd
         smallBg.LocalPosition = new Vector3(0, tutorial.posY, -1);
         smallBtnClick.Active = tutorial.isShowBg || tutorial.arrowType == ArrowTypes.Guide2;
         smallBtnDown.Active = !smallBtnClick.Active;
+        continueHint.Active = smallBtnClick.Active;
     }
 
     private void ShowShade(TutorialInfo.Tutorial tutorial)

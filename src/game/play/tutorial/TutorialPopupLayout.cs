@@ -32,7 +32,7 @@ public static class TutorialPopupLayout
         var full = new SceneObject("full") { popup.Panel.Children.ToArray() }.At(popup.Panel.LocalPosition);
         var small = Ui.Group(
             "small",
-            Hint(out var smallMessage).Keep(out var hint),
+            Hint(out var smallMessage, out var continueHint).Keep(out var hint),
             TouchArea(new KitUIItem { SendMessageOnDownMethodName = nameof(Handler.Close) })
                 .Named("smallBtnDown").Keep(out var down),
             TouchArea(new KitUIItem { SendMessageOnClickMethodName = nameof(Handler.Close2) })
@@ -52,6 +52,7 @@ public static class TutorialPopupLayout
             small = small,
             smallBg = hint,
             smallMessage = smallMessage,
+            continueHint = continueHint,
             smallBtnDown = down,
             smallBtnClick = click,
             full = full,
@@ -70,14 +71,16 @@ public static class TutorialPopupLayout
         });
     }
 
-    private static SceneObject Hint(out Label message) => Ui.Group(
+    private static SceneObject Hint(out Label message, out SceneObject continueHint) => Ui.Group(
         "smallBg",
         Ui.Panel("card_hint", 10.2f, 2.5f),
         Ui.Picture("mascot_guide", 2.9f).At(-4.15f, 0.35f).With(new AnimateUpDown { offset = new(0, 0.1f, 0) }),
         Ui.Text("", TextStyles.Body.Sized(0.56f), maxWidth: 7.3f).Named("smallMessage").At(0.9f, 0.12f).Keep(out message),
-        Ui.Pill(4, 0.75f).At(2.5f, -1.22f).With(
-            Ui.Text("Click to continue", TextStyles.Outlined.Sized(0.37f)),
-            new AnimateDirection { nextScale = new(1.05f), duration = 0.7f }));
+        Ui.Group(
+            "continueHint",
+            Ui.Pill(4, 0.75f).At(2.5f, -1.22f).With(
+                Ui.Text("Click to continue", TextStyles.Outlined.Sized(0.37f)),
+                new AnimateDirection { nextScale = new(1.05f), duration = 0.7f })).Keep(out continueHint));
 
     private static SceneObject TouchArea(KitUIItem item) => new("touch") { new BoxCollider(TouchAreaSize, TouchAreaSize), item };
 

@@ -13,6 +13,8 @@ public sealed class TutorialPopupTests : PopupTest
     public static IEnumerable<object[]> LauncherSpotlit =>
         CardsWhere(card => card is { isMask: true, arrowType: ArrowTypes.Shooter });
 
+    public static IEnumerable<object[]> Small => CardsWhere(card => card.popupType == TutorialInfo.Tutorial.Small);
+
     public static IEnumerable<object[]> Pictured => CardsWhere(card => card.popupType == TutorialInfo.Tutorial.Full);
 
     private static Rect Visible => Rect.Around(Vector2.Zero, new(Screen.UnitsWide, Screen.UnitsHigh));
@@ -44,6 +46,22 @@ public sealed class TutorialPopupTests : PopupTest
 
         Game.Run(1);
         Assert.DoesNotContain(card.message, Game.Texts);
+    }
+
+    [Theory]
+    [MemberData(nameof(Small))]
+    public void OnlyACardThatAClickMerelyClosesAsksForAClickToContinue(int level, int step)
+    {
+        OpenCard(level, step);
+        Game.Run(1);
+        var asks = Game.Texts.Contains("Click to continue");
+        Game.Press(Sky);
+        Game.Run(0.5f);
+        Game.Release();
+        Game.Run(1);
+
+        // A card that passes its press on to the board closes and fires in one click.
+        Assert.Equal((level, step, !asks), (level, step, Puzzle.moveCount > 0));
     }
 
     [Fact]
