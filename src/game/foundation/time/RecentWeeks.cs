@@ -33,6 +33,10 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
 
     private static Reported Reports => World.Current.State<Reported>();
 
+    /// <summary>
+    /// Reads the weeks that are kept. Earlier weeks that do not read are let go from the store at once, so that they are
+    /// reported once; a week in play that does not read stays until the week in play is stored again.
+    /// </summary>
     public static RecentWeeks<T> Load(IWeekCodec<T> codec)
     {
         var inPlay = codec.HasInPlay ? codec.ReadInPlay() : null;
@@ -40,16 +44,25 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
         if (isInPlayLost)
             Report(codec.InPlayKey);
 
-        List<T> kept = [];
-        foreach (var week in ReadEarlier(codec).Prepend(inPlay).OfType<T>())
+        var (earlier, isDamaged) = ReadEarlier(codec);
+        List<T> kept = inPlay == null ? [] : [inPlay];
+        foreach (var week in earlier)
         {
-            if (week.Name.IsReal && kept.TrueForAll(other => other.Name != week.Name))
+            if (kept.TrueForAll(other => other.Name != week.Name))
                 kept.Add(week);
             else
-                Report(codec.EarlierKey);
+                isDamaged = true;
         }
 
-        return new(kept) { IsInPlayLost = isInPlayLost };
+        var weeks = new RecentWeeks<T>(kept) { IsInPlayLost = isInPlayLost };
+        if (isDamaged)
+        {
+            Report(codec.EarlierKey);
+            SaveEarlier(codec, inPlay == null ? kept : kept.Skip(1));
+            Preferences.Flush();
+        }
+
+        return weeks;
     }
 
     public T? Find(EventWeek week) => records.FirstOrDefault(record => record.Name == week);
@@ -73,40 +86,46 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
     public void Save(IWeekCodec<T> codec)
     {
         codec.WriteInPlay(records[0]);
-        if (records.Count > 1)
-            Preferences.SetString(codec.EarlierKey, string.Join(codec.Separator, records.Skip(1).Select(codec.Write)));
+        SaveEarlier(codec, records.Skip(1));
+        Preferences.Flush();
+    }
+
+    private static void SaveEarlier(IWeekCodec<T> codec, IEnumerable<T> earlier)
+    {
+        var text = string.Join(codec.Separator, earlier.Select(codec.Write));
+        if (text.Length > 0)
+            Preferences.SetString(codec.EarlierKey, text);
         else
             Preferences.DeleteKey(codec.EarlierKey);
-        Preferences.Flush();
     }
 
     /// <summary>
     /// A week is taken where its parts read and the next part may begin another; otherwise the first part is given up and
     /// the next tried, so that a week with a part too many or too few shifts none after it.
     /// </summary>
-    private static IEnumerable<T> ReadEarlier(IWeekCodec<T> codec)
+    private static (List<T> Weeks, bool IsDamaged) ReadEarlier(IWeekCodec<T> codec)
     {
         if (!Preferences.HasKey(codec.EarlierKey))
-            return [];
+            return ([], false);
 
         var parts = Preferences.GetString(codec.EarlierKey).Split(codec.Separator);
-        List<T> weeks = [];
+        var (weeks, isDamaged) = (new List<T>(), false);
         for (var start = 0; start < parts.Length;)
         {
             var end = start + codec.Length;
             if (end <= parts.Length && (end == parts.Length || codec.CanStart(parts[end]))
-                && codec.Read(parts.AsSpan(start, codec.Length)) is { } week)
+                && codec.Read(parts.AsSpan(start, codec.Length)) is { Name.IsReal: true } week)
             {
                 weeks.Add(week);
                 start = end;
                 continue;
             }
 
-            Report(codec.EarlierKey);
-            start = parts.SkipWhile((_, i) => i <= start).TakeWhile(part => !codec.CanStart(part)).Count() + start + 1;
+            isDamaged = true;
+            start = parts.Skip(start + 1).TakeWhile(part => !codec.CanStart(part)).Count() + start + 1;
         }
 
-        return weeks;
+        return (weeks, isDamaged);
     }
 
     private static void Report(string key)

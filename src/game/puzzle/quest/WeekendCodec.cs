@@ -46,11 +46,11 @@ internal sealed class WeekendCodec(Func<EventWeek, int> ladderOf) : IWeekCodec<W
         Preferences.SetInt(RewardKey, weekend.Claimed - 1);
     }
 
-    /// <summary>As for the weekend in play, more claims than finished quests count as all finished ones.</summary>
+    /// <summary>More claims than finished quests are damage, which would also be read where a part is missing.</summary>
     public WeekendProgress? Read(ReadOnlySpan<string> parts) =>
         NumberList.Parse(string.Join(Separator, parts.ToArray()), Separator) is [var year, var week, var quest, var collected, var claimed]
-        && IsOnLadder(new(year, week), quest)
-            ? new(new(year, week), quest, collected, Math.Min(claimed, quest))
+        && IsOnLadder(new(year, week), quest) && claimed <= quest
+            ? new(new(year, week), quest, collected, claimed)
             : null;
 
     public string Write(WeekendProgress weekend) => NumberList.Format(
