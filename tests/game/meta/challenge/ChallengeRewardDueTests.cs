@@ -48,11 +48,14 @@ public sealed class ChallengeRewardDueTests
         var (coins, lastWeek) = (game.TakeTheWeeksReward(), game.Clock.Now);
         game.CrashAndReturnAt(lastWeek.AddDays(7));
         ChallengeHelper.Init();
+        game.Step();
         var taken = Preferences.GetString(EarlierKey);
         var parts = taken.Split('/');
         parts[1] = NumberText.Plain(int.Parse(parts[1], CultureInfo.InvariantCulture) - 1);
         var weekBefore = string.Join('/', parts);
         Preferences.SetString(EarlierKey, string.Format(damage, weekBefore, string.Join('/', parts[..9])) + "/" + taken);
+        Preferences.Flush();
+        game.Step();
 
         game.CrashAndReturnAt(lastWeek);
         ChallengeHelper.Init();
