@@ -29,6 +29,6 @@ public interface IWeekCodec<T> where T : class, IWeekRecord
     /// <summary>One week's parts, joined by <see cref="Separator"/>.</summary>
     string Write(T week);
 
-    /// <summary>Whether a week's first part may look like this, so that a week is read only up to where the next begins.</summary>
+    /// <summary>Whether a week's first part may look like this: a week is read only up to where the next may begin.</summary>
     bool CanStart(string part);
 }

@@ -78,7 +78,7 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
         return new(kept);
     }
 
-    /// <summary>These records with this one in place of the one of its week, which keeps its place; as they are without it.</summary>
+    /// <summary>These records with this one in place of the one of its week, which keeps its place.</summary>
     public RecentWeeks<T> Updated(T record) =>
         new([.. records.Select(other => other.Name == record.Name ? record : other)]);
 

@@ -11,6 +11,7 @@ internal sealed record ChallengeWeek(
     public const int ChainLength = 5;
 
     private const int HeaderLength = 5;
+    private const int RecordLength = HeaderLength + ChainLength;
     private const int BaseCoins = 20;
     private const int CoinsPerPattern = 10;
 
@@ -68,13 +69,12 @@ internal sealed record ChallengeWeek(
 
         public char Separator => '/';
 
-        public int Length => HeaderLength + ChainLength;
+        public int Length => RecordLength;
 
         public bool HasInPlay => Preferences.HasKey(InPlayKey);
 
-        public ChallengeWeek? ReadInPlay() => Preferences.GetString(InPlayKey).Split(Separator) is { Length: HeaderLength + ChainLength } parts
-            ? Read(parts)
-            : null;
+        public ChallengeWeek? ReadInPlay() =>
+            Preferences.GetString(InPlayKey).Split(Separator) is { Length: RecordLength } parts ? Read(parts) : null;
 
         public void WriteInPlay(ChallengeWeek week) => Preferences.SetString(InPlayKey, Write(week));
 
@@ -95,10 +95,12 @@ internal sealed record ChallengeWeek(
                 : null;
         }
 
-        public string Write(ChallengeWeek week) => string.Join(
-            Separator,
-            week.Chain.Select(link => link.ToString())
-                .Prepend(NumberList.Format(Separator, week.Year, week.Week, week.RewardTaken ? 1 : 0, week.Pattern, week.RewardKind)));
+        public string Write(ChallengeWeek week)
+        {
+            var (taken, kind) = (week.RewardTaken ? 1 : 0, week.RewardKind);
+            var header = NumberList.Format(Separator, week.Year, week.Week, taken, week.Pattern, kind);
+            return string.Join(Separator, week.Chain.Select(link => link.ToString()).Prepend(header));
+        }
 
         public bool CanStart(string part) => NumberList.Parse(part, ',') is [_];
     }

@@ -41,14 +41,15 @@ internal sealed class WeekendCodec(Func<EventWeek, int> ladderOf) : IWeekCodec<W
 
     public void WriteInPlay(WeekendProgress weekend)
     {
-        Preferences.SetString(
-            ProgressKey, NumberList.Format(Separator, weekend.Name.Year, weekend.Name.Week, weekend.QuestNumber, weekend.CollectCount));
+        var (name, quest, count) = (weekend.Name, weekend.QuestNumber, weekend.CollectCount);
+        Preferences.SetString(ProgressKey, NumberList.Format(Separator, name.Year, name.Week, quest, count));
         Preferences.SetInt(RewardKey, weekend.Claimed - 1);
     }
 
     /// <summary>More claims than finished quests are damage, which would also be read where a part is missing.</summary>
     public WeekendProgress? Read(ReadOnlySpan<string> parts) =>
-        NumberList.Parse(string.Join(Separator, parts.ToArray()), Separator) is [var year, var week, var quest, var collected, var claimed]
+        NumberList.Parse(string.Join(Separator, parts.ToArray()), Separator)
+            is [var year, var week, var quest, var collected, var claimed]
         && IsOnLadder(new(year, week), quest) && claimed <= quest
             ? new(new(year, week), quest, collected, claimed)
             : null;

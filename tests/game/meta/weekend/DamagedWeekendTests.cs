@@ -59,7 +59,8 @@ public sealed class DamagedWeekendTests
         game.Restart();
 
         Claim(game, quest);
-        Assert.Equal(coins + quest.rewardItems.Where(item => item.id == ItemIds.Coin).Sum(item => item.count), Owned(ItemIds.Coin));
+        var paid = quest.rewardItems.Where(item => item.id == ItemIds.Coin).Sum(item => item.count);
+        Assert.Equal(coins + paid, Owned(ItemIds.Coin));
         Assert.Equal(4, QuestHelper.GetCollectCount());
     }
 

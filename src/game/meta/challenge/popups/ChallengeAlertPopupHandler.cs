@@ -116,7 +116,8 @@ public sealed class ChallengeAlertPopupHandler : PopupHandler
         return new(week[0], QuestHelper.GetItemId(week[1]));
     }
 
-    private static (string Id, int Count)[] Lines(ChallengeReward reward) => [(ItemIds.Coin, reward.Coins), (reward.BoosterId, 1)];
+    private static (string Id, int Count)[] Lines(ChallengeReward reward) =>
+        [(ItemIds.Coin, reward.Coins), (reward.BoosterId, 1)];
 
     private static void Pay(ChallengeReward reward) => new Payment(
         "CHALLENGE_REWARD",
