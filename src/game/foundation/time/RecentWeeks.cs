@@ -12,6 +12,9 @@ public interface IWeekRecord
 /// weeks the earliest is let go; from then on a week earlier than all that are kept counts as over, since it may be one
 /// that was let go.
 /// </summary>
+/// <remarks>
+/// A record that does not read costs only itself: the others are read as they were, and the damage is reported once a run.
+/// </remarks>
 public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IWeekRecord
 {
     /// <summary>About a month: room for any change of clock that a player makes by hand.</summary>
@@ -21,6 +24,46 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
 
     /// <summary>The one written last first.</summary>
     public IReadOnlyList<T> Records => records;
+
+    /// <summary>
+    /// Whether a week in play was stored but did not read. Which week it was is not known, so whatever it paid may belong
+    /// to the week that is in play now.
+    /// </summary>
+    public bool IsInPlayLost { get; private init; }
+
+    private static Reported Reports => World.Current.State<Reported>();
+
+    /// <summary>
+    /// Reads the weeks that are kept. Earlier weeks that do not read are let go from the store at once, so that they are
+    /// reported once; a week in play that does not read stays until the week in play is stored again.
+    /// </summary>
+    public static RecentWeeks<T> Load(IWeekCodec<T> codec)
+    {
+        var inPlay = codec.HasInPlay ? codec.ReadInPlay() : null;
+        var isInPlayLost = codec.HasInPlay && inPlay == null;
+        if (isInPlayLost)
+            Report(codec.InPlayKey);
+
+        var (earlier, isDamaged) = ReadEarlier(codec);
+        List<T> kept = inPlay == null ? [] : [inPlay];
+        foreach (var week in earlier)
+        {
+            if (kept.TrueForAll(other => other.Name != week.Name))
+                kept.Add(week);
+            else
+                isDamaged = true;
+        }
+
+        var weeks = new RecentWeeks<T>(kept) { IsInPlayLost = isInPlayLost };
+        if (isDamaged)
+        {
+            Report(codec.EarlierKey);
+            SaveEarlier(codec, inPlay == null ? kept : kept.Skip(1));
+            Preferences.Flush();
+        }
+
+        return weeks;
+    }
 
     public T? Find(EventWeek week) => records.FirstOrDefault(record => record.Name == week);
 
@@ -33,5 +76,67 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
         if (kept.Count > Capacity)
             kept.Remove(kept.MinBy(other => other.Name)!);
         return new(kept);
+    }
+
+    /// <summary>These records with this one in place of the one of its week, which keeps its place.</summary>
+    public RecentWeeks<T> Updated(T record) =>
+        new([.. records.Select(other => other.Name == record.Name ? record : other)]);
+
+    /// <summary>Stores the first as the week in play and the others after it. All keys change in one frame.</summary>
+    public void Save(IWeekCodec<T> codec)
+    {
+        codec.WriteInPlay(records[0]);
+        SaveEarlier(codec, records.Skip(1));
+        Preferences.Flush();
+    }
+
+    private static void SaveEarlier(IWeekCodec<T> codec, IEnumerable<T> earlier)
+    {
+        var text = string.Join(codec.Separator, earlier.Select(codec.Write));
+        if (text.Length > 0)
+            Preferences.SetString(codec.EarlierKey, text);
+        else
+            Preferences.DeleteKey(codec.EarlierKey);
+    }
+
+    /// <summary>
+    /// A week is taken where its parts read and the next part may begin another; otherwise the first part is given up and
+    /// the next tried, so that a week with a part too many or too few shifts none after it.
+    /// </summary>
+    private static (List<T> Weeks, bool IsDamaged) ReadEarlier(IWeekCodec<T> codec)
+    {
+        if (!Preferences.HasKey(codec.EarlierKey))
+            return ([], false);
+
+        var parts = Preferences.GetString(codec.EarlierKey).Split(codec.Separator);
+        var (weeks, isDamaged) = (new List<T>(), false);
+        for (var start = 0; start < parts.Length;)
+        {
+            var end = start + codec.Length;
+            if (end <= parts.Length && (end == parts.Length || codec.CanStart(parts[end]))
+                && codec.Read(parts.AsSpan(start, codec.Length)) is { Name.IsReal: true } week)
+            {
+                weeks.Add(week);
+                start = end;
+                continue;
+            }
+
+            isDamaged = true;
+            start = parts.Skip(start + 1).TakeWhile(part => !codec.CanStart(part)).Count() + start + 1;
+        }
+
+        return (weeks, isDamaged);
+    }
+
+    private static void Report(string key)
+    {
+        var text = Preferences.HasKey(key) ? Preferences.GetString(key, "(not a text)") : "";
+        if (Reports.Texts.Add((key, text)))
+            Application.ReportDamage($"A week kept under \"{key}\" is damaged and let go; the others are kept: {text}");
+    }
+
+    private sealed class Reported
+    {
+        public readonly HashSet<(string Key, string Text)> Texts = [];
     }
 }

@@ -12,9 +12,6 @@ public static partial class ChallengeHelper
     private const string weekdaysQuestFailCountKey = "WEEKDAYS_QUEST_FAILCOUNT";
     private const string isFirstWeekdaysQuest = "FIRST_WEEKDAYS_QUEST";
 
-    private const int BaseCoins = 20;
-    private const int CoinsPerPattern = 10;
-
     public static int weeks => State.weeks;
 
     public static int weekdaysQuestFailCount => State.weekdaysQuestFailCount;
@@ -74,7 +71,22 @@ public static partial class ChallengeHelper
     public static List<int> GetWeekdaysReward()
     {
         var week = ChallengeWeek.Load();
-        return [BaseCoins + CoinsPerPattern * week.Pattern, week.RewardKind];
+        return [week.Coins, week.RewardKind];
+    }
+
+    /// <summary>
+    /// The reward of the oldest cleared chain that was not paid, of the week in play or of an earlier one that is kept;
+    /// null when there is none. A chain cleared just before its window closed so waits for a later visit.
+    /// </summary>
+    public static ChallengeReward? GetUnclaimedReward() => FindUnclaimed() is { } week
+        ? new(week.Coins, QuestHelper.GetItemId(week.RewardKind))
+        : null;
+
+    /// <summary>Marks <see cref="GetUnclaimedReward"/> as taken. Whoever pays it does so in the same frame.</summary>
+    public static void ClaimReward()
+    {
+        if (FindUnclaimed() is { } week)
+            (week with { RewardTaken = true }).Update();
     }
 
     public static bool IsGetWeekdaysQuestReward() => ChallengeWeek.Load().RewardTaken;
@@ -107,6 +119,10 @@ public static partial class ChallengeHelper
     public static bool IsNewWeekdaysQuest() => State is { isShowWeekdaysQuest: true, isNewWeekdaysQuest: true };
 
     public static void ShownNewWeekdaysQuest() => State.isNewWeekdaysQuest = false;
+
+    private static ChallengeWeek? FindUnclaimed() => ChallengeWeek.LoadRecent().Records
+        .OrderBy(week => week.Name)
+        .FirstOrDefault(week => week is { IsCleared: true, RewardTaken: false, NamesBooster: true });
 
     private static bool IsThisWeek(ChallengeWeek week) => week.Year == State.saturday.Year && week.Week == weeks;
 

@@ -10,65 +10,36 @@ internal sealed record ChallengeWeek(
 {
     public const int ChainLength = 5;
 
-    private const string Key = "WEEKDAYS_QUEST_REWARD";
-    private const string EarlierKey = "WEEKDAYS_QUEST_EARLIER";
     private const int HeaderLength = 5;
     private const int RecordLength = HeaderLength + ChainLength;
+    private const int BaseCoins = 20;
+    private const int CoinsPerPattern = 10;
+
+    private static readonly Codec Stored = new();
 
     public EventWeek Name => new(Year, Week);
 
     public bool NamesBooster => QuestHelper.GetItemId(RewardKind) != "";
 
+    /// <summary>Whether all five levels are cleared, so that the reward is won.</summary>
+    public bool IsCleared => Chain.Count == ChainLength && Chain.All(link => link.State == CHALLENGELEVEL_STATE.CLEAR);
+
+    public int Coins => BaseCoins + CoinsPerPattern * Pattern;
+
     /// <summary>
     /// The week in play; all zeros, which name no real week, when nothing or nothing readable is stored, so that any other
     /// text than ten sound parts counts as another week.
     /// </summary>
-    public static ChallengeWeek Load() => LoadInPlay() ?? new ChallengeWeek(0, 0, false, 0, 0, new Link[ChainLength]);
+    public static ChallengeWeek Load() => Stored.ReadInPlay() ?? new ChallengeWeek(0, 0, false, 0, 0, new Link[ChainLength]);
 
-    /// <summary>
-    /// The week in play first, then the earlier ones, each where it can be read: damage to one costs no other its chain or
-    /// its reward flag.
-    /// </summary>
-    public static RecentWeeks<ChallengeWeek> LoadRecent()
-    {
-        var earlier = Preferences.GetString(EarlierKey, "").Split('/').Chunk(RecordLength).Select(Parse);
-        return new([.. earlier.Prepend(LoadInPlay()).OfType<ChallengeWeek>()]);
-    }
+    /// <summary>The week in play first, then the earlier ones.</summary>
+    public static RecentWeeks<ChallengeWeek> LoadRecent() => RecentWeeks<ChallengeWeek>.Load(Stored);
 
-    /// <summary>Stores this week as the one in play, and keeps the others. Both keys change in one frame.</summary>
-    public void Save()
-    {
-        var earlier = LoadRecent().With(this).Records.Where(week => week.Name != Name).Select(week => week.Text).ToList();
-        Preferences.SetString(Key, Text);
-        if (earlier.Count > 0)
-            Preferences.SetString(EarlierKey, string.Join('/', earlier));
-        else
-            Preferences.DeleteKey(EarlierKey);
-        Preferences.Flush();
-    }
+    /// <summary>Stores this week as the one in play, and keeps the others.</summary>
+    public void Save() => LoadRecent().With(this).Save(Stored);
 
-    private static ChallengeWeek? LoadInPlay() => Parse(Preferences.GetString(Key, "").Split('/'));
-
-    private string Text
-    {
-        get
-        {
-            var header = NumberList.Format('/', Year, Week, RewardTaken ? 1 : 0, Pattern, RewardKind);
-            var links = Chain.Select(link => NumberList.Format(',', link.Package, link.Num, (int)link.State));
-            return string.Join('/', links.Prepend(header));
-        }
-    }
-
-    private static ChallengeWeek? Parse(string[] parts)
-    {
-        var header = NumberList.Parse(string.Join('/', parts.Take(HeaderLength)), '/');
-        var chain = parts.Skip(HeaderLength).Select(Link.Parse).OfType<Link>().ToList();
-        return parts.Length == RecordLength
-            && chain.Count == ChainLength
-            && header is [var year, var week, var taken, < ChallengeHelper.PatternCount and var pattern, var kind]
-            ? new ChallengeWeek(year, week, taken == 1, pattern, kind, chain)
-            : null;
-    }
+    /// <summary>Stores this week where it is kept, as the one in play or as an earlier one.</summary>
+    public void Update() => LoadRecent().Updated(this).Save(Stored);
 
     public readonly record struct Link(int Package, int Num, CHALLENGELEVEL_STATE State)
     {
@@ -86,5 +57,51 @@ internal sealed record ChallengeWeek(
             NumberList.Parse(text, ',') is [var package, var num, <= (int)CHALLENGELEVEL_STATE.CLEAR and var state]
                 ? new Link(package, num, (CHALLENGELEVEL_STATE)state)
                 : null;
+
+        public override string ToString() => NumberList.Format(',', Package, Num, (int)State);
+    }
+
+    private sealed class Codec : IWeekCodec<ChallengeWeek>
+    {
+        public string InPlayKey => "WEEKDAYS_QUEST_REWARD";
+
+        public string EarlierKey => "WEEKDAYS_QUEST_EARLIER";
+
+        public char Separator => '/';
+
+        public int Length => RecordLength;
+
+        public bool HasInPlay => Preferences.HasKey(InPlayKey);
+
+        public ChallengeWeek? ReadInPlay() =>
+            Preferences.GetString(InPlayKey).Split(Separator) is { Length: RecordLength } parts ? Read(parts) : null;
+
+        public void WriteInPlay(ChallengeWeek week) => Preferences.SetString(InPlayKey, Write(week));
+
+        public ChallengeWeek? Read(ReadOnlySpan<string> parts)
+        {
+            var header = NumberList.Parse(string.Join(Separator, parts[..HeaderLength].ToArray()), Separator);
+            List<Link> chain = [];
+            foreach (var part in parts[HeaderLength..])
+            {
+                if (Link.Parse(part) is { } link)
+                    chain.Add(link);
+            }
+
+            return chain.Count == ChainLength
+                && header is [var year, var week, <= 1 and var taken, < ChallengeHelper.PatternCount and var pattern, var kind]
+                && new EventWeek(year, week).IsReal
+                ? new ChallengeWeek(year, week, taken == 1, pattern, kind, chain)
+                : null;
+        }
+
+        public string Write(ChallengeWeek week)
+        {
+            var (taken, kind) = (week.RewardTaken ? 1 : 0, week.RewardKind);
+            var header = NumberList.Format(Separator, week.Year, week.Week, taken, week.Pattern, kind);
+            return string.Join(Separator, week.Chain.Select(link => link.ToString()).Prepend(header));
+        }
+
+        public bool CanStart(string part) => NumberList.Parse(part, ',') is [_];
     }
 }

@@ -19,16 +19,12 @@ public sealed class DailyPopupHandler : PopupHandler
     public required SceneObject claimButton { get; init; }
     public required ItemCounter coins { get; init; }
 
-    public static void RewardItem(int day)
+    /// <summary>Pays a step, and stores it as taken in the same frame, so that the two reach the disk together.</summary>
+    public void RewardItem(int day) => DailyRewardModel.Reward(day).Pay(() =>
     {
-        foreach (var (id, count, where) in DailyRewardModel.Days.ElementAtOrDefault(day) ?? [])
-        {
-            Korvane.Wallet.Gain(id, count, where);
-            EconomyReport.Gain("DAY7_REWARD", id, count);
-        }
-
-        Korvane.Wallet.Save();
-    }
+        dailyRewardInfo[day] = true;
+        SetDailyReward();
+    });
 
     public override void OnEnterPopup(object param)
     {
@@ -68,13 +64,10 @@ public sealed class DailyPopupHandler : PopupHandler
             Close();
     }
 
-    /// <summary>The step is stored in the frame that pays it, so that the two reach the disk together.</summary>
     public Steps CoDailyReward()
     {
         daily[today].GetReward();
         RewardItem(today);
-        dailyRewardInfo[today] = true;
-        SetDailyReward();
         yield return Wait.Seconds(StampSeconds);
         yield return coins.Fly(daily[today].item.Position);
         isCloseable = true;

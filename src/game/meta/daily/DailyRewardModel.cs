@@ -42,6 +42,11 @@ public static class DailyRewardModel
         && HasStepLeft
         && (LastRewardTime is not { } last || last.Date < Clock.Now.Date);
 
+    /// <summary>What a step pays; nothing for one outside the seven.</summary>
+    public static Payment Reward(int day) => new(
+        "DAY7_REWARD",
+        [.. (Days.ElementAtOrDefault(day) ?? []).Select(gift => new Payment.Line(gift.ItemId, gift.Count, gift.Where))]);
+
     /// <summary>
     /// Which steps are taken. A flag that cannot be read counts as taken, so that damage never pays a step again.
     /// </summary>

@@ -80,9 +80,11 @@ public sealed partial class SettingOverlayHandler
         Scene.QueuePopup(ScreenNames.WeekendQuestPopup, WEEKEND_QUEST_TYPE.ALL, _ => Restart(nameof(CoWeekendQuestTimer)));
     }
 
+    /// <summary>Shows the challenge's button while its window is open. A reward that waits is offered either way.</summary>
     public void SetChallengePopup()
     {
         ChallengeHelper.Init();
+        ChallengeAlertPopupHandler.QueueDue();
         if (!ChallengeHelper.IsShowWeekdaysQuest())
             return;
 

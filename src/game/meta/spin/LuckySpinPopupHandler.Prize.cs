@@ -98,16 +98,17 @@ public sealed partial class LuckySpinPopupHandler
 
     /// <summary>
     /// The wait is stored, and the won segment let go, in the frame that pays the prize, so that all reach the disk together.
+    /// The report values the segment's own count, multiplied or not.
     /// </summary>
     private void Pay()
     {
         var (prize, count) = (Prize, Prize.Count * (isShowAd ? Prize.VideoMultiplier : 1));
         itemCount.Text = NumberText.Plain(count);
         counter.Show(prize.ItemId, QuestHelper.GetRewardSpriteName(prize.ItemId));
-        Korvane.Wallet.Gain(prize.ItemId, count, "clear");
-        Korvane.Wallet.Save();
-        EconomyReport.Gain("DAILY_SPIN", prize.ItemId, prize.Count);
-        LuckySpinModel.ForgetWin();
-        SetSpinTime(HoursPerSpin);
+        new Payment("DAILY_SPIN", [new(prize.ItemId, count, "clear", Reported: prize.Count)]).Pay(() =>
+        {
+            LuckySpinModel.ForgetWin();
+            SetSpinTime(HoursPerSpin);
+        });
     }
 }

@@ -93,18 +93,10 @@ public sealed class WeekendQuestAlertPopupHandler : PopupHandler
         Scene.CloseSelf(this, WEEKEND_QUEST_ALERT_RESULT.CLOSE);
     }
 
-    private static void Pay(Data.WeekendQuest quest)
-    {
-        foreach (var reward in quest.rewardItems)
-        {
-            Korvane.Wallet.Gain(reward.id, reward.count, "quest");
-            VEMLAHelper.logEvent("Earn_WeekendQuest_Complete", reward.id, NumberText.Plain(reward.count));
-            EconomyReport.Gain("QUEST_REWARD", reward.id, reward.count);
-        }
-
-        Korvane.Wallet.Save();
-        QuestHelper.ClaimReward();
-    }
+    private static void Pay(Data.WeekendQuest quest) => new Payment(
+        "QUEST_REWARD",
+        [.. quest.rewardItems.Select(reward => new Payment.Line(reward.id, reward.count, "quest"))],
+        "Earn_WeekendQuest_Complete").Pay(QuestHelper.ClaimReward);
 
     private void ShowWarning(Data.WeekendQuests weekend)
     {

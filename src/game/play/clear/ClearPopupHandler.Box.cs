@@ -81,7 +81,6 @@ public sealed partial class ClearPopupHandler
         {
             rewardCoin = RewardBoxRules.Coins(cleared);
             PayFromBox(rewardCoin);
-            EconomyReport.Gain("LEVEL_CLEAR_BOX", ItemIds.Coin, rewardCoin);
         }
 
         // The bar starts as it stood before this clear, when a full box had been emptied already.
@@ -89,12 +88,11 @@ public sealed partial class ClearPopupHandler
         progress.Percent = RewardBoxRules.Fill(clearLevelCount) % KitProgress.Full;
     }
 
-    private void PayFromBox(int count)
+    private void PayFromBox(int count) => new Payment("LEVEL_CLEAR_BOX", [new(ItemIds.Coin, count, RewardReason)]).Pay(() =>
     {
-        Pay(count);
         level.record.isGainReward = true;
         level.SaveContext();
-    }
+    });
 
     private void ShutBox()
     {

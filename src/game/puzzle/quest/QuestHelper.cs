@@ -42,6 +42,8 @@ public static partial class QuestHelper
 
     private static QuestState State => World.Current.State<QuestState>();
 
+    private static WeekendCodec Codec => new(week => EventOf(week.Saturday).quests.Length);
+
     public static void Init()
     {
         State.isNewWeekendQuest = false;
@@ -68,21 +70,21 @@ public static partial class QuestHelper
 
     /// <summary>
     /// Restores this weekend's progress, which may have been stored before another weekend's. A weekend that was never
-    /// stored starts over; so does one whose store cannot be read, past the quests that it claimed. A weekend too far back
-    /// to be kept is over.
+    /// stored starts over; so does one when the weekend written last cannot be read, past the quests that its claims name,
+    /// since they may have been this weekend's. A weekend too far back to be kept is over.
     /// </summary>
     public static void InitForSaveData()
     {
         var (state, ladder) = (State, todayQuest!.quests.Length);
         var week = EventWeek.Of(state.saturday);
-        var weekends = WeekendRecords.Load();
-        if (weekends?.Find(week) is { } stored)
+        var weekends = LoadWeekends();
+        if (weekends.Find(week) is { } stored)
             Restore(stored);
-        else if (weekends?.IsOver(week) == true)
+        else if (weekends.IsOver(week))
             Restore(new(week, ladder, 0, ladder));
         else
         {
-            var claimed = weekends == null ? WeekendRecords.Claims(lastFinished: ladder - 1) : 0;
+            var claimed = weekends.IsInPlayLost ? WeekendCodec.Claims(lastFinished: ladder - 1) : 0;
             Restore(new(week, claimed, 0, claimed));
             state.isNewWeekendQuest = true;
         }
@@ -176,7 +178,7 @@ public static partial class QuestHelper
             return;
 
         var claimed = weekend with { Claimed = weekend.Claimed + 1 };
-        WeekendRecords.Save(weekends.With(claimed));
+        weekends.With(claimed).Save(Codec);
         if (claimed.Name == EventWeek.Of(State.saturday))
             State.rewardIndex = claimed.Claimed - 1;
     }
@@ -208,7 +210,7 @@ public static partial class QuestHelper
 
     private static (RecentWeeks<WeekendProgress> Weekends, WeekendProgress Weekend, WeekendReward Reward)? FindUnclaimed()
     {
-        var weekends = WeekendRecords.Load() ?? RecentWeeks<WeekendProgress>.None;
+        var weekends = LoadWeekends();
         foreach (var weekend in weekends.Records.OrderBy(weekend => weekend.Name))
         {
             var weekendEvent = EventOf(weekend.Name.Saturday);
@@ -225,8 +227,10 @@ public static partial class QuestHelper
         var state = State;
         var weekend = new WeekendProgress(
             EventWeek.Of(state.saturday), state.questNumber, state.collectCount, state.rewardIndex + 1);
-        WeekendRecords.Save((WeekendRecords.Load() ?? RecentWeeks<WeekendProgress>.None).With(weekend));
+        LoadWeekends().With(weekend).Save(Codec);
     }
+
+    private static RecentWeeks<WeekendProgress> LoadWeekends() => RecentWeeks<WeekendProgress>.Load(Codec);
 
     private sealed class QuestState
     {

@@ -158,15 +158,22 @@ public sealed class QuestHelperTests
         Assert.Equal(kept, calendar.Run.Written("WEEKEND_QUEST_EARLIER"));
     }
 
-    [Fact]
-    public void ProgressBeyondTheLadderOwesNoMoreThanItsRewards()
+    // The quest number is damage, not a finished ladder; what the claims name may have been paid, so it is not offered.
+    [Theory]
+    [InlineData("2026,10,99,0", null, 0)]
+    [InlineData("2026,10,4,2", null, 0)]
+    [InlineData("2026,10,99,0", 1, 2)]
+    [InlineData("2026,10,99,0", 77, 3)]
+    public void ProgressBeyondTheLadderPaysNothing(string stored, int? claimed, int questNumber)
     {
         using var calendar = new EventCalendar(Saturday, 23);
-        Preferences.SetString("WEEKEND_QUEST", "2026,10,99,0");
+        Preferences.SetString("WEEKEND_QUEST", stored);
+        if (claimed is { } index)
+            Preferences.SetInt("WEEKEND_QUEST_REWARD", index);
 
         QuestHelper.Init();
 
-        Assert.Equal(3, ClaimAll());
+        Assert.Equal((questNumber, 0), (QuestHelper.GetQuestNumber(), ClaimAll()));
     }
 
     private static bool UseBomb() => QuestHelper.Collect((int)BubbleType.Fire, -1);

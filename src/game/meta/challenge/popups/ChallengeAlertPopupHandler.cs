@@ -33,6 +33,13 @@ public sealed class ChallengeAlertPopupHandler : PopupHandler
     public static void QueueReward() =>
         Scene.QueuePopup(ScreenNames.ChallengeAlertPopup, CHALLENGE_ALERT_TYPE.COMPLETE, _ => LevelSceneHandler.Open());
 
+    /// <summary>Offers on the map a reward that was won and not collected, even once its week is over.</summary>
+    public static void QueueDue()
+    {
+        if (ChallengeHelper.GetUnclaimedReward() != null && !Scene.IsPopupOpen(ScreenNames.ChallengeAlertPopup))
+            Scene.QueuePopup(ScreenNames.ChallengeAlertPopup, CHALLENGE_ALERT_TYPE.COMPLETE);
+    }
+
     public override void OnEnterPopup(object param)
     {
         base.OnEnterPopup(param);
@@ -52,7 +59,7 @@ public sealed class ChallengeAlertPopupHandler : PopupHandler
         (top.Active, start.Active) = (false, IsStart);
         complete.Active = clearConfetti.Active = !IsStart;
         reward.At(0, IsStart ? StartRewardY : CompleteRewardY);
-        foreach (var (card, counter, (id, count)) in rewardItems.Zip(counters, Rewards()))
+        foreach (var (card, counter, (id, count)) in rewardItems.Zip(counters, Lines(Reward())))
         {
             card.Reset(QuestHelper.GetRewardSpriteName(id), count, scale: QuestHelper.GetRewardSpriteScale(id));
             counter.Show(id, QuestHelper.GetRewardSpriteName(id));
@@ -88,32 +95,34 @@ public sealed class ChallengeAlertPopupHandler : PopupHandler
         UiSound.Button();
         yield return Wait.Seconds(PressSeconds);
 
-        top.Active = true;
-        Pay();
-        foreach (var (counter, card) in counters.Zip(rewardItems))
-            counter.Fly(card.Icon.Owner.Position, PathShape.Bezier);
-        yield return Wait.Seconds(FlightSeconds);
+        if (ChallengeHelper.GetUnclaimedReward() is { } won)
+        {
+            top.Active = true;
+            Pay(won);
+            foreach (var (counter, card) in counters.Zip(rewardItems))
+                counter.Fly(card.Icon.Owner.Position, PathShape.Bezier);
+            yield return Wait.Seconds(FlightSeconds);
+        }
+
         Scene.CloseSelf(this, CHALLENGE_ALERT_RESULT.CLOSE);
     }
 
-    private static (string Id, int Count)[] Rewards()
+    /// <summary>The week in play's, as it is announced; a reward that is collected may be an earlier week's.</summary>
+    private ChallengeReward Reward() => (IsStart ? null : ChallengeHelper.GetUnclaimedReward()) ?? InPlayReward();
+
+    private static ChallengeReward InPlayReward()
     {
         var week = ChallengeHelper.GetWeekdaysReward();
-        return [(ItemIds.Coin, week[0]), (QuestHelper.GetItemId(week[1]), 1)];
+        return new(week[0], QuestHelper.GetItemId(week[1]));
     }
 
-    private static void Pay()
-    {
-        var rewards = Rewards();
-        foreach (var (id, count) in rewards)
-            Korvane.Wallet.Gain(id, count, "quest");
-        foreach (var (id, count) in rewards)
-            VEMLAHelper.logEvent("Earn_Challenge_Complete", id, NumberText.Plain(count));
-        foreach (var (id, count) in rewards)
-            EconomyReport.Gain("CHALLENGE_REWARD", id, count);
-        Korvane.Wallet.Save();
-        ChallengeHelper.SaveWeekdaysQuestGetReward();
-    }
+    private static (string Id, int Count)[] Lines(ChallengeReward reward) =>
+        [(ItemIds.Coin, reward.Coins), (reward.BoosterId, 1)];
+
+    private static void Pay(ChallengeReward reward) => new Payment(
+        "CHALLENGE_REWARD",
+        [.. Lines(reward).Select(line => new Payment.Line(line.Id, line.Count, "quest"))],
+        "Earn_Challenge_Complete").Pay(ChallengeHelper.ClaimReward);
 
     private Steps CoChallengeTimer() => Countdown.CoShow(ChallengeHelper.GetWeekdaysEndDate(), challengeTime);
 }

@@ -31,7 +31,7 @@ public sealed class ChallengeSceneHandler : Component, IGameScene
     /// <summary>A player who closed the game over the reward finds it waiting here.</summary>
     public void OnDidEnterScene()
     {
-        if (levels[^1].state == CHALLENGELEVEL_STATE.CLEAR && !ChallengeHelper.IsGetWeekdaysQuestReward())
+        if (ChallengeHelper.GetUnclaimedReward() != null)
             ChallengeAlertPopupHandler.QueueReward();
     }
 

@@ -1,0 +1,77 @@
+using System.Globalization;
+using OrbitSnap.Workbench;
+using static OrbitSnap.Tests.Meta.MetaFixture;
+
+namespace OrbitSnap.Tests.Meta;
+
+/// <summary>A week's reward that was won is paid once, however the game ends and the weeks are stored.</summary>
+public sealed class ChallengeRewardDueTests
+{
+    private const string EarlierKey = "WEEKDAYS_QUEST_EARLIER";
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void AChainClearedAndLeftUnpaidIsOfferedOnTheMapOnceItsWindowHasClosed(int daysLater)
+    {
+        using var game = Start();
+        game.WaitForPopup(ScreenNames.ChallengeAlertPopup);
+        var (coins, reward) = (Owned(ItemIds.Coin), ChallengeHelper.GetWeekdaysReward());
+        var booster = QuestHelper.GetItemId(reward[1]);
+        var held = Owned(booster);
+
+        game.CrashAndReturnAt(ChallengeHelper.GetWeekdaysEndDate().AddDays(daysLater).AddMinutes(30));
+        game.Overlay.SetChallengePopup();
+        game.WaitForPopup(ScreenNames.ChallengeAlertPopup);
+        Assert.Contains(NumberText.Plain(reward[0]), game.Texts);
+        game.Tap(nameof(ChallengeAlertPopupHandler.CoOnClickGet));
+        game.WaitForNoPopup();
+        Assert.Equal((coins + reward[0], held + 1), (Owned(ItemIds.Coin), Owned(booster)));
+
+        game.CrashAndReturn();
+        game.Overlay.SetChallengePopup();
+        game.Run(1);
+        Assert.Equal((null, coins + reward[0]), (game.PopupName, Owned(ItemIds.Coin)));
+    }
+
+    // Last week's reward was taken; a week before it is stored with a part too many or too few.
+    [Theory]
+    [InlineData("{0}/0,5,0")]
+    [InlineData("7/{0}")]
+    [InlineData("{0}/9")]
+    [InlineData("{0}/2026")]
+    [InlineData("{1}")]
+    public void AnEarlierWeekOfTheWrongLengthShiftsNoWeekAfterIt(string damage)
+    {
+        using var game = Start();
+        var (coins, lastWeek) = (game.TakeTheWeeksReward(), game.Clock.Now);
+        game.CrashAndReturnAt(lastWeek.AddDays(7));
+        ChallengeHelper.Init();
+        game.Step();
+        var taken = Preferences.GetString(EarlierKey);
+        var parts = taken.Split('/');
+        parts[1] = NumberText.Plain(int.Parse(parts[1], CultureInfo.InvariantCulture) - 1);
+        var weekBefore = string.Join('/', parts);
+        Preferences.SetString(EarlierKey, string.Format(damage, weekBefore, string.Join('/', parts[..9])) + "/" + taken);
+        Preferences.Flush();
+        game.Step();
+
+        game.CrashAndReturnAt(lastWeek);
+        ChallengeHelper.Init();
+
+        Assert.False(ChallengeHelper.GetIsShowWeekdaysQuest());
+        game.AssertPaysNothingMore(coins);
+    }
+
+    private static LevelDriver Start() => ChallengeVisit.Start(
+        new GameSetup
+        {
+            BeforeFirstScreen = () =>
+            {
+                TimeStamp.Write(DailyRewardModel.TimeKey, Clock.Now.AddYears(5));
+                TimeStamp.Write(LuckySpinModel.TimeKey, Clock.Now.AddYears(5));
+            },
+        },
+        cleared: 5);
+}
