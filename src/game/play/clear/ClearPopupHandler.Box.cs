@@ -50,11 +50,7 @@ public sealed partial class ClearPopupHandler
             StartRoutine(CoClaim());
     }
 
-    private static void Pay(int count)
-    {
-        Wallet.Gain(ItemIds.Coin, count, RewardReason);
-        Wallet.Save();
-    }
+    private static void Pay(int count) => new Payment(new Payment.Line(ItemIds.Coin, count, RewardReason)).Pay();
 
     private static void PopIn(SceneObject button)
     {

@@ -62,22 +62,21 @@ public sealed partial class PlaySceneHandler : ITutorialStage
         if (card.arrowType == ArrowTypes.Switch)
             OnClickBallChange();
         else if (card is { num: FirstRainbowLevel, step: (int)TutorialCue.LevelStart })
-            Introduce(Booster.Rainbow, ref user.isUnlockRainbowItem);
+            Introduce(Booster.Rainbow, user.isUnlockRainbowItem, () => user.isUnlockRainbowItem = true);
         else if (card is { num: FirstLightningLevel, step: (int)TutorialCue.LevelStart })
-            Introduce(Booster.Lightning, ref user.isUnlockLightningItem);
+            Introduce(Booster.Lightning, user.isUnlockLightningItem, () => user.isUnlockLightningItem = true);
     }
 
     /// <summary>Arms the level's new booster. The first time, the player also gets some to keep.</summary>
-    private void Introduce(Booster booster, ref bool wasGiven)
+    private void Introduce(Booster booster, bool wasGiven, Action markGiven)
     {
         if (!wasGiven)
         {
-            // The wallet's save flushes the store, so the gift and its flag reach the disk together.
-            wasGiven = true;
-            Levels.userdata.SaveContext();
-            Korvane.Wallet.Gain(booster.ItemId, GiftCount, "clear");
-            Korvane.Wallet.Save();
-            EconomyReport.Gain("FIRST_OPEN", booster.ItemId, GiftCount);
+            new Payment("FIRST_OPEN", [new(booster.ItemId, GiftCount, "clear")]).Pay(() =>
+            {
+                markGiven();
+                Levels.userdata.SaveContext();
+            });
         }
 
         // A retry may have begun with a beam, which the player has watched a video for.

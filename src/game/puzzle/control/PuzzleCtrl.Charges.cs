@@ -29,9 +29,7 @@ public sealed partial class PuzzleCtrl
     {
         if (hasBeamBubble)
         {
-            Korvane.Wallet.Gain(ItemIds.Beam, 1, "clear");
-            Korvane.Wallet.Save();
-            EconomyReport.Gain(EconomyReport.Continue, ItemIds.Beam, 1);
+            new Payment(EconomyReport.Continue, [new(ItemIds.Beam, 1, "clear")]).Pay();
             return;
         }
 

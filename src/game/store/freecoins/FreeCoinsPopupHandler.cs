@@ -61,8 +61,7 @@ public sealed class FreeCoinsPopupHandler : PopupHandler
 
     private Steps CoRewardAnimation()
     {
-        Wallet.Gain(ItemIds.Coin, Reward, "ads");
-        Wallet.Save();
+        new Payment(new Payment.Line(ItemIds.Coin, Reward, "ads")).Pay();
         prize.Punch();
         yield return Wait.Seconds(PauseBeforeFlight);
         yield return coinText.Fly(prize.Position);
