@@ -77,7 +77,7 @@ public static class RewardVideoAd
 
     public static void SetPossibleToCoinRoulette(bool possible) => State.isPossibleToCoinRoulette = possible;
 
-    private static int? DaysSinceCountBegan() => (Clock.Now.Date - TimeStamp.Read(rewardDateKey))?.Days;
+    private static int? DaysSinceCountBegan() => (Clock.Now.Date - TimeStamp.Read(rewardDateKey, lost: () => Clock.Now.Date))?.Days;
 
     private sealed class VideoState
     {

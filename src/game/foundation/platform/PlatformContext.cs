@@ -36,10 +36,10 @@ public sealed class PlatformContext : Component
     protected override void Awake()
     {
         Context.RQPlatform = this;
-        var storedLastPlayed = GeneralTime.Read(LastPlayedKey);
+        var storedLastPlayed = GeneralTime.Read(LastPlayedKey, lost: () => Clock.UtcNow);
         isFirstRun = storedLastPlayed is null;
         lastPlayed = storedLastPlayed ?? Clock.UtcNow;
-        installed = GeneralTime.Read(InstalledKey) ?? Clock.UtcNow;
+        installed = GeneralTime.Read(InstalledKey, lost: () => Clock.UtcNow) ?? Clock.UtcNow;
         GeneralTime.Write(InstalledKey, installed);
         StartRoutine(CoSampleFrameRate());
     }

@@ -67,7 +67,7 @@ public static partial class Profile
         set => Store(nameof(AccumSessionCount), value);
     }
 
-    public static bool IsServerReportDate => GeneralTime.Read("UserStaticsReportTime") is not { } due || Clock.Now > due;
+    public static bool IsServerReportDate => GeneralTime.Read("UserStaticsReportTime", lost: () => Clock.Now) is not { } due || Clock.Now > due;
 
     private static string ForReport(DateTime utc) =>
         Uri.EscapeDataString(utc.ToString(InstallTimePattern, CultureInfo.InvariantCulture));

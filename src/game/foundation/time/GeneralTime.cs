@@ -5,12 +5,13 @@ namespace OrbitSnap.Foundation;
 /// <summary>Moments that the platform layer stores in the invariant culture's general form, to the second.</summary>
 internal static class GeneralTime
 {
-    /// <summary>Null when the key is absent or its text is unreadable.</summary>
-    public static DateTime? Read(string key) =>
-        DateTime.TryParseExact(Preferences.GetString(key, ""), "G", CultureInfo.InvariantCulture, default, out var time)
-            ? time
-            : null;
+    private static readonly StoredForm<DateTime, string> Form = new StoredForms.TextOf<DateTime>(
+        (string text, out DateTime time) => DateTime.TryParseExact(text, "G", CultureInfo.InvariantCulture, default, out time),
+        time => time.ToString("G", CultureInfo.InvariantCulture));
 
-    public static void Write(string key, DateTime time) =>
-        Preferences.SetString(key, time.ToString("G", CultureInfo.InvariantCulture));
+    /// <summary>Null when the key is absent. A damaged one is reported and read as the moment <paramref name="lost"/> gives.</summary>
+    public static DateTime? Read(string key, Func<DateTime> lost) =>
+        Form.Read(key, absent: DateTime.MinValue, lost) is var time && time == DateTime.MinValue ? null : time;
+
+    public static void Write(string key, DateTime time) => Form.Write(key, time);
 }

@@ -30,8 +30,8 @@ public static class LuckySpinModel
         new(ItemIds.Rainbow, 1, "icon_rainbow", VideoMultiplier: 2, KindWeight: 5, Weight: 6),
     ];
 
-    /// <summary>From when the next spin is free; null when there is nothing to wait for.</summary>
-    public static DateTime? NextSpinTime => TimeStamp.Read(TimeKey);
+    /// <summary>From when the next spin is free; null when there is nothing to wait for. A damaged time waits till tomorrow.</summary>
+    public static DateTime? NextSpinTime => TimeStamp.Read(TimeKey, lost: () => Clock.Now.Date.AddDays(1));
 
     /// <summary>
     /// The segment that the last spin won, while its prize is not yet paid. A spin is decided once: quitting before the
