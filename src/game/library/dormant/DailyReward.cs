@@ -32,7 +32,7 @@ public static class DailyReward
         TimeStamp.Read(LastRewardKey, lost: () => Clock.Now) is not { } last
         || (timeType == TIME_TYPE.HOUR_24 ? last.AddDays(1) < Clock.Now : last.Date != Clock.Now.Date);
 
-    public static bool HasRecivedReward(int day) => Preferences.GetInt(DayKey(day), 0) > 0;
+    public static bool HasRecivedReward(int day) => StoredForms.Int.Read(DayKey(day), absent: 0, lost: () => 1) > 0;
 
     public static void ResetRewardDays()
     {

@@ -38,12 +38,12 @@ public static class LuckySpinModel
     /// payment brings back the same prize, never a fresh spin.
     /// </summary>
     public static int? WonSegment =>
-        Preferences.GetInt(PrizeKey, -1) is var segment && segment >= 0 && segment < MAX_COUNT ? segment : null;
+        StoredForms.Int.Read(PrizeKey, absent: -1, lost: () => -1) is var segment && segment >= 0 && segment < MAX_COUNT ? segment : null;
 
     public static bool IsUnlocked => DataContainer<Data.Root>.Data.HasCleared(UnlockingLevel);
 
     /// <summary>The key comes into being with the first prize.</summary>
-    public static bool HasEverWon => Preferences.HasKey(TimeKey);
+    public static bool HasEverWon => !Preferences.Read<string>(TimeKey).IsAbsent;
 
     /// <summary>Stores a spin's outcome at once, before the wheel has turned to it.</summary>
     public static void Win(int segment)
