@@ -11,9 +11,9 @@ public sealed class OneTimeStep
 {
     private static readonly Guard<int, int> Flag = new(StoredForms.Int);
 
-    /// <summary>A period's mark is a number or a word, so that text of any other shape is damage.</summary>
+    /// <summary>A period's mark is a number, such as a year, so that text of any other shape is damage.</summary>
     private static readonly Guard<string, string> Period = new(new StoredForms.TextOf<string>(
-        (string text, [MaybeNullWhen(false)] out string value) => (value = text).Length > 0 && text.All(char.IsAsciiLetterOrDigit),
+        (string text, [MaybeNullWhen(false)] out string value) => (value = text).Length > 0 && text.All(char.IsAsciiDigit),
         text => text));
 
     private readonly string key;
