@@ -21,12 +21,14 @@ public sealed class DamagedProgressTests
     private readonly Dictionary<string, object> played;
 
     private readonly string fifthLevel;
+    private readonly string seventhLevel;
 
     public DamagedProgressTests()
     {
         var storage = new MemoryStorage();
         using var game = new GameDriver(new GameSetup { Settings = On(storage), LevelsCleared = 6, Coins = 4500 });
         fifthLevel = DataContainer<Data.Root>.Data.packages[0].levels[4].key!;
+        seventhLevel = DataContainer<Data.Root>.Data.packages[0].levels[6].key!;
         game.World.Quit();
         played = storage.Values;
         Assert.Equal(1, played["CoinDataMigration"]);
@@ -217,6 +219,29 @@ public sealed class DamagedProgressTests
         Assert.Single(Reports("1,1,x,0,0,0,0"));
     }
 
+    /// <summary>A cut file keeps every value before the cut: the level cleared last stays cleared, spent boosters stay spent.</summary>
+    [Fact]
+    public void ACutPreferenceFileKeepsEveryValueThatReadsWhole()
+    {
+        var wallet = (string)played[WalletKey];
+        using var folder = new TemporaryFolder();
+        using (var file = PreferenceFile.TryOpen(folder.Root, log)!)
+        {
+            file.Load();
+            file.Save(PlayedWith(new() { [WalletKey] = wallet.Replace("\"fire\", 0", "\"fire\", 3") }));
+            file.Save(PlayedWith(new() { [WalletKey] = wallet.Replace("\"fire\", 0", "\"fire\", 1"), [seventhLevel] = ClearedLevel }));
+        }
+
+        var text = File.ReadAllText(folder.PathOf("preferences.json"));
+        File.WriteAllText(folder.PathOf("preferences.json"), text.TrimEnd()[..^1]);
+        using var storage = PreferenceFile.TryOpen(folder.Root, log)!;
+        using var game = MapVisit.Quiet(new GameSetup { Settings = On(storage) });
+
+        Assert.Equal([true, true, true], game.Ball(7).star.Select(star => star.Active));
+        Assert.Equal(1, Wallet.GetItemCount(ItemIds.Fire));
+        Assert.Single(Reports("is damaged and is kept aside"));
+    }
+
     private Dictionary<string, object> PlayedWith(Dictionary<string, object> changes)
     {
         var values = new Dictionary<string, object>(played);
@@ -230,7 +255,7 @@ public sealed class DamagedProgressTests
 
     private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
 
-    private WorldSettings On(MemoryStorage storage) => new() { Content = BakedContent.Default, Storage = storage, Log = log };
+    private WorldSettings On(IPreferenceStorage storage) => new() { Content = BakedContent.Default, Storage = storage, Log = log };
 
     /// <summary>Starts on the map, on the played store with one value damaged in its last save.</summary>
     /// <param name="before">The value in the save before the last, if it held one.</param>
