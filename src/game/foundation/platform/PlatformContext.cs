@@ -36,7 +36,8 @@ public sealed class PlatformContext : Component
     protected override void Awake()
     {
         Context.RQPlatform = this;
-        var storedLastPlayed = GeneralTime.Read(LastPlayedKey, lost: () => Clock.UtcNow);
+        // A damaged stamp makes a first run, which only starts counting days anew.
+        var storedLastPlayed = GeneralTime.Read(LastPlayedKey, lost: () => null);
         isFirstRun = storedLastPlayed is null;
         lastPlayed = storedLastPlayed ?? Clock.UtcNow;
         installed = GeneralTime.Read(InstalledKey, lost: () => Clock.UtcNow) ?? Clock.UtcNow;
