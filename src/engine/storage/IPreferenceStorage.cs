@@ -1,6 +1,9 @@
 namespace OrbitSnap.Engine;
 
-/// <summary>Where preferences outlive a run. Values are <see cref="string"/>, <see cref="int"/> or <see cref="float"/>.</summary>
+/// <summary>
+/// Where preferences outlive a run. Values are <see cref="string"/>, <see cref="int"/> or <see cref="float"/>, or a
+/// <see cref="ForeignValue"/> that was found stored and is kept as it stood.
+/// </summary>
 public interface IPreferenceStorage
 {
     /// <summary>What the last successful <see cref="Save"/> stored; empty at first.</summary>

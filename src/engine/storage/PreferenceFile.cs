@@ -53,22 +53,30 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         return new PreferenceFile(folder, log, disk ?? new Disk(), folderLock);
     }
 
-    /// <summary>A save never leaves the file missing, so a missing one is a wish to start anew and is not restored.</summary>
+    /// <summary>
+    /// A save never leaves the file missing, so a missing one is a wish to start anew and is not restored. A damaged one
+    /// keeps every member that reads whole; only the keys that the damage may have taken come from the save before.
+    /// </summary>
     public Dictionary<string, object> Load()
     {
         if (!File.Exists(Current))
             return [];
 
-        var values = Read(Current);
+        byte[] bytes = [];
+        Attempt(() => bytes = File.ReadAllBytes(Current));
+        var values = PreferenceJson.Decode(bytes);
         isCurrentGood = values is not null;
         if (values is not null)
             return values;
 
-        values = File.Exists(Previous) ? Read(Previous) : null;
-        var remedy = values is null ? "starting anew" : "using the save before it";
-        log.WriteLine($"{Current} is damaged and is kept aside; {remedy}.");
+        damaged.Add(Current);
+        values = PreferenceJson.Salvage(bytes, out var isLost);
+        var earlier = LoadEarlier().Where(pair => isLost(pair.Key)).ToList();
+        earlier.ForEach(pair => values[pair.Key] = pair.Value);
+        var taken = earlier.Count == 0 ? "" : $", {earlier.Count} from the save before it";
+        log.WriteLine($"{Current} is damaged and is kept aside; {values.Count - earlier.Count} values read whole{taken}.");
         Attempt(KeepDamagedAside);
-        return values ?? [];
+        return values;
     }
 
     /// <summary>The save before the last one, or the last good one when <see cref="Load"/> fell back on it.</summary>
@@ -97,15 +105,6 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     });
 
     public void Dispose() => folderLock?.Dispose();
-
-    private Dictionary<string, object>? Read(string path)
-    {
-        Dictionary<string, object>? values = null;
-        Attempt(() => values = PreferenceJson.Decode(File.ReadAllBytes(path)));
-        if (values is null)
-            damaged.Add(path);
-        return values;
-    }
 
     private void KeepDamagedAside()
     {

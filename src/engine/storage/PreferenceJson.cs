@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Globalization;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -21,6 +22,8 @@ internal static class PreferenceJson
                 writer.WriteNumberValue(whole);
             else if (values[key] is float real)
                 writer.WriteRawValue(FloatText(real));
+            else if (values[key] is ForeignValue foreign)
+                writer.WriteRawValue(foreign.Json, skipInputValidation: true);
             else
                 writer.WriteStringValue((string)values[key]);
         }
@@ -29,7 +32,7 @@ internal static class PreferenceJson
         return buffer.WrittenMemory;
     }
 
-    /// <summary>Null when the bytes are not one whole JSON object. A value of a foreign kind costs only its own key.</summary>
+    /// <summary>Null when the bytes are not one whole JSON object. A value of a foreign kind is kept as it stands.</summary>
     public static Dictionary<string, object>? Decode(byte[] bytes)
     {
         try
@@ -37,10 +40,7 @@ internal static class PreferenceJson
             using var document = JsonDocument.Parse(new MemoryStream(bytes));
             var values = new Dictionary<string, object>();
             foreach (var property in document.RootElement.EnumerateObject())
-            {
-                if (ValueOf(property.Value) is { } value)
-                    values[property.Name] = value;
-            }
+                values[property.Name] = ValueOf(property.Value);
             return values;
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException)
@@ -49,14 +49,48 @@ internal static class PreferenceJson
         }
     }
 
-    private static object? ValueOf(JsonElement element) => element.ValueKind switch
+    /// <summary>
+    /// What bytes that are not one whole JSON object still hold: each member that reads whole, up to where the text stops
+    /// being JSON. <paramref name="isLost"/> tells the keys that the damage may have taken from those that the file did
+    /// not hold: since keys are written in order, one before the last whole member was not there.
+    /// </summary>
+    public static Dictionary<string, object> Salvage(byte[] bytes, out Func<string, bool> isLost)
     {
-        JsonValueKind.String => element.GetString(),
-        JsonValueKind.Number when element.TryGetInt32(out var whole) => whole,
-        JsonValueKind.Number => float.Parse(element.GetRawText(), CultureInfo.InvariantCulture),
-        JsonValueKind.Null => float.NaN,
-        _ => null,
-    };
+        List<(string? Name, JsonElement Value)> members = [];
+        JsonSalvage.Read(Encoding.UTF8.GetString(bytes), JsonValueKind.Object, members);
+        var values = new Dictionary<string, object>();
+        string? last = null;
+        var isOrdered = true;
+        foreach (var (name, json) in members)
+        {
+            isOrdered &= last is null || string.CompareOrdinal(last, name) < 0;
+            last = name;
+            values[name!] = ValueOf(json);
+        }
+
+        isLost = key => !values.ContainsKey(key) && (!isOrdered || last is null || string.CompareOrdinal(key, last) > 0);
+        return values;
+    }
+
+    private static object ValueOf(JsonElement element)
+    {
+        try
+        {
+            return element.ValueKind switch
+            {
+                JsonValueKind.String => element.GetString()!,
+                JsonValueKind.Number when element.TryGetInt32(out var whole) => whole,
+                JsonValueKind.Number => float.Parse(element.GetRawText(), CultureInfo.InvariantCulture),
+                JsonValueKind.Null => float.NaN,
+                _ => new ForeignValue(element.GetRawText()),
+            };
+        }
+        catch (InvalidOperationException)
+        {
+            // Half a surrogate pair in a string.
+            return new ForeignValue(element.GetRawText());
+        }
+    }
 
     /// <summary>JSON has no words for the three special floats, so they are written as values that read back as them.</summary>
     private static string FloatText(float value)

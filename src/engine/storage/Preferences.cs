@@ -1,11 +1,30 @@
 namespace OrbitSnap.Engine;
 
-/// <summary>The key-value store that outlives a run. A key that is absent or holds another type reads as the fallback.</summary>
+/// <summary>
+/// The key-value store that outlives a run. <see cref="Read{T}"/> tells an absent key from one that holds another kind;
+/// the Get methods read both as the fallback.
+/// </summary>
 public static class Preferences
 {
     public static IEnumerable<string> Keys => Store.Keys;
 
     private static PreferenceStore Store => World.Current.Preferences;
+
+    /// <summary>What the key holds, read as <typeparamref name="T"/>: <see cref="string"/>, <see cref="int"/> or <see cref="float"/>.</summary>
+    public static Stored<T> Read<T>(string key) where T : notnull => new(Store.Get(key));
+
+    /// <summary>
+    /// What the key held in the save before the last one, which the store keeps to fall back on: for a value that turns
+    /// out damaged. As it was when the run began, and gone after a <see cref="Purge"/>.
+    /// </summary>
+    public static Stored<T> ReadEarlier<T>(string key) where T : notnull => new(Store.GetEarlier(key));
+
+    /// <summary>Stores a <see cref="string"/>, <see cref="int"/> or <see cref="float"/>, without flushing.</summary>
+    public static void Write<T>(string key, T value) where T : notnull => Store.Set(key, value switch
+    {
+        string or int or float => value,
+        _ => throw new ArgumentException($"The store holds no {typeof(T).Name}.", nameof(value)),
+    });
 
     public static bool HasKey(string key) => Store.Get(key) != null;
 
@@ -15,10 +34,7 @@ public static class Preferences
 
     public static float GetFloat(string key, float fallback = 0) => Store.Get(key) is float value ? value : fallback;
 
-    /// <summary>
-    /// The text that the key held in the save before the last one, which the store keeps to fall back on: for a value
-    /// that turns out damaged. As it was when the run began, and gone after a <see cref="Purge"/>.
-    /// </summary>
+    /// <summary>The text that the key held in the save before the last one; see <see cref="ReadEarlier{T}"/>.</summary>
     public static string GetEarlierString(string key, string fallback = "") => Store.GetEarlier(key) as string ?? fallback;
 
     public static void SetString(string key, string value) => Store.Set(key, value);

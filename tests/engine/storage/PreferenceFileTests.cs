@@ -73,10 +73,8 @@ public sealed class PreferenceFileTests : IDisposable
 
     [Theory]
     [InlineData("")]
-    [InlineData("{\n  \"level\": 2,")]
     [InlineData("[2]")]
     [InlineData("\0\0\0\0")]
-    [InlineData("{\"name\":\"\\ud800\"}")]
     public void ADamagedFileFallsBackAndIsKeptAside(string damage)
     {
         SaveInTurn(Level(1), Level(2));
@@ -118,12 +116,42 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal("{\"level\": 7", File.ReadAllText(folder.PathOf("preferences.damaged-1.json")));
     }
 
+    /// <summary>Keys are written in order, so a cut tells what it may have taken from what the last save left out.</summary>
+    [Theory]
+    [InlineData("{\n  \"coins\": 200,\n  \"le", 200, 1, false)]
+    [InlineData("{\n  \"coins\": 2", 100, 1, true)]
+    [InlineData("{\n  \"coins\": 200,\n  \"level\": 2\n}}", 200, 2, false)]
+    public void ADamagedFileKeepsEveryValueThatReadsWholeAndTakesOnlyTheRestFromTheSaveBefore(
+        string damage, int coins, int level, bool isDeletedKeyBack)
+    {
+        SaveInTurn(new Dictionary<string, object>(Level(1)) { ["bygone"] = 1 }, Level(2));
+        File.WriteAllText(Current, damage);
+
+        var expected = new Dictionary<string, object> { ["coins"] = coins, ["level"] = level };
+        if (isDeletedKeyBack)
+            expected["bygone"] = 1;
+        Assert.Equal(expected, Restart());
+        Assert.Equal(1, LinesLogged);
+        Assert.Equal(damage, File.ReadAllText(folder.PathOf("preferences.damaged-1.json")));
+    }
+
+    /// <summary>A value of a kind that the store does not hold is kept as it stood, so that its reader sees damage.</summary>
     [Fact]
     public void AForeignValueCostsOnlyItsOwnKey()
     {
-        folder.Write("preferences.json", """{"list": [1], "level": 4, "flag": true}""");
+        folder.Write("preferences.json", """{"list": [1], "level": 4, "flag": true, "name": "\ud800"}""");
+        Dictionary<string, object> foreign = new()
+        {
+            ["list"] = new ForeignValue("[1]"),
+            ["level"] = 4,
+            ["flag"] = new ForeignValue("true"),
+            ["name"] = new ForeignValue("\"\\ud800\""),
+        };
 
-        Assert.Equal(new Dictionary<string, object> { ["level"] = 4 }, Restart());
+        Assert.Equal(foreign, Restart());
+        SaveInTurn(foreign);
+        Assert.Equal(foreign, Restart());
+        Assert.Equal(0, LinesLogged);
     }
 
     [Fact]

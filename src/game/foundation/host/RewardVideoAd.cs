@@ -51,7 +51,7 @@ public static class RewardVideoAd
     {
         var days = DaysSinceCountBegan();
         if (days < DAY)
-            return Preferences.GetInt(rewardCountKey, 0) < DAILY_REWARD_COUNT;
+            return StoredForms.Int.Read(rewardCountKey, absent: 0, lost: () => DAILY_REWARD_COUNT) < DAILY_REWARD_COUNT;
 
         if (days is not null)
             SetRewardDate();
@@ -60,12 +60,12 @@ public static class RewardVideoAd
 
     public static void SetRewardCount()
     {
-        Preferences.SetInt(rewardCountKey, Preferences.GetInt(rewardCountKey, 0) + 1);
+        Preferences.SetInt(rewardCountKey, StoredForms.Int.Read(rewardCountKey, absent: 0, lost: () => DAILY_REWARD_COUNT) + 1);
         Preferences.Flush();
     }
 
     /// <summary>Whether the player has yet to see the explanation of rewarded videos.</summary>
-    public static bool IsShowRewardAdAlaertPopup() => Preferences.GetInt(ExplanationShownKey, 0) == 0;
+    public static bool IsShowRewardAdAlaertPopup() => StoredForms.Int.Read(ExplanationShownKey, absent: 0, lost: () => 1) == 0;
 
     public static void SetShowRewardAdAlertPopup()
     {
@@ -77,7 +77,7 @@ public static class RewardVideoAd
 
     public static void SetPossibleToCoinRoulette(bool possible) => State.isPossibleToCoinRoulette = possible;
 
-    private static int? DaysSinceCountBegan() => (Clock.Now.Date - TimeStamp.Read(rewardDateKey))?.Days;
+    private static int? DaysSinceCountBegan() => (Clock.Now.Date - TimeStamp.Read(rewardDateKey, lost: () => Clock.Now.Date))?.Days;
 
     private sealed class VideoState
     {

@@ -9,6 +9,7 @@ public static class Alarm
     public const string PREFIX = "RQ_ALARM_";
 
     private const string ListKey = "Alarm";
+    private const int NoIndex = -1;
 
     public static int AlarmCount => entrys.Count;
 
@@ -29,7 +30,7 @@ public static class Alarm
             return;
 
         State.Loaded = true;
-        State.Entries.AddRange(AlarmText.Parse(Preferences.GetString(ListKey, "")));
+        State.Entries.AddRange(AlarmText.Parse(StoredForms.Text.Read(ListKey, absent: "", lost: () => "")));
         AlarmAndroid.Init();
     }
 
@@ -45,10 +46,10 @@ public static class Alarm
 
     public static void Unregister(string key)
     {
-        if (!Preferences.HasKey(PREFIX + key))
+        if (Preferences.Read<int>(PREFIX + key).IsAbsent)
             return;
 
-        UnregisterInternal(Preferences.GetInt(PREFIX + key, -1));
+        UnregisterInternal(StoredForms.Int.Read(PREFIX + key, absent: NoIndex, lost: () => NoIndex));
         Preferences.DeleteKey(PREFIX + key);
         Preferences.Flush();
     }
@@ -99,7 +100,7 @@ public static class Alarm
     private static void ForgetKeysOf(int index)
     {
         var stale = Preferences.Keys
-            .Where(key => key.StartsWith(PREFIX, StringComparison.Ordinal) && Preferences.GetInt(key, -1) == index)
+            .Where(key => key.StartsWith(PREFIX, StringComparison.Ordinal) && StoredForms.Int.Read(key, absent: NoIndex, lost: () => NoIndex) == index)
             .ToList();
         stale.ForEach(Preferences.DeleteKey);
     }

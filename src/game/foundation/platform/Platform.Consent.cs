@@ -25,7 +25,7 @@ public static partial class Platform
         get
         {
             var oldKeys = Enum.GetNames<CONSENT_DEPRECATED>();
-            if (oldKeys.Any(key => Preferences.GetInt(key) == 1))
+            if (oldKeys.Any(key => StoredForms.Int.Read(key, absent: 0, lost: () => 0) == 1))
             {
                 Array.ForEach(oldKeys, key => Preferences.SetInt(key, 1));
                 SetConsentAgree(CONSENT.TOS_Agreed, true);
@@ -42,7 +42,7 @@ public static partial class Platform
         set => SetConsentAgree(CONSENT.Targeting_Ads_Agreed, value);
     }
 
-    public static bool GetConsentAgree(CONSENT type) => Preferences.GetString(type.ToString()) == Yes;
+    public static bool GetConsentAgree(CONSENT type) => StoredForms.Text.Read(type.ToString(), absent: "", lost: () => "") == Yes;
 
     public static void SetConsentAgree(CONSENT type, bool isAgree)
     {

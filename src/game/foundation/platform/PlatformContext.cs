@@ -36,10 +36,11 @@ public sealed class PlatformContext : Component
     protected override void Awake()
     {
         Context.RQPlatform = this;
-        var storedLastPlayed = GeneralTime.Read(LastPlayedKey);
+        // A damaged stamp makes a first run, which only starts counting days anew.
+        var storedLastPlayed = GeneralTime.Read(LastPlayedKey, lost: () => null);
         isFirstRun = storedLastPlayed is null;
         lastPlayed = storedLastPlayed ?? Clock.UtcNow;
-        installed = GeneralTime.Read(InstalledKey) ?? Clock.UtcNow;
+        installed = GeneralTime.Read(InstalledKey, lost: () => Clock.UtcNow) ?? Clock.UtcNow;
         GeneralTime.Write(InstalledKey, installed);
         StartRoutine(CoSampleFrameRate());
     }

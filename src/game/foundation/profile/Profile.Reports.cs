@@ -8,14 +8,14 @@ public static partial class Profile
     private const string InstallTimePattern = "yyyy-MM-dd HH:mm:ss 'GMT'";
     private const string LastStageKey = "VEMLA.LastStage";
 
-    public static string UUID => Preferences.GetString(nameof(UUID), "") is { Length: > 0 } stored ? stored : CreateUuid();
+    public static string UUID => StoredForms.Text.Read(nameof(UUID), absent: "", lost: () => "") is { Length: > 0 } stored ? stored : CreateUuid();
 
     /// <summary>In UTC. The first read of a new player makes it now.</summary>
     public static DateTime InstallTime
     {
         get
         {
-            var text = Uri.UnescapeDataString(Preferences.GetString(nameof(InstallTime), ""));
+            var text = Uri.UnescapeDataString(StoredForms.Text.Read(nameof(InstallTime), absent: "", lost: () => ""));
             return DateTime.TryParseExact(text, InstallTimePattern, CultureInfo.InvariantCulture, default, out var stored)
                 ? stored
                 : InstallTime = Clock.UtcNow;
@@ -29,7 +29,7 @@ public static partial class Profile
 
     public static string LastStageName
     {
-        get => Preferences.GetString(LastStageKey, "initial");
+        get => StoredForms.Text.Read(LastStageKey, absent: "initial", lost: () => "initial");
         set
         {
             Store(LastStageKey, value);
@@ -42,7 +42,7 @@ public static partial class Profile
     {
         get
         {
-            var earlier = BeginsNewDay("DailySessionDate") ? 0 : Preferences.GetFloat(nameof(DailySessionTime), 0);
+            var earlier = BeginsNewDay("DailySessionDate") ? 0 : StoredForms.Float.Read(nameof(DailySessionTime), absent: 0, lost: () => 0);
             Store(nameof(DailySessionTime), earlier + ElapseTime);
             return earlier + ElapseTime;
         }
@@ -50,24 +50,24 @@ public static partial class Profile
 
     public static int DailySessionCount
     {
-        get => BeginsNewDay("DailySessionCountDate") ? DailySessionCount = 0 : Preferences.GetInt(nameof(DailySessionCount), 0);
+        get => BeginsNewDay("DailySessionCountDate") ? DailySessionCount = 0 : StoredForms.Int.Read(nameof(DailySessionCount), absent: 0, lost: () => 0);
         set => Store(nameof(DailySessionCount), value);
     }
 
     /// <summary>Reads as the stored seconds plus the running session.</summary>
     public static float AccumSessionTime
     {
-        get => Preferences.GetFloat(nameof(AccumSessionTime), 0) + ElapseTime;
+        get => StoredForms.Float.Read(nameof(AccumSessionTime), absent: 0, lost: () => 0) + ElapseTime;
         set => Store(nameof(AccumSessionTime), value);
     }
 
     public static int AccumSessionCount
     {
-        get => Preferences.GetInt(nameof(AccumSessionCount), 0);
+        get => StoredForms.Int.Read(nameof(AccumSessionCount), absent: 0, lost: () => 0);
         set => Store(nameof(AccumSessionCount), value);
     }
 
-    public static bool IsServerReportDate => GeneralTime.Read("UserStaticsReportTime") is not { } due || Clock.Now > due;
+    public static bool IsServerReportDate => GeneralTime.Read("UserStaticsReportTime", lost: () => Clock.Now) is not { } due || Clock.Now > due;
 
     private static string ForReport(DateTime utc) =>
         Uri.EscapeDataString(utc.ToString(InstallTimePattern, CultureInfo.InvariantCulture));
@@ -84,7 +84,7 @@ public static partial class Profile
     private static bool BeginsNewDay(string dateKey)
     {
         var today = Clock.UtcNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
-        if (Preferences.GetString(dateKey, "") == today)
+        if (StoredForms.Text.Read(dateKey, absent: "", lost: () => "") == today)
             return false;
 
         Store(dateKey, today);

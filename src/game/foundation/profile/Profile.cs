@@ -13,9 +13,7 @@ public static partial class Profile
     /// <summary>The version of the game that this player first installed.</summary>
     public static string InstallVersion
     {
-        get => Preferences.HasKey(InstallVersionKey)
-            ? Preferences.GetString(InstallVersionKey, FirstVersion)
-            : InstallVersion = FirstVersion;
+        get => StoredForms.Text.Read(InstallVersionKey, absent: null!, lost: () => FirstVersion) ?? (InstallVersion = FirstVersion);
         set => Store(InstallVersionKey, value);
     }
 
@@ -39,7 +37,7 @@ public static partial class Profile
     public static void Init()
     {
         if (State.userLv == 0)
-            SetUserLv(Preferences.GetInt(UserLvKey, DEFAULT_USER_LV));
+            SetUserLv(StoredForms.Int.Read(UserLvKey, absent: DEFAULT_USER_LV, lost: () => DEFAULT_USER_LV));
     }
 
     /// <summary>Version changes are not tracked.</summary>

@@ -108,15 +108,15 @@ public static class RQSoundHelper
     }
 
     /// <summary>A damaged store can hold any number; one that is no volume would silence or poison every sound.</summary>
-    private static float StoredVolume(string key) => Preferences.GetFloat(key, 1) is var volume && float.IsFinite(volume)
+    private static float StoredVolume(string key) => StoredForms.Float.Read(key, absent: 1, lost: () => 1) is var volume && float.IsFinite(volume)
         ? Math.Clamp(volume, 0, 1)
         : 1;
 
     private sealed class State
     {
         public readonly RQSound sound = RQSound.Instance;
-        public bool enableSFX = Preferences.GetInt(EnableSFXKey, 1) == 1;
-        public bool enableBGM = Preferences.GetInt(EnableBGMKey, 1) == 1;
+        public bool enableSFX = StoredForms.Int.Read(EnableSFXKey, absent: 1, lost: () => 1) == 1;
+        public bool enableBGM = StoredForms.Int.Read(EnableBGMKey, absent: 1, lost: () => 1) == 1;
         public float volumeMaster = StoredVolume(VolumeMasterKey);
         public float volumeSFX = StoredVolume(VolumeSFXKey);
         public float volumeBGM = StoredVolume(VolumeBGMKey);

@@ -16,7 +16,7 @@ public readonly record struct EventWindow(DateTime Start, DateTime End)
     {
         if (!IsOpen)
             return false;
-        if (Preferences.GetInt(firstShowingKey, 1) != 1)
+        if (StoredForms.Int.Read(firstShowingKey, absent: 1, lost: () => 0) != 1)
             return true;
         if (End - Clock.Now < FairFirstChance)
             return false;

@@ -5,12 +5,17 @@ namespace OrbitSnap.Foundation;
 /// <summary>Moments that the platform layer stores in the invariant culture's general form, to the second.</summary>
 internal static class GeneralTime
 {
-    /// <summary>Null when the key is absent or its text is unreadable.</summary>
-    public static DateTime? Read(string key) =>
-        DateTime.TryParseExact(Preferences.GetString(key, ""), "G", CultureInfo.InvariantCulture, default, out var time)
-            ? time
-            : null;
+    /// <summary>An empty text is no moment.</summary>
+    private static readonly StoredForm<DateTime?, string> Form = new StoredForms.TextOf<DateTime?>(
+        (string text, out DateTime? time) =>
+        {
+            time = DateTime.TryParseExact(text, "G", CultureInfo.InvariantCulture, default, out var read) ? read : null;
+            return time is not null || text.Length == 0;
+        },
+        time => time?.ToString("G", CultureInfo.InvariantCulture) ?? "");
 
-    public static void Write(string key, DateTime time) =>
-        Preferences.SetString(key, time.ToString("G", CultureInfo.InvariantCulture));
+    /// <summary>Null when the key is absent. A damaged one is reported and read as the moment <paramref name="lost"/> gives.</summary>
+    public static DateTime? Read(string key, Func<DateTime?> lost) => Form.Read(key, absent: null, lost);
+
+    public static void Write(string key, DateTime time) => Form.Write(key, time);
 }

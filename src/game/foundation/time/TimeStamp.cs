@@ -22,9 +22,15 @@ public static class TimeStamp
             ? time
             : null;
 
-    /// <summary>The moment under a preference key; null when it is unset or unreadable.</summary>
-    public static DateTime? Read(string key) => Parse(Preferences.GetString(key, None));
+    /// <summary>A stamp that is neither a moment nor "NONE" is damage.</summary>
+    public static StoredForm<DateTime?, string> Form { get; } = new StoredForms.TextOf<DateTime?>(
+        (string text, out DateTime? time) => (time = Parse(text)) is not null || text == None,
+        time => time is { } moment ? Format(moment) : None);
+
+    /// <summary>The moment under a preference key; null when it is unset.</summary>
+    /// <param name="lost">The moment that a damaged stamp stands for: one at which nothing is paid again.</param>
+    public static DateTime? Read(string key, Func<DateTime?> lost) => Form.Read(key, absent: null, lost);
 
     /// <summary>Stores a moment under a preference key, without flushing.</summary>
-    public static void Write(string key, DateTime time) => Preferences.SetString(key, Format(time));
+    public static void Write(string key, DateTime time) => Form.Write(key, time);
 }

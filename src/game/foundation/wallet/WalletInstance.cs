@@ -29,25 +29,17 @@ public sealed class WalletInstance
     public bool hasNonConsumable => _items.Exists(item => !item.consumable && item.count > 0);
 
     /// <summary>
-    /// Reads the stored counts. Listeners hear each one as a gain of its whole count. A damaged text is kept aside and
-    /// reported, and the counts that it lost come from the save before. What neither holds counts 0 rather than the
-    /// catalog's starting count: that is the purse of a new player before the first start multiplies it, and whoever
-    /// has a stored wallet is no new player.
+    /// Reads the stored counts. Listeners hear each one as a gain of its whole count. A damaged text is kept aside, and
+    /// the counts that it lost come from the save before. What neither holds counts 0 rather than the catalog's starting
+    /// count: that is the purse of a new player before the first start multiplies it, and whoever has a stored wallet is
+    /// no new player.
     /// </summary>
     public bool Load()
     {
         loaded = true;
-        var text = Preferences.GetString(InventoryKey, "");
-        List<(string Id, int Count)> stored = [];
-        // A stored value that is not text is no wallet either, but it tells that the player had one.
-        var isDamaged = text.Length > 0 ? !InventoryText.Read(text, stored) : Preferences.HasKey(InventoryKey);
-        if (isDamaged)
-        {
+        var stored = InventoryText.Form.Read(InventoryKey, absent: [], lost: () => [], out var damage);
+        if (damage is not null)
             _items.ForEach(item => item.count = 0);
-            stored.Clear();
-            InventoryText.Read(Preferences.GetEarlierString(InventoryKey, ""), stored);
-            InventoryText.Read(text, stored);
-        }
 
         foreach (var (id, count) in stored)
         {
@@ -59,8 +51,8 @@ public sealed class WalletInstance
             Wallet.FireItemChangedEvent(item, count);
         }
 
-        if (isDamaged)
-            KeepAside(text);
+        if (damage is not null)
+            KeepAside(damage);
         Wallet.FireLoadingDoneEvent();
         return true;
     }
@@ -153,15 +145,13 @@ public sealed class WalletInstance
             return;
 
         Debugger.Assert(item.consumable, "MigrationFromBalaceToInventory : plz set GameMoney's consumable to true ");
-        item.Add(Preferences.GetInt(OldBalanceKey, 0));
+        item.Add(StoredForms.Int.Read(OldBalanceKey, absent: 0, lost: () => 0));
     }
 
     /// <summary>Stores the mended counts at once, before later saves push the whole ones out of the store.</summary>
     private void KeepAside(string damaged)
     {
         Preferences.SetString(DamagedKey, damaged);
-        Application.ReportDamage(
-            $"The saved wallet is damaged and kept under \"{DamagedKey}\"; what it lost comes from the save before: {damaged}");
         Save();
     }
 

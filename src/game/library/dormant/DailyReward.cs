@@ -29,10 +29,10 @@ public static class DailyReward
     private static IEnumerable<int> Days => Enumerable.Range(1, limit);
 
     public static bool IsRewardDay() =>
-        TimeStamp.Read(LastRewardKey) is not { } last
+        TimeStamp.Read(LastRewardKey, lost: () => Clock.Now) is not { } last
         || (timeType == TIME_TYPE.HOUR_24 ? last.AddDays(1) < Clock.Now : last.Date != Clock.Now.Date);
 
-    public static bool HasRecivedReward(int day) => Preferences.GetInt(DayKey(day), 0) > 0;
+    public static bool HasRecivedReward(int day) => StoredForms.Int.Read(DayKey(day), absent: 0, lost: () => 1) > 0;
 
     public static void ResetRewardDays()
     {
@@ -63,7 +63,7 @@ public static class DailyReward
 
     /// <summary>A week in which nothing has been taken, as after a reset, is on its first day.</summary>
     private static int DayByCalendar() =>
-        TimeStamp.Read(LastRewardKey) is { } lastTime && Days.LastOrDefault(HasRecivedReward) is > 0 and var lastDay
+        TimeStamp.Read(LastRewardKey, lost: () => Clock.Now) is { } lastTime && Days.LastOrDefault(HasRecivedReward) is > 0 and var lastDay
             ? lastDay + (Clock.Now - lastTime).Days
             : 1;
 

@@ -10,9 +10,9 @@ public static class IncrementalUpdate
     public static bool IsActive(string id, int days)
     {
         var today = Clock.UtcNow.Date;
-        if (GeneralTime.Read(id) is not { } activation)
+        if (GeneralTime.Read(id, lost: () => Clock.Now) is not { } activation)
         {
-            var isNewPlayer = GeneralTime.Read(PlatformContext.InstalledKey) is not { } installed || installed.Date == today;
+            var isNewPlayer = GeneralTime.Read(PlatformContext.InstalledKey, lost: () => Clock.UtcNow) is not { } installed || installed.Date == today;
             activation = Clock.Now.AddDays(isNewPlayer ? 0 : GetSeedIdx(days));
             GeneralTime.Write(id, activation);
         }

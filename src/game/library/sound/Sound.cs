@@ -61,7 +61,7 @@ public static class Sound
 
     private sealed class Switches
     {
-        public bool enableSFX = Preferences.GetInt(RQSoundHelper.EnableSFXKey, 1) == 1;
-        public bool enableBGM = Preferences.GetInt(RQSoundHelper.EnableBGMKey, 1) == 1;
+        public bool enableSFX = StoredForms.Int.Read(RQSoundHelper.EnableSFXKey, absent: 1, lost: () => 1) == 1;
+        public bool enableBGM = StoredForms.Int.Read(RQSoundHelper.EnableBGMKey, absent: 1, lost: () => 1) == 1;
     }
 }

@@ -39,7 +39,7 @@ public static partial class ChallengeHelper
         {
             // The fails are counted for the week in play alone.
             if (IsThisWeek(ChallengeWeek.Load()))
-                State.weekdaysQuestFailCount = Preferences.GetInt(weekdaysQuestFailCountKey, 0);
+                State.weekdaysQuestFailCount = StoredForms.Int.Read(weekdaysQuestFailCountKey, absent: 0, lost: () => 0);
             else
                 PutInPlay(stored);
             return;

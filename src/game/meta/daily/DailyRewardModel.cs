@@ -10,7 +10,6 @@ public static class DailyRewardModel
 
     private const string Open = "0";
     private const string Taken = "1";
-    private const string AllOpen = "0,0,0,0,0,0,0";
     private const string Reason = "attend";
 
     /// <summary>By its stored number: the level that must be cleared before the first step.</summary>
@@ -30,9 +29,9 @@ public static class DailyRewardModel
 
     /// <summary>
     /// When the card that paid the last step was opened; null before the first. That is the day the step counts for, even
-    /// when the claim came after midnight.
+    /// when the claim came after midnight. A stamp that does not read counts as opened now: the card comes back tomorrow.
     /// </summary>
-    public static DateTime? LastRewardTime => TimeStamp.Read(TimeKey);
+    public static DateTime? LastRewardTime => TimeStamp.Read(TimeKey, lost: () => Clock.Now);
 
     /// <summary>After the seventh step there is nothing more to come.</summary>
     public static bool HasStepLeft => LoadTaken().Contains(false);
@@ -48,22 +47,43 @@ public static class DailyRewardModel
         [.. (Days.ElementAtOrDefault(day) ?? []).Select(gift => new Payment.Line(gift.ItemId, gift.Count, gift.Where))]);
 
     /// <summary>
-    /// Which steps are taken. A flag that cannot be read counts as taken, so that damage never pays a step again.
+    /// Which steps are taken. Damaged flags come from the save before; without one, a flag that cannot be read counts as
+    /// taken, so that damage never pays a step again.
     /// </summary>
-    public static bool[] LoadTaken()
-    {
-        var flags = (Preferences.HasKey(FlagsKey) ? Preferences.GetString(FlagsKey) : AllOpen).Split(',');
-        return [.. Days.Select((_, day) => flags.ElementAtOrDefault(day) != Open)];
-    }
+    public static bool[] LoadTaken() => Flags.Read(FlagsKey, absent: new bool[Days.Count], lost: () => []);
 
     /// <summary>Stores the steps, with the time at which the card was opened.</summary>
     public static void SaveTaken(IEnumerable<bool> taken, DateTime openedAt)
     {
-        Preferences.SetString(FlagsKey, string.Join(',', taken.Select(isTaken => isTaken ? Taken : Open)));
+        Flags.Write(FlagsKey, [.. taken]);
         TimeStamp.Write(TimeKey, openedAt);
         Preferences.Flush();
     }
 
+    private static readonly FlagsForm Flags = new();
+
     /// <param name="Where">The reason that the wallet is given.</param>
     public readonly record struct Gift(string ItemId, int Count, string Where = Reason);
+
+    /// <summary>Seven flags, "0" or "1", joined by ",".</summary>
+    private sealed class FlagsForm : StoredForm<bool[], string>
+    {
+        public override bool TryParse(string text, out bool[] value)
+        {
+            var flags = text.Split(',');
+            value = [.. Days.Select((_, day) => flags.ElementAtOrDefault(day) != Open)];
+            return flags.Length == Days.Count && flags.All(flag => flag is Open or Taken);
+        }
+
+        public override string Format(bool[] value) => string.Join(',', value.Select(isTaken => isTaken ? Taken : Open));
+
+        protected override bool[] Mend(string damaged, string? earlier, Func<bool[]> lost)
+        {
+            if (earlier is not null && TryParse(earlier, out var value))
+                return value;
+
+            TryParse(damaged, out value);
+            return value;
+        }
+    }
 }

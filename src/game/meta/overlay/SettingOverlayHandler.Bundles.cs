@@ -60,7 +60,7 @@ public sealed partial class SettingOverlayHandler
 
     private bool OfferBundle(string key, string bundleId, bool isAvailable)
     {
-        var status = (BUNDLE_STATUS)Preferences.GetInt(key);
+        var status = (BUNDLE_STATUS)StoredForms.Int.Read(key, absent: (int)BUNDLE_STATUS.HIDE, lost: () => (int)BUNDLE_STATUS.OPEN_POPUP);
         if (status == BUNDLE_STATUS.HIDE && isAvailable)
         {
             status = BUNDLE_STATUS.OPEN_POPUP;

@@ -7,5 +7,5 @@ public static class AccountSync
     public const int NotSynced = 0;
     public const int Synced = 1;
 
-    public static int State => Preferences.GetInt(Key, NotSynced);
+    public static int State => StoredForms.Int.Read(Key, absent: NotSynced, lost: () => NotSynced);
 }

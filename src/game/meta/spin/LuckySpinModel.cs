@@ -30,20 +30,20 @@ public static class LuckySpinModel
         new(ItemIds.Rainbow, 1, "icon_rainbow", VideoMultiplier: 2, KindWeight: 5, Weight: 6),
     ];
 
-    /// <summary>From when the next spin is free; null when there is nothing to wait for.</summary>
-    public static DateTime? NextSpinTime => TimeStamp.Read(TimeKey);
+    /// <summary>From when the next spin is free; null when there is nothing to wait for. A damaged time waits till tomorrow.</summary>
+    public static DateTime? NextSpinTime => TimeStamp.Read(TimeKey, lost: () => Clock.Now.Date.AddDays(1));
 
     /// <summary>
     /// The segment that the last spin won, while its prize is not yet paid. A spin is decided once: quitting before the
     /// payment brings back the same prize, never a fresh spin.
     /// </summary>
     public static int? WonSegment =>
-        Preferences.GetInt(PrizeKey, -1) is var segment && segment >= 0 && segment < MAX_COUNT ? segment : null;
+        StoredForms.Int.Read(PrizeKey, absent: -1, lost: () => -1) is var segment && segment >= 0 && segment < MAX_COUNT ? segment : null;
 
     public static bool IsUnlocked => DataContainer<Data.Root>.Data.HasCleared(UnlockingLevel);
 
     /// <summary>The key comes into being with the first prize.</summary>
-    public static bool HasEverWon => Preferences.HasKey(TimeKey);
+    public static bool HasEverWon => !Preferences.Read<string>(TimeKey).IsAbsent;
 
     /// <summary>Stores a spin's outcome at once, before the wheel has turned to it.</summary>
     public static void Win(int segment)

@@ -16,7 +16,7 @@ public static class Streak
         if (level.record.isClear || RangeAt(level) is not var (lowest, highest))
             return;
 
-        var streak = Preferences.GetInt(ColorAssist.StreakKey);
+        var streak = StoredForms.Int.Read(ColorAssist.StreakKey, absent: 0, lost: () => 0);
         Preferences.SetInt(ColorAssist.StreakKey, streak * step < 0 ? 0 : Math.Clamp(streak + step, lowest, highest));
         Preferences.Flush();
     }

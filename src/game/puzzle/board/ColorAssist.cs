@@ -9,7 +9,7 @@ public static class ColorAssist
     public static bool Helps()
     {
         var level = DataContainer<Data.Root>.Data.currentLevel;
-        var streak = level?.record.isClear == true ? 0 : Preferences.GetInt(StreakKey);
+        var streak = level?.record.isClear == true ? 0 : StoredForms.Int.Read(StreakKey, absent: 0, lost: () => 0);
         return DataContainer<Data.Root>.GetPostfix() switch
         {
             "tobekA" => false,

@@ -29,15 +29,14 @@ public sealed partial class Director
     public static void ResetHoliday()
     {
         Preferences.DeleteKey(OldHolidayYearKey);
-        var year = Clock.Now.Year.ToString(CultureInfo.InvariantCulture);
-        if (Preferences.GetString(HolidayYearKey) == year)
+        var reset = OneTimeStep.OncePer(HolidayYearKey, Clock.Now.Year.ToString(CultureInfo.InvariantCulture));
+        if (reset.IsDone)
             return;
 
         var user = Levels.userdata;
         user.record.isOpendHolidayPack = user.record.isBuyHolidayPack = false;
         user.SaveContext();
-        Preferences.SetString(HolidayYearKey, year);
-        Preferences.Flush();
+        reset.MarkDone();
     }
 
     public void DataMigration()
@@ -49,12 +48,12 @@ public sealed partial class Director
 
     private static void ResetDataSetOnce()
     {
-        if (Profile.InstallVersion == VersionThatKeepsDataSet || Preferences.GetInt(DataSetResetKey) != 0)
+        var reset = OneTimeStep.Once(DataSetResetKey);
+        if (Profile.InstallVersion == VersionThatKeepsDataSet || reset.IsDone)
             return;
 
-        Preferences.SetInt(DataSetResetKey, 1);
         Preferences.SetString(DataSetLoader.DATA_SET_KEY, "");
-        Preferences.Flush();
+        reset.MarkDone();
     }
 
     /// <summary>A player of the first two versions may have reached level 59 without a record of 57 and 58.</summary>
@@ -74,13 +73,13 @@ public sealed partial class Director
 
     private static void RevalueCoins()
     {
-        if (GetVersionScore(Profile.InstallVersion) > LastVersionWithSmallCoins || Preferences.GetInt(CoinMigrationKey) != 0)
+        var revaluation = OneTimeStep.Once(CoinMigrationKey);
+        if (GetVersionScore(Profile.InstallVersion) > LastVersionWithSmallCoins || revaluation.IsDone)
             return;
 
         var gain = int.CreateSaturating((CoinRevaluation - 1L) * Wallet.GetItemCount(ItemIds.Coin));
         Wallet.Gain(ItemIds.Coin, gain, "DATAMIGRATION");
         Wallet.Save();
-        Preferences.SetInt(CoinMigrationKey, 1);
-        Preferences.Flush();
+        revaluation.MarkDone();
     }
 }

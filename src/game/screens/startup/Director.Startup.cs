@@ -116,7 +116,7 @@ public sealed partial class Director
             GeneralTime.Write(FirstRunTimeKey, Clock.UtcNow);
             Preferences.Flush();
         }
-        else if ((Clock.UtcNow - GeneralTime.Read(FirstRunTimeKey))?.Days is 1 or 2 or 3 or 5 or 7)
+        else if ((Clock.UtcNow - GeneralTime.Read(FirstRunTimeKey, lost: () => Clock.UtcNow))?.Days is 1 or 2 or 3 or 5 or 7)
         {
             StartRoutine(CoWaitFireBaseInit(null));
         }

@@ -49,5 +49,5 @@ public static class MultiLogin
         Preferences.Purge();
     }
 
-    private static bool HasToken(string key) => Preferences.GetString(key, NoToken) != NoToken;
+    private static bool HasToken(string key) => StoredForms.Text.Read(key, absent: NoToken, lost: () => NoToken) != NoToken;
 }

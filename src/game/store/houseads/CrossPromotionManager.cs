@@ -113,7 +113,7 @@ public sealed partial class CrossPromotionManager : Component
         }
 
         SwitchAllOff();
-        nextAnimatorIdx = Math.Max(0, Preferences.GetInt(NextIndexKey));
+        nextAnimatorIdx = Math.Max(0, StoredForms.Int.Read(NextIndexKey, absent: 0, lost: () => 0));
     }
 
     protected override void Start() => StartRoutine(CoUpdateByRemoteConfig());

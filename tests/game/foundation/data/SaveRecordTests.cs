@@ -44,7 +44,7 @@ public sealed class SaveRecordTests : DataFixture
     [Theory]
     [InlineData("""{"extra":[1,{}],"starCount":2,"locked":false}""", false, 2, false)]
     [InlineData("""{"locked":null,"starCount":1}""", true, 1, true)]
-    [InlineData("""{"locked":false,"starCount":"2"}""", false, 0, true)]
+    [InlineData("""{"locked":false,"starCount":"2"}""", false, 2, true)]
     [InlineData("""{"locked":false,"starCount":99999999999}""", false, 0, true)]
     [InlineData("""{"starCount":2,"locked":false""", true, 2, true)]
     [InlineData("""{"locked":false,"starCount":2""", false, 0, true)]

@@ -74,7 +74,7 @@ public sealed class HostBridgeTests
     [InlineData("2026/03/11 00:00:00", 5, false, 5)]
     [InlineData("2026/03/12 00:00:00", 5, false, 5)]
     [InlineData("2026/03/10 00:00:00", 5, true, 0)]
-    [InlineData("garbage", 5, true, 5)]
+    [InlineData("garbage", 5, false, 5)]
     public void FiveVideosAreAllowedInACalendarDay(string day, int watched, bool available, int countAfter)
     {
         using var run = FoundationRun.Start(("REWARD_DATE", day), ("REWARD_COUNT", watched));

@@ -56,7 +56,7 @@ public sealed class NotificationScheduleTests
     [Theory]
     [InlineData("2026/03/11 09:30:00", "03-12T09:30")]
     [InlineData("NONE", "")]
-    [InlineData("garbage", "")]
+    [InlineData("garbage", "03-12T14:00")]
     public void TheDailyRewardAndTheSpinFollowTheirOwnStamps(string rewardTime, string expected)
     {
         using var calendar = new EventCalendar(Wednesday, 1);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using OrbitSnap.Korvane;
 using OrbitSnap.Workbench;
 using static OrbitSnap.Tests.Meta.MetaFixture;
@@ -20,12 +21,14 @@ public sealed class DamagedProgressTests
     private readonly Dictionary<string, object> played;
 
     private readonly string fifthLevel;
+    private readonly string seventhLevel;
 
     public DamagedProgressTests()
     {
         var storage = new MemoryStorage();
         using var game = new GameDriver(new GameSetup { Settings = On(storage), LevelsCleared = 6, Coins = 4500 });
         fifthLevel = DataContainer<Data.Root>.Data.packages[0].levels[4].key!;
+        seventhLevel = DataContainer<Data.Root>.Data.packages[0].levels[6].key!;
         game.World.Quit();
         played = storage.Values;
         Assert.Equal(1, played["CoinDataMigration"]);
@@ -33,9 +36,10 @@ public sealed class DamagedProgressTests
 
     /// <summary>The writer never writes null for a flag or a count, so a null one is damage too, and the save before has it.</summary>
     [Theory]
-    [InlineData("9000", "\"9000\"", false, 0)]
+    [InlineData("9000", "\"9000\"", false, 9000)]
     [InlineData("9000", "\"9000\"", true, 9000)]
     [InlineData("\"locked\":false", "\"locked\":null", true, 9000)]
+    [InlineData("\"locked\":false", "\"locked\":\"no\"", false, 9000)]
     public void AClearedLevelWithADamagedMemberStaysClearedWithItsStarsAndKeepsTheRest(
         string member, string damage, bool isSavedBefore, int bestScore)
     {
@@ -70,7 +74,7 @@ public sealed class DamagedProgressTests
     }
 
     [Theory]
-    [InlineData("a count in quotes", false, 0)]
+    [InlineData("a count in quotes", false, 4500)]
     [InlineData("a count in quotes", true, 4500)]
     [InlineData("cut after the coins", false, 4500)]
     [InlineData("cut inside the coins", false, 0)]
@@ -109,26 +113,166 @@ public sealed class DamagedProgressTests
         using var game = Start(WalletKey, 4500, before: isSavedBefore ? played[WalletKey] : null);
 
         Assert.Equal(coins, Wallet.GetItemCount(ItemIds.Coin));
-        Assert.Single(Reports("The saved wallet is damaged"));
+        Assert.Single(Reports($"\"{WalletKey}\" is damaged"));
 
         game.CrashAndReturn();
         Assert.Equal(coins, Wallet.GetItemCount(ItemIds.Coin));
-        Assert.Single(Reports("The saved wallet is damaged"));
+        Assert.Single(Reports($"\"{WalletKey}\" is damaged"));
     }
+
+    /// <summary>A record is text, so a number in its place is damage, and the save before holds the record.</summary>
+    [Theory]
+    [InlineData("userdata", 7)]
+    [InlineData("fifth level", 5)]
+    public void ARecordStoredAsANumberIsDamageAndComesFromTheSaveBefore(string which, int number)
+    {
+        var key = which == "userdata" ? "userdata" : fifthLevel;
+        var before = key == fifthLevel ? ClearedLevel : UserWith("\"isUnlockLightningItem\":true");
+
+        using var game = Start(key, number, before);
+
+        Assert.True(DataContainer<Data.Root>.Data.userdata.record.isUnlockLightningItem == (key == "userdata"));
+        Assert.Equal([true, true, true], game.Ball(5).star.Select(star => star.Active));
+        Assert.Single(Reports($"\"{key}\" is damaged"));
+        game.CrashAndReturn();
+        Assert.Equal(before, Preferences.GetString(key));
+        Assert.Single(Reports($"\"{key}\" is damaged"));
+    }
+
+    /// <summary>Running a one-time step again would pay twice or take back what was bought, so a damaged guard counts as done.</summary>
+    [Theory]
+    [InlineData("CoinDataMigration", "1")]
+    [InlineData("CoinDataMigration", "0")]
+    [InlineData("CoinDataMigration", 1f)]
+    [InlineData("isResetDataSet1", "1")]
+    [InlineData("isResetDataSet1", "once")]
+    [InlineData("HOLLYDAY_EVENT", 2026)]
+    [InlineData("HOLLYDAY_EVENT", "20x6")]
+    public void ADamagedGuardOfAOneTimeStepCountsAsDone(string key, object damaged)
+    {
+        var dataSet = ((string)played["DataSet"]) == "tobekA" ? "tobekB" : "tobekA";
+        var changes = new Dictionary<string, object>
+        {
+            [key] = damaged,
+            ["DataSet"] = dataSet,
+            ["userdata"] = UserWith("\"isBuyHolidayPack\":true"),
+        };
+
+        using var game = Start(changes, before: null, at: new DateTime(2026, 3, 11, 12, 0, 0));
+
+        Assert.Equal(4500, Wallet.GetItemCount(ItemIds.Coin));
+        Assert.Equal(dataSet, DataContainer<Data.Root>.GetPostfix());
+        Assert.True(DataContainer<Data.Root>.Data.userdata.record.isBuyHolidayPack);
+        Assert.Single(Reports($"\"{key}\" is damaged"));
+        game.CrashAndReturn();
+        Assert.Equal(4500, Wallet.GetItemCount(ItemIds.Coin));
+        Assert.Empty(Reports($"\"{key}\" is damaged").Skip(1));
+    }
+
+    [Fact]
+    public void AStrayElementInTheWalletCostsOnlyItselfSoSpentBoostersStaySpent()
+    {
+        var wallet = (string)played[WalletKey];
+        var richer = Regex.Replace(wallet, @"(?<=""(fire|beam|lightning|rainbow)"", )\d+", count => Text(int.Parse(count.Value) + 5));
+        var damaged = wallet.Replace("\"coin\", 4500, ", "\"coin\", 4500, 3, ");
+
+        using var game = Start(WalletKey, damaged, before: richer);
+
+        foreach (Match pair in Regex.Matches(wallet, @"""(\w+)"", (-?\d+)"))
+            Assert.Equal((pair.Groups[1].Value, int.Parse(pair.Groups[2].Value)), (pair.Groups[1].Value, Wallet.GetItemCount(pair.Groups[1].Value)));
+        Assert.Single(Reports(damaged));
+    }
+
+    /// <summary>A stamp that does not read could open the card again at every start; it stands for a card opened now.</summary>
+    [Fact]
+    public void AnUnreadableDailyStampMeansTheCardWasOpenedNowAndItComesBackTomorrow()
+    {
+        var wednesday = new DateTime(2026, 3, 11, 12, 0, 0);
+        var changes = new Dictionary<string, object> { ["REWARD"] = "1,0,0,0,0,0,0", ["REWARD_TIME"] = "2026/03/1l 09:00:00" };
+        using var game = Start(changes, before: null, at: wednesday, quiet: false);
+        game.Run(180);
+
+        Assert.Null(game.PopupName);
+        Assert.Equal(4500, Wallet.GetItemCount(ItemIds.Coin));
+        Assert.Single(Reports("\"REWARD_TIME\" is damaged"));
+        game.CrashAndReturnAt(wednesday.AddHours(11));
+        game.Run(180);
+        Assert.Null(game.PopupName);
+
+        game.CrashAndReturnAt(wednesday.AddDays(1));
+        game.WaitForPopup(ScreenNames.DailyPopup);
+        game.Tap(nameof(DailyPopupHandler.OnClickClaim));
+        game.Run(10);
+        Assert.Equal("1,1,0,0,0,0,0", Preferences.GetString("REWARD"));
+    }
+
+    [Fact]
+    public void DamagedDailyFlagsComeFromTheSaveBeforeRatherThanCountingStepsAsTaken()
+    {
+        var changes = new Dictionary<string, object> { ["REWARD"] = "1,1,x,0,0,0,0", ["REWARD_TIME"] = "2026/03/10 09:00:00" };
+        using var game = Start(changes, before: new() { ["REWARD"] = "1,1,0,0,0,0,0" }, at: new DateTime(2026, 3, 11, 12, 0, 0), quiet: false);
+
+        game.WaitForPopup(ScreenNames.DailyPopup);
+        game.Tap(nameof(DailyPopupHandler.OnClickClaim));
+        game.Run(10);
+        Assert.Equal("1,1,1,0,0,0,0", Preferences.GetString("REWARD"));
+        Assert.Single(Reports("1,1,x,0,0,0,0"));
+    }
+
+    /// <summary>A cut file keeps every value before the cut: the level cleared last stays cleared, spent boosters stay spent.</summary>
+    [Fact]
+    public void ACutPreferenceFileKeepsEveryValueThatReadsWhole()
+    {
+        var wallet = (string)played[WalletKey];
+        using var folder = new TemporaryFolder();
+        using (var file = PreferenceFile.TryOpen(folder.Root, log)!)
+        {
+            file.Load();
+            file.Save(PlayedWith(new() { [WalletKey] = wallet.Replace("\"fire\", 0", "\"fire\", 3") }));
+            file.Save(PlayedWith(new() { [WalletKey] = wallet.Replace("\"fire\", 0", "\"fire\", 1"), [seventhLevel] = ClearedLevel }));
+        }
+
+        var text = File.ReadAllText(folder.PathOf("preferences.json"));
+        File.WriteAllText(folder.PathOf("preferences.json"), text.TrimEnd()[..^1]);
+        using var storage = PreferenceFile.TryOpen(folder.Root, log)!;
+        using var game = MapVisit.Quiet(new GameSetup { Settings = On(storage) });
+
+        Assert.Equal([true, true, true], game.Ball(7).star.Select(star => star.Active));
+        Assert.Equal(1, Wallet.GetItemCount(ItemIds.Fire));
+        Assert.Single(Reports("is damaged and is kept aside"));
+    }
+
+    private Dictionary<string, object> PlayedWith(Dictionary<string, object> changes)
+    {
+        var values = new Dictionary<string, object>(played);
+        foreach (var (key, value) in changes)
+            values[key] = value;
+        return values;
+    }
+
+    private string UserWith(string member) =>
+        ((string)played["userdata"]).Replace(member.Replace("true", "false"), member);
 
     private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
 
-    private WorldSettings On(MemoryStorage storage) => new() { Content = BakedContent.Default, Storage = storage, Log = log };
+    private WorldSettings On(IPreferenceStorage storage) => new() { Content = BakedContent.Default, Storage = storage, Log = log };
 
     /// <summary>Starts on the map, on the played store with one value damaged in its last save.</summary>
     /// <param name="before">The value in the save before the last, if it held one.</param>
-    private GameDriver Start(string key, object damaged, object? before)
+    private GameDriver Start(string key, object damaged, object? before) =>
+        Start(new() { [key] = damaged }, before is null ? null : new() { [key] = before });
+
+    /// <summary>Starts on the played store with some values changed in its last save, and some in the save before.</summary>
+    /// <param name="quiet">Whether the day's reward and the wheel are set to be not due.</param>
+    private GameDriver Start(
+        Dictionary<string, object> changes, Dictionary<string, object>? before, DateTime? at = null, bool quiet = true)
     {
         var storage = new MemoryStorage();
         if (before is not null)
-            storage.Save(new Dictionary<string, object>(played) { [key] = before });
-        storage.Save(new Dictionary<string, object>(played) { [key] = damaged });
-        return MapVisit.Quiet(new GameSetup { Settings = On(storage) });
+            storage.Save(PlayedWith(before));
+        storage.Save(PlayedWith(changes));
+        var setup = new GameSetup { Settings = On(storage), Date = at };
+        return quiet ? MapVisit.Quiet(setup) : new GameDriver(setup);
     }
 
     private IEnumerable<string> Reports(string damaged) =>

@@ -15,10 +15,6 @@ public static class JsonFileSystem
 
     public static void Write(string path, string content) => Installed.Write(path, content);
 
-    public static string LoadContext(string key) => Installed.LoadContext(key);
-
-    public static string LoadEarlierContext(string key) => Installed.LoadEarlierContext(key);
-
     public static void SaveContext(string key, string content) => Installed.SaveContext(key, content);
 
     private sealed class State

@@ -16,10 +16,6 @@ public class ResourceFileSystem : IJsonFileSystem
     {
     }
 
-    public string LoadContext(string key) => Preferences.GetString(key);
-
-    public string LoadEarlierContext(string key) => Preferences.GetEarlierString(key);
-
     public void SaveContext(string key, string content) => Preferences.SetString(key, content);
 
     /// <summary>Link names come out of files, so one that could lead out of the set's folder is refused.</summary>

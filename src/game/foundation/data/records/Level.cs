@@ -26,6 +26,9 @@ public sealed class Level : ContextHolder<Level.Record>
 
     public override string? GetKey() => key;
 
+    /// <summary>A cleared one is never locked, whatever an older save said.</summary>
+    protected override void Mend(Record record) => record.locked &= !record.isClear;
+
     /// <summary>Names and order are the stored form.</summary>
     public sealed class Record
     {

@@ -22,6 +22,9 @@ public sealed class Package : ContextHolder<Package.Record>
 
     public override string? GetKey() => key;
 
+    /// <summary>A cleared one is never locked, whatever an older save said.</summary>
+    protected override void Mend(Record record) => record.locked &= !record.isClear;
+
     /// <summary>A damaged record counts for no more than a level can give.</summary>
     public int StarCount() => levels.Sum(level => Math.Clamp(level.record.starCount, 0, LevelModel.StarCount));
 

@@ -32,28 +32,38 @@ public abstract class ContextHolder<T> : IContextHolder where T : class, new()
     public abstract string? GetKey();
 
     /// <summary>
-    /// Reads the record anew. False when the store holds nothing for it; it then has its defaults. Damaged text loses
-    /// only the members that it cannot give, and those come from the save before where that holds them. It is reported,
-    /// and the mended record is stored at once, before later saves push the whole one out of the store.
+    /// Reads the record anew. False when the store holds nothing for it; it then has its defaults. A damaged record
+    /// keeps each member that still reads, takes the others from the save before, and is then made consistent with
+    /// what did read (<see cref="Mend"/>); it is reported, and stored at once.
     /// </summary>
     [MemberNotNull(nameof(context))]
     public bool LoadContext()
     {
-        context = new T();
         if (GetKey() is not { Length: > 0 } key)
+        {
+            context = new T();
             return true;
+        }
 
-        string text = JsonFileSystem.LoadContext(key);
-        if (text.Length == 0 || SaveRecordText.Read(text, context))
-            return text.Length > 0;
+        context = RecordForm<T>.Instance.Read(key, absent: null!, lost: () => new T(), out var damage);
+        if (context is null)
+        {
+            context = new T();
+            return false;
+        }
 
-        context = new T();
-        SaveRecordText.Read(JsonFileSystem.LoadEarlierContext(key), context);
-        SaveRecordText.Read(text, context);
-        Application.ReportDamage($"The saved record \"{key}\" is damaged; what it lost comes from the save before: {text}");
-        SaveContext();
-        Preferences.Flush();
+        if (damage is not null)
+        {
+            // Stored with the mended record, in the frame that the read flushed.
+            Mend(context);
+            SaveContext();
+        }
         return true;
+    }
+
+    /// <summary>Makes a record that damage has left with members from different saves consistent, without paying.</summary>
+    protected virtual void Mend(T record)
+    {
     }
 
     /// <summary>Stores the record, without a flush. Does nothing before its first use, or without a key.</summary>

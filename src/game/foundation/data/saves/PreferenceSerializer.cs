@@ -18,7 +18,7 @@ public static class PreferenceSerializer
     public static string Encode(object value) => Convert.ToBase64String(JsonSerializer.SerializeToUtf8Bytes(value, Options));
 
     /// <summary>The stored object; the default when the key is absent or its text is unreadable.</summary>
-    public static T? Load<T>(string key) => Preferences.HasKey(key) ? Decode<T>(Preferences.GetString(key)) : default;
+    public static T? Load<T>(string key) => StoredForms.Text.Read(key, absent: null!, lost: () => null!) is { } text ? Decode<T>(text) : default;
 
     public static T? Decode<T>(string text)
     {

@@ -5,7 +5,8 @@ namespace OrbitSnap.Foundation;
 /// <summary>
 /// Reads a save record as far as its text is sound, member by member: a member of the wrong kind costs only itself, and
 /// a cut the member that it runs through and all after it. Flags and counts are always written, so a null one is of the
-/// wrong kind; a null text is one that was never set.
+/// wrong kind; a null text is one that was never set. A member in quotes that names a number or a flag is damage that
+/// still reads as that number or flag.
 /// </summary>
 internal static class SaveRecordText
 {
@@ -22,10 +23,10 @@ internal static class SaveRecordText
             {
                 continue;
             }
-            if (ValueOf(json, member.Type) is { } value)
+            var value = ValueOf(json, member.Type);
+            if (value is not null)
                 member.Set(record, value);
-            else
-                isSound = false;
+            isSound &= value is not null && (json.ValueKind != JsonValueKind.String || member.Type == typeof(string));
         }
 
         return isSound;
@@ -35,6 +36,10 @@ internal static class SaveRecordText
     {
         try
         {
+            // A number or a flag in quotes is the one that it names, though the writer never quotes them.
+            if (json.ValueKind == JsonValueKind.String && (type == typeof(int) || type == typeof(bool)))
+                return Quoted(json.GetString()!, type);
+
             return JsonReader.ReadValue(json, type);
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException)
@@ -43,4 +48,8 @@ internal static class SaveRecordText
             return null;
         }
     }
+
+    private static object? Quoted(string text, Type type) => type == typeof(int)
+        ? StoredForms.Int.TryParse(text, out var number) ? number : null
+        : bool.TryParse(text, out var flag) ? flag : null;
 }

@@ -24,7 +24,7 @@ public static class DataSetLoader
     /// <summary>Loads the stored choice, which is made and stored first when there is no valid one.</summary>
     public static void Load()
     {
-        string name = Preferences.GetString(DATA_SET_KEY);
+        string name = StoredForms.Text.Read(DATA_SET_KEY, absent: "", lost: () => "");
         if (!dataSetNames.Contains(name))
         {
             name = SetOfDevice(KVTool.GetUniqueIndex(UNIQUE_INDEX_RANGE));

@@ -1,17 +1,17 @@
 using System.Text;
 using System.Text.Json;
 
-namespace OrbitSnap.Foundation;
+namespace OrbitSnap.Engine;
 
 /// <summary>What a damaged text of one JSON object or array still holds: each of its parts that reads whole.</summary>
-internal static class JsonSalvage
+public static class JsonSalvage
 {
     private static ReadOnlySpan<byte> Blanks => " \t\r\n"u8;
 
     /// <summary>
     /// Adds the members of an object, or the elements of an array, that read whole, in order; an element has no name.
-    /// Reading stops where the text stops being JSON, and a value is taken only when a comma or a closing bracket
-    /// follows it, since a cut may have taken digits from a number. False when the text is damaged anywhere, or is
+    /// Reading stops where the text stops being JSON. A number or a word is taken only when a comma or a closing
+    /// bracket follows it, since a cut may have taken digits from it; text and brackets close themselves. False when the text is damaged anywhere, or is
     /// not of that kind.
     /// </summary>
     public static bool Read(string text, JsonValueKind kind, List<(string? Name, JsonElement Value)> parts)
@@ -35,8 +35,11 @@ internal static class JsonSalvage
                 }
 
                 var value = JsonElement.ParseValue(ref reader);
-                if (!IsFollowed(bytes.AsSpan((int)reader.BytesConsumed)))
+                if (value.ValueKind is not (JsonValueKind.String or JsonValueKind.Object or JsonValueKind.Array)
+                    && !IsFollowed(bytes.AsSpan((int)reader.BytesConsumed)))
+                {
                     return false;
+                }
                 if (isObject && name is null)
                     isSound = false;
                 else

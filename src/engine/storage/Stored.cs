@@ -1,0 +1,27 @@
+using System.Globalization;
+
+namespace OrbitSnap.Engine;
+
+/// <summary>What a key holds, read as one kind: nothing, a value of that kind, or something else that is damage.</summary>
+/// <param name="Raw">The stored thing as it stands: a <see cref="string"/>, <see cref="int"/>, <see cref="float"/> or <see cref="ForeignValue"/>.</param>
+public readonly record struct Stored<T>(object? Raw) where T : notnull
+{
+    public bool IsAbsent => Raw is null;
+
+    public bool IsDamaged => Raw is not (null or T);
+
+    /// <summary>The stored thing as text: a number in the invariant culture, a foreign value as its JSON; null when absent.</summary>
+    public string? Text => Raw switch
+    {
+        null => null,
+        string text => text,
+        IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
+        _ => Raw.ToString(),
+    };
+
+    public bool TryGetValue(out T value)
+    {
+        value = Raw is T held ? held : default!;
+        return Raw is T;
+    }
+}

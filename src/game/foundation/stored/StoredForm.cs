@@ -1,0 +1,57 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace OrbitSnap.Foundation;
+
+/// <summary>
+/// How one kind of value is stored, and the one way in which every stored value is read back. The store holds it as a
+/// <typeparamref name="TKind"/>. Anything else under its key, or a <typeparamref name="TKind"/> that names no value, is
+/// damage: it is reported once with its key, and recovered from its own text where that reading is unambiguous (a
+/// number in quotes is that number), else from the save before, else as the value that the reader gives as consistent
+/// with what did read. The recovered value is stored at once, before later saves push the save before out of the store.
+/// </summary>
+public abstract class StoredForm<T, TKind> where TKind : notnull
+{
+    /// <summary>The value that a text names unambiguously, whatever kind it was stored as.</summary>
+    public abstract bool TryParse(string text, [MaybeNullWhen(false)] out T value);
+
+    public abstract TKind Format(T value);
+
+    /// <param name="absent">The value of a key that was never stored or was deleted.</param>
+    /// <param name="lost">
+    /// The value of a damaged key whose own text and save before give none: one that neither takes away what the player
+    /// had nor pays anything.
+    /// </param>
+    public T Read(string key, T absent, Func<T> lost) => Read(key, absent, lost, out _);
+
+    /// <param name="damage">The damaged thing as text, or null when the key read whole or was absent.</param>
+    public T Read(string key, T absent, Func<T> lost, out string? damage)
+    {
+        var stored = Preferences.Read<TKind>(key);
+        damage = null;
+        if (stored.IsAbsent)
+            return absent;
+        if (stored.TryGetValue(out var own) && TryRead(own, out var value))
+            return value;
+
+        damage = stored.Text!;
+        var mended = Mend(damage, Preferences.ReadEarlier<TKind>(key).Text, lost);
+        StoredDamage.Report(key, damage);
+        Write(key, mended);
+        Preferences.Flush();
+        return mended;
+    }
+
+    /// <summary>Stores the value, without flushing.</summary>
+    public void Write(string key, T value) => Preferences.Write(key, Format(value));
+
+    /// <summary>The value that a thing stored in this form names.</summary>
+    protected virtual bool TryRead(TKind own, [MaybeNullWhen(false)] out T value) =>
+        TryParse(new Stored<TKind>(own).Text!, out value);
+
+    /// <summary>
+    /// The value of a damaged key, from its own text and the text that the save before held. A form whose values have
+    /// parts takes each part that either still holds.
+    /// </summary>
+    protected virtual T Mend(string damaged, string? earlier, Func<T> lost) =>
+        TryParse(damaged, out var value) || (earlier is not null && TryParse(earlier, out value)) ? value : lost();
+}
