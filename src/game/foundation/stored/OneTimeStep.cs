@@ -9,10 +9,10 @@ namespace OrbitSnap.Foundation;
 /// </summary>
 public sealed class OneTimeStep
 {
-    private static readonly Guard<int, int> Flag = new(StoredForms.Int);
+    private static readonly StoredForm<int, int> Flag = StoredForms.Mark(StoredForms.Int);
 
     /// <summary>A period's mark is a number, such as a year, so that text of any other shape is damage.</summary>
-    private static readonly Guard<string, string> Period = new(new StoredForms.TextOf<string>(
+    private static readonly StoredForm<string, string> Period = StoredForms.Mark(new StoredForms.TextOf<string>(
         (string text, [MaybeNullWhen(false)] out string value) => (value = text).Length > 0 && text.All(char.IsAsciiDigit),
         text => text));
 
@@ -39,14 +39,5 @@ public sealed class OneTimeStep
         else
             Period.Write(key, period);
         Preferences.Flush();
-    }
-
-    private sealed class Guard<T, TKind>(StoredForm<T, TKind> form) : StoredForm<T, TKind> where TKind : notnull
-    {
-        public override bool TryParse(string text, [MaybeNullWhen(false)] out T value) => form.TryParse(text, out value);
-
-        public override TKind Format(T value) => form.Format(value);
-
-        protected override T Mend(string damaged, string? earlier, Func<T> lost) => lost();
     }
 }

@@ -3,11 +3,14 @@ namespace OrbitSnap.Foundation;
 /// <summary>The report of a stored value that was damaged: once a run for each key, on the host's log.</summary>
 public static class StoredDamage
 {
+    private const string Mended = "it keeps what still reads, and the rest comes from the save before";
+
     /// <param name="damage">The damaged thing as it stood, so that it can be told from the value it was mended to.</param>
-    public static void Report(string key, string damage)
+    /// <param name="remedy">What became of it, where that is not the usual mend.</param>
+    public static void Report(string key, string damage, string remedy = Mended)
     {
         if (World.Current.State<Reported>().Keys.Add(key))
-            Application.ReportDamage($"The stored \"{key}\" is damaged; it keeps what still reads, and the rest comes from the save before: {damage}");
+            Application.ReportDamage($"The stored \"{key}\" is damaged; {remedy}: {damage}");
     }
 
     private sealed class Reported

@@ -14,6 +14,12 @@ public static class StoredForms
     public static StoredForm<string, string> Text { get; } = new TextOf<string>(
         (string text, [MaybeNullWhen(false)] out string value) => (value = text) is not null, text => text);
 
+    /// <summary>
+    /// The form of a mark of something done or paid, such as a guard or a claim. Damage is never mended from its own text
+    /// or the save before, which may date from before the payment, but always to the reader's lost value: that is, as done.
+    /// </summary>
+    public static StoredForm<T, TKind> Mark<T, TKind>(StoredForm<T, TKind> form) where TKind : notnull => new MarkOf<T, TKind>(form);
+
     /// <summary>Text in a form of its own, such as a moment or a list.</summary>
     public delegate bool Parser<T>(string text, [MaybeNullWhen(false)] out T value);
 
@@ -55,5 +61,14 @@ public static class StoredForms
             value = own;
             return true;
         }
+    }
+
+    private sealed class MarkOf<T, TKind>(StoredForm<T, TKind> form) : StoredForm<T, TKind> where TKind : notnull
+    {
+        public override bool TryParse(string text, [MaybeNullWhen(false)] out T value) => form.TryParse(text, out value);
+
+        public override TKind Format(T value) => form.Format(value);
+
+        protected override T Mend(string damaged, string? earlier, Func<T> lost) => lost();
     }
 }

@@ -31,8 +31,6 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
     /// </summary>
     public bool IsInPlayLost { get; private init; }
 
-    private static Reported Reports => World.Current.State<Reported>();
-
     /// <summary>
     /// Reads the weeks that are kept. Earlier weeks that do not read are let go from the store at once, so that they are
     /// reported once; a week in play that does not read stays until the week in play is stored again.
@@ -105,11 +103,12 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
     /// </summary>
     private static (List<T> Weeks, bool IsDamaged) ReadEarlier(IWeekCodec<T> codec)
     {
-        if (!Preferences.HasKey(codec.EarlierKey))
+        var stored = Preferences.Read<string>(codec.EarlierKey);
+        if (stored.IsAbsent)
             return ([], false);
 
-        var parts = Preferences.GetString(codec.EarlierKey).Split(codec.Separator);
-        var (weeks, isDamaged) = (new List<T>(), false);
+        var parts = stored.Text!.Split(codec.Separator);
+        var (weeks, isDamaged) = (new List<T>(), stored.IsDamaged);
         for (var start = 0; start < parts.Length;)
         {
             var end = start + codec.Length;
@@ -128,15 +127,6 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
         return (weeks, isDamaged);
     }
 
-    private static void Report(string key)
-    {
-        var text = Preferences.HasKey(key) ? Preferences.GetString(key, "(not a text)") : "";
-        if (Reports.Texts.Add((key, text)))
-            Application.ReportDamage($"A week kept under \"{key}\" is damaged and let go; the others are kept: {text}");
-    }
-
-    private sealed class Reported
-    {
-        public readonly HashSet<(string Key, string Text)> Texts = [];
-    }
+    private static void Report(string key) => StoredDamage.Report(
+        key, Preferences.Read<string>(key).Text ?? "", "the weeks that still read are kept, and the others let go");
 }

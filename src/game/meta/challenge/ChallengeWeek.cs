@@ -71,10 +71,10 @@ internal sealed record ChallengeWeek(
 
         public int Length => RecordLength;
 
-        public bool HasInPlay => Preferences.HasKey(InPlayKey);
+        public bool HasInPlay => !Preferences.Read<string>(InPlayKey).IsAbsent;
 
         public ChallengeWeek? ReadInPlay() =>
-            Preferences.GetString(InPlayKey).Split(Separator) is { Length: RecordLength } parts ? Read(parts) : null;
+            Preferences.Read<string>(InPlayKey).Text?.Split(Separator) is { Length: RecordLength } parts ? Read(parts) : null;
 
         public void WriteInPlay(ChallengeWeek week) => Preferences.SetString(InPlayKey, Write(week));
 

@@ -13,6 +13,8 @@ internal sealed class WeekendCodec(Func<EventWeek, int> ladderOf) : IWeekCodec<W
     private const string RewardKey = "WEEKEND_QUEST_REWARD";
     private const int NoReward = -1;
 
+    private static readonly StoredForm<int, int> ClaimMark = StoredForms.Mark(StoredForms.Int);
+
     public string InPlayKey => ProgressKey;
 
     public string EarlierKey => "WEEKEND_QUEST_EARLIER";
@@ -21,7 +23,7 @@ internal sealed class WeekendCodec(Func<EventWeek, int> ladderOf) : IWeekCodec<W
 
     public int Length => 5;
 
-    public bool HasInPlay => Preferences.HasKey(ProgressKey);
+    public bool HasInPlay => !Preferences.Read<string>(ProgressKey).IsAbsent;
 
     /// <summary>
     /// How many quests the reward index says were claimed, up to a last finished one. A damaged index counts every finished
@@ -29,12 +31,12 @@ internal sealed class WeekendCodec(Func<EventWeek, int> ladderOf) : IWeekCodec<W
     /// </summary>
     public static int Claims(int lastFinished)
     {
-        var stored = Preferences.HasKey(RewardKey) ? Preferences.GetInt(RewardKey, lastFinished) : NoReward;
+        var stored = ClaimMark.Read(RewardKey, absent: NoReward, lost: () => lastFinished);
         return (stored < NoReward || stored > lastFinished ? lastFinished : stored) + 1;
     }
 
     public WeekendProgress? ReadInPlay() =>
-        NumberList.Parse(Preferences.GetString(ProgressKey), Separator) is [var year, var week, var quest, var collected]
+        NumberList.Parse(Preferences.Read<string>(ProgressKey).Text ?? "", Separator) is [var year, var week, var quest, var collected]
         && IsOnLadder(new(year, week), quest)
             ? new(new(year, week), quest, collected, Claims(lastFinished: quest - 1))
             : null;
