@@ -1,0 +1,77 @@
+using OrbitSnap.Workbench;
+using static OrbitSnap.Tests.Meta.MetaFixture;
+
+namespace OrbitSnap.Tests.Meta;
+
+/// <summary>
+/// A stamp that the payment of a daily step or a spin writes, damaged on the disk right after that payment. The save
+/// before it dates from before the payment, so it must not be where the stamp is mended from.
+/// </summary>
+public sealed class DamagedPaidStampTests
+{
+    private static readonly DateTime Wednesday = new(2026, 3, 11, 12, 0, 0);
+
+    private readonly StringWriter log = new();
+    private readonly MemoryStorage storage = new();
+
+    [Fact]
+    public void ADailyStampDamagedAfterItsPaymentOpensNoCardAgainThatDay()
+    {
+        using var game = new GameDriver(new GameSetup
+        {
+            Settings = Settings,
+            Date = Wednesday,
+            LevelsCleared = 6,
+            BeforeLoad = () =>
+            {
+                Preferences.SetString(DailyRewardModel.FlagsKey, "1,0,0,0,0,0,0");
+                Preferences.SetString(DailyRewardModel.TimeKey, "2026/03/10 09:00:00");
+                Preferences.SetString(LuckySpinModel.TimeKey, "2026/03/12 09:00:00");
+            },
+        });
+        game.WaitForPopup(ScreenNames.DailyPopup);
+        game.Tap(nameof(DailyPopupHandler.OnClickClaim));
+        game.Run(10);
+        var paid = Owned(ItemIds.Coin);
+        Assert.Equal("2026/03/10 09:00:00", (string)storage.Earlier[DailyRewardModel.TimeKey]);
+
+        storage.Values[DailyRewardModel.TimeKey] = "2026/03/1l 12:00:00";
+        game.CrashAndReturnAt(Wednesday.AddHours(1));
+        game.Run(180);
+
+        Assert.Null(game.PopupName);
+        Assert.Equal(paid, Owned(ItemIds.Coin));
+        Assert.Equal("1,1,0,0,0,0,0", Preferences.GetString(DailyRewardModel.FlagsKey));
+    }
+
+    [Fact]
+    public void ASpinStampDamagedAfterItsPaymentGivesNoFreeSpinAgain()
+    {
+        using var game = new GameDriver(new GameSetup
+        {
+            Settings = Settings,
+            Date = Wednesday,
+            LevelsCleared = 19,
+            BeforeLoad = () =>
+            {
+                Preferences.SetString(DailyRewardModel.FlagsKey, "1,1,1,1,1,1,1");
+                Preferences.SetString(LuckySpinModel.TimeKey, TimeStamp.None);
+            },
+        });
+        game.WaitForPopup(ScreenNames.LuckySpinPopup);
+        game.Tap(nameof(LuckySpinPopupHandler.OnClickStop));
+        game.RunUntil(() => game.Handler<LuckySpinPopupHandler>().claimBtn.Owner.Active);
+        game.Tap(nameof(LuckySpinPopupHandler.OnClickClaim));
+        game.Run(10);
+        Assert.Equal(TimeStamp.None, (string)storage.Earlier[LuckySpinModel.TimeKey]);
+
+        storage.Values[LuckySpinModel.TimeKey] = "2026/03/1l 00:00:00";
+        game.CrashAndReturnAt(Wednesday.AddHours(1));
+        game.Run(5);
+
+        Assert.NotEqual(ScreenNames.LuckySpinPopup, game.PopupName);
+        Assert.False(LuckySpinPopupHandler.CanSpin());
+    }
+
+    private WorldSettings Settings => new() { Content = BakedContent.Default, Storage = storage, Log = log };
+}
