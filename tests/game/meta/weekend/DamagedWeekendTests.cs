@@ -82,6 +82,28 @@ public sealed class DamagedWeekendTests
         Assert.Single(Reports(InPlayKey));
     }
 
+    // Nothing is claimed: a count at or beyond its quest's quantity is damage, not a quest that one target finishes.
+    [Theory]
+    [InlineData("2026,10,0,{0}")]
+    [InlineData("2026,10,0,999999")]
+    public void ACountBeyondItsQuestPaysNothingForOneTarget(string damage)
+    {
+        using var game = Start(ThisWeekend);
+        QuestHelper.Init();
+        var coins = Owned(ItemIds.Coin);
+
+        Preferences.SetString(InPlayKey, string.Format(damage, QuestHelper.GetEvent().CurrentQuest.quantity));
+        game.Restart();
+        CloseWhatOpens(game);
+        MapVisit.Collect(1);
+        QuestHelper.SaveCollect();
+        game.Restart();
+        game.Settle();
+
+        Assert.Equal((null, coins, 0), (game.PopupName, Owned(ItemIds.Coin), QuestHelper.GetQuestNumber()));
+        Assert.Single(Reports(InPlayKey));
+    }
+
     private IEnumerable<string> Reports(string key) =>
         log.ToString().Split(Environment.NewLine).Where(line => line.Contains($"\"{key}\"", StringComparison.Ordinal));
 
