@@ -22,6 +22,8 @@ public sealed class DamagedWeekendTests
     [InlineData(EarlierKey, "rubbish,{0}")]
     [InlineData(EarlierKey, "2026,8,1,0,{0}")]
     [InlineData(EarlierKey, "{0},2026,8,1")]
+    [InlineData(EarlierKey, "rubbish")]
+    [InlineData(EarlierKey, "2026,9,3,0,x")]
     public void AnUnreadableWeekendKeepsTheOthersSoAClaimedLadderPaysNothingAgain(string key, string damage)
     {
         using var game = Start(LastWeekend);
