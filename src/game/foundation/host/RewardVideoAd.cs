@@ -10,6 +10,9 @@ public static class RewardVideoAd
     private const string rewardCountKey = "REWARD_COUNT";
     private const string ExplanationShownKey = "REWARD_VIDEOAD_POPUP";
 
+    /// <summary>Each one counted is a video paid for, so a damaged count is the day's limit, never an older count.</summary>
+    private static readonly StoredForm<int, int> WatchedToday = StoredForms.Mark(StoredForms.Int);
+
     private static IVideoService Videos => World.Current.Service<IVideoService>();
 
     private static VideoState State => World.Current.State<VideoState>();
@@ -51,7 +54,7 @@ public static class RewardVideoAd
     {
         var days = DaysSinceCountBegan();
         if (days < DAY)
-            return StoredForms.Int.Read(rewardCountKey, absent: 0, lost: () => DAILY_REWARD_COUNT) < DAILY_REWARD_COUNT;
+            return WatchedToday.Read(rewardCountKey, absent: 0, lost: () => DAILY_REWARD_COUNT) < DAILY_REWARD_COUNT;
 
         if (days is not null)
             SetRewardDate();
@@ -60,7 +63,7 @@ public static class RewardVideoAd
 
     public static void SetRewardCount()
     {
-        Preferences.SetInt(rewardCountKey, StoredForms.Int.Read(rewardCountKey, absent: 0, lost: () => DAILY_REWARD_COUNT) + 1);
+        Preferences.SetInt(rewardCountKey, WatchedToday.Read(rewardCountKey, absent: 0, lost: () => DAILY_REWARD_COUNT) + 1);
         Preferences.Flush();
     }
 

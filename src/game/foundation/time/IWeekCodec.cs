@@ -29,6 +29,11 @@ public interface IWeekCodec<T> where T : class, IWeekRecord
     /// <summary>One week's parts, joined by <see cref="Separator"/>.</summary>
     string Write(T week);
 
+    /// <summary>
+    /// The week as though all that it finished had been paid: for a week taken from a save that may be older than a claim.
+    /// </summary>
+    T Settled(T week);
+
     /// <summary>Whether a week's first part may look like this: a week is read only up to where the next may begin.</summary>
     bool CanStart(string part);
 }

@@ -32,8 +32,10 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
     public bool IsInPlayLost { get; private init; }
 
     /// <summary>
-    /// Reads the weeks that are kept. Earlier weeks that do not read are let go from the store at once, so that they are
-    /// reported once; a week in play that does not read stays until the week in play is stored again.
+    /// Reads the weeks that are kept. When earlier weeks do not read, those that the save before holds come back from it,
+    /// settled, since that save may be older than a claim; those it lacks are let go. The mended store is written at
+    /// once, so that the damage is reported once. A week in play that does not read stays until the week in play is stored
+    /// again.
     /// </summary>
     public static RecentWeeks<T> Load(IWeekCodec<T> codec)
     {
@@ -42,25 +44,20 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
         if (isInPlayLost)
             Report(codec.InPlayKey);
 
-        var (earlier, isDamaged) = ReadEarlier(codec);
+        var (earlier, isDamaged) = ReadEarlier(codec, Preferences.Read<string>(codec.EarlierKey));
         List<T> kept = inPlay == null ? [] : [inPlay];
-        foreach (var week in earlier)
-        {
-            if (kept.TrueForAll(other => other.Name != week.Name))
-                kept.Add(week);
-            else
-                isDamaged = true;
-        }
-
-        var weeks = new RecentWeeks<T>(kept) { IsInPlayLost = isInPlayLost };
+        isDamaged |= !AddNew(kept, earlier);
         if (isDamaged)
         {
             Report(codec.EarlierKey);
+            AddNew(kept, ReadEarlier(codec, Preferences.ReadEarlier<string>(codec.EarlierKey)).Weeks.Select(codec.Settled));
+            while (kept.Count > Capacity)
+                kept.Remove(kept.Skip(1).MinBy(week => week.Name)!);
             SaveEarlier(codec, inPlay == null ? kept : kept.Skip(1));
             Preferences.Flush();
         }
 
-        return weeks;
+        return new RecentWeeks<T>(kept) { IsInPlayLost = isInPlayLost };
     }
 
     public T? Find(EventWeek week) => records.FirstOrDefault(record => record.Name == week);
@@ -101,9 +98,23 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
     /// A week is taken where its parts read and the next part may begin another; otherwise the first part is given up and
     /// the next tried, so that a week with a part too many or too few shifts none after it.
     /// </summary>
-    private static (List<T> Weeks, bool IsDamaged) ReadEarlier(IWeekCodec<T> codec)
+    /// <summary>Adds the weeks of which none is kept yet; false when one was kept already, which is damage.</summary>
+    private static bool AddNew(List<T> kept, IEnumerable<T> weeks)
     {
-        var stored = Preferences.Read<string>(codec.EarlierKey);
+        var isSound = true;
+        foreach (var week in weeks)
+        {
+            if (kept.TrueForAll(other => other.Name != week.Name))
+                kept.Add(week);
+            else
+                isSound = false;
+        }
+
+        return isSound;
+    }
+
+    private static (List<T> Weeks, bool IsDamaged) ReadEarlier(IWeekCodec<T> codec, Stored<string> stored)
+    {
         if (stored.IsAbsent)
             return ([], false);
 

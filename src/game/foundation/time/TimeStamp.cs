@@ -22,10 +22,13 @@ public static class TimeStamp
             ? time
             : null;
 
-    /// <summary>A stamp that is neither a moment nor "NONE" is damage.</summary>
-    public static StoredForm<DateTime?, string> Form { get; } = new StoredForms.TextOf<DateTime?>(
+    /// <summary>
+    /// A stamp that is neither a moment nor "NONE" is damage. Stamps mark when something was paid or opened, so damage is
+    /// mended as a mark: never from the save before, which may be older than the payment.
+    /// </summary>
+    public static StoredForm<DateTime?, string> Form { get; } = StoredForms.Mark(new StoredForms.TextOf<DateTime?>(
         (string text, out DateTime? time) => (time = Parse(text)) is not null || text == None,
-        time => time is { } moment ? Format(moment) : None);
+        time => time is { } moment ? Format(moment) : None));
 
     /// <summary>The moment under a preference key; null when it is unset.</summary>
     /// <param name="lost">The moment that a damaged stamp stands for: one at which nothing is paid again.</param>

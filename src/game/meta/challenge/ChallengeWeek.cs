@@ -102,6 +102,9 @@ internal sealed record ChallengeWeek(
             return string.Join(Separator, week.Chain.Select(link => link.ToString()).Prepend(header));
         }
 
+        /// <summary>A reward that the chain may have won counts as taken.</summary>
+        public ChallengeWeek Settled(ChallengeWeek week) => week with { RewardTaken = week.RewardTaken || week.IsCleared };
+
         public bool CanStart(string part) => NumberList.Parse(part, ',') is [_];
     }
 }

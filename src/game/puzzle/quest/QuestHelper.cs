@@ -42,7 +42,7 @@ public static partial class QuestHelper
 
     private static QuestState State => World.Current.State<QuestState>();
 
-    private static WeekendCodec Codec => new(week => EventOf(week.Saturday).quests.Length);
+    private static WeekendCodec Codec => new(week => EventOf(week.Saturday).quests);
 
     public static void Init()
     {

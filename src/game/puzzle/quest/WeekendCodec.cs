@@ -6,8 +6,11 @@ namespace OrbitSnap.Puzzle;
 /// "WEEKEND_QUEST_EARLIER" as year, week, quest, count and the number of quests claimed; the key is absent when there is
 /// none, as in a save from before weekends were kept. All are decimal numbers joined by ",".
 /// </summary>
-/// <param name="ladderOf">The number of quests of a weekend's event: a quest number beyond it is damage.</param>
-internal sealed class WeekendCodec(Func<EventWeek, int> ladderOf) : IWeekCodec<WeekendProgress>
+/// <param name="ladderOf">
+/// The quests of a weekend's event: a quest number beyond them is damage, and so is a count that would have finished its
+/// quest, since finishing one moves the weekend on to the next.
+/// </param>
+internal sealed class WeekendCodec(Func<EventWeek, Data.WeekendQuest[]> ladderOf) : IWeekCodec<WeekendProgress>
 {
     private const string ProgressKey = "WEEKEND_QUEST";
     private const string RewardKey = "WEEKEND_QUEST_REWARD";
@@ -37,7 +40,7 @@ internal sealed class WeekendCodec(Func<EventWeek, int> ladderOf) : IWeekCodec<W
 
     public WeekendProgress? ReadInPlay() =>
         NumberList.Parse(Preferences.Read<string>(ProgressKey).Text ?? "", Separator) is [var year, var week, var quest, var collected]
-        && IsOnLadder(new(year, week), quest)
+        && IsOnLadder(new(year, week), quest, collected)
             ? new(new(year, week), quest, collected, Claims(lastFinished: quest - 1))
             : null;
 
@@ -52,14 +55,18 @@ internal sealed class WeekendCodec(Func<EventWeek, int> ladderOf) : IWeekCodec<W
     public WeekendProgress? Read(ReadOnlySpan<string> parts) =>
         NumberList.Parse(string.Join(Separator, parts.ToArray()), Separator)
             is [var year, var week, var quest, var collected, var claimed]
-        && IsOnLadder(new(year, week), quest) && claimed <= quest
+        && IsOnLadder(new(year, week), quest, collected) && claimed <= quest
             ? new(new(year, week), quest, collected, claimed)
             : null;
 
     public string Write(WeekendProgress weekend) => NumberList.Format(
         Separator, weekend.Name.Year, weekend.Name.Week, weekend.QuestNumber, weekend.CollectCount, weekend.Claimed);
 
+    public WeekendProgress Settled(WeekendProgress weekend) => weekend with { Claimed = weekend.QuestNumber };
+
     public bool CanStart(string part) => NumberList.Parse(part, Separator) is [> 0];
 
-    private bool IsOnLadder(EventWeek name, int quest) => name.IsReal && quest <= ladderOf(name);
+    private bool IsOnLadder(EventWeek name, int quest, int collected) =>
+        name.IsReal && ladderOf(name) is var ladder && quest <= ladder.Length
+        && (quest == ladder.Length || collected < ladder[quest].quantity);
 }
