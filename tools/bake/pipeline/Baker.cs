@@ -24,12 +24,8 @@ public sealed class Baker(Workspace workspace, TextWriter log)
         return succeeded;
     }
 
-    private void List(IEnumerable<string> made)
-    {
-        var files = made.Order(StringComparer.Ordinal).AsParallel().AsOrdered()
-            .Select(path => ContentList.Measure(path, InContent(path)));
-        new StageRun(workspace).Write(ContentList.Path, Encoding.UTF8.GetBytes(new ContentList([.. files]).ToString()));
-    }
+    private void List(IEnumerable<string> made) =>
+        new StageRun(workspace).Write(ContentList.Path, Encoding.UTF8.GetBytes(ContentList.Of(made, InContent).ToString()));
 
     private bool Update(IStage stage)
     {

@@ -16,10 +16,16 @@ public sealed record ContentList(IReadOnlyList<ListedFile> Files)
 
     private const int BufferBytes = 1 << 20;
 
+    /// <summary>Those files of the content as they are now.</summary>
+    /// <param name="paths">Their paths within the content, with forward slashes.</param>
+    /// <param name="locate">Where a file of a path lies.</param>
+    public static ContentList Of(IEnumerable<string> paths, Func<string, string> locate) =>
+        new([.. paths.Order(StringComparer.Ordinal).AsParallel().AsOrdered().Select(path => Measure(path, locate(path)))]);
+
     /// <summary>A file of the content as it is now.</summary>
     /// <param name="path">Its path within the content, with forward slashes.</param>
     /// <param name="file">Where it lies.</param>
-    public static ListedFile Measure(string path, string file)
+    internal static ListedFile Measure(string path, string file)
     {
         var buffer = ArrayPool<byte>.Shared.Rent(BufferBytes);
         try
