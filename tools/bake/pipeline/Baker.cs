@@ -17,10 +17,11 @@ public sealed class Baker(Workspace workspace, TextWriter log)
             made.AddRange(Stamp.Read(StampFile(stage)).Outputs);
         }
 
+        // No list vouches for content that is partly old.
         if (succeeded)
             List(made);
-        else
-            File.Delete(InContent(ContentList.Path)); // no list vouches for content that is partly old
+        else if (File.Exists(InContent(ContentList.Path)))
+            File.Delete(InContent(ContentList.Path));
         return succeeded;
     }
 
