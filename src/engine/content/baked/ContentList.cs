@@ -1,6 +1,6 @@
 using System.Buffers;
 using System.Globalization;
-using System.IO.Hashing;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace OrbitSnap.Engine;
@@ -30,12 +30,13 @@ public sealed record ContentList(IReadOnlyList<ListedFile> Files)
         var buffer = ArrayPool<byte>.Shared.Rent(BufferBytes);
         try
         {
-            // Not cryptographic: this finds damage, not tampering, and every start pays for it.
-            var hash = new XxHash3();
+            // The system's own, which its processor speeds up: a hash in managed code runs slowly until the runtime has
+            // compiled it anew, and a start is over before then.
+            using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
             using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, 0, FileOptions.SequentialScan);
             for (int read; (read = stream.Read(buffer)) > 0;)
-                hash.Append(buffer.AsSpan(0, read));
-            return new ListedFile(path, stream.Length, hash.GetCurrentHashAsUInt64());
+                hash.AppendData(buffer.AsSpan(0, read));
+            return new ListedFile(path, stream.Length, Convert.ToHexStringLower(hash.GetHashAndReset()));
         }
         finally
         {
@@ -62,14 +63,15 @@ public sealed record ContentList(IReadOnlyList<ListedFile> Files)
 }
 
 /// <summary>A line of the <see cref="ContentList"/>: the path comes last, as it may hold spaces.</summary>
-public readonly record struct ListedFile(string Path, long Length, ulong Hash)
+/// <param name="Hash">The file's SHA-256 in lower-case hexadecimal, as other tools write it.</param>
+public readonly record struct ListedFile(string Path, long Length, string Hash)
 {
-    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Hash:x16} {Length} {Path}");
+    private const int HashDigits = 64;
 
-    internal static ListedFile Parse(string line) => line.Split(' ', 3) is [var hash, var length, var path] && path.Length > 0
-        ? new ListedFile(
-            path,
-            long.Parse(length, NumberStyles.None, CultureInfo.InvariantCulture),
-            ulong.Parse(hash, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture))
-        : throw new FormatException($"'{line}' is no listed file.");
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Hash} {Length} {Path}");
+
+    internal static ListedFile Parse(string line) =>
+        line.Split(' ', 3) is [{ Length: HashDigits } hash, var length, { Length: > 0 } path] && hash.All(char.IsAsciiHexDigitLower)
+            ? new ListedFile(path, long.Parse(length, NumberStyles.None, CultureInfo.InvariantCulture), hash)
+            : throw new FormatException($"'{line}' is no listed file.");
 }
