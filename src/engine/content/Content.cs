@@ -19,7 +19,7 @@ public abstract class Content
     /// </summary>
     public virtual ReadOnlyMemory<byte>? Map(string path) => ReadBytes(path) is { } bytes ? bytes : null;
 
-    /// <summary>Makes sure that every file is there as the bake made it, before anything is read for use.</summary>
+    /// <summary>Makes sure that every file is there as the bake made it. It may run on any thread, beside reads.</summary>
     /// <exception cref="ContentException">A file is missing or damaged.</exception>
     public virtual void Check() { }
 
