@@ -14,7 +14,7 @@ public sealed record ContentList(IReadOnlyList<ListedFile> Files)
 {
     public const string Path = "contents.txt";
 
-    private const int BufferBytes = 1 << 20;
+    private const int BufferBytes = 1 << 17;
 
     /// <summary>Those files of the content as they are now.</summary>
     /// <param name="paths">Their paths within the content, with forward slashes.</param>
