@@ -1,6 +1,6 @@
 namespace OrbitSnap.Tests;
 
-/// <summary>A copy of the shipped content that lasts for one test, in which a file can be taken out or cut short.</summary>
+/// <summary>A copy of the shipped content that lasts for one test, in which a file can be taken out or damaged.</summary>
 public sealed class ContentCopy : IDisposable
 {
     private readonly TemporaryFolder folder = new();
@@ -31,6 +31,25 @@ public sealed class ContentCopy : IDisposable
             File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length / 2)]);
         else
             File.Delete(path);
+        return this;
+    }
+
+    /// <summary>Changes one byte in the middle of the file, which keeps its length.</summary>
+    public ContentCopy Spoil(string file)
+    {
+        var bytes = File.ReadAllBytes(PathOf(file));
+        bytes[bytes.Length / 2] ^= 0x5a;
+        File.WriteAllBytes(PathOf(file), bytes);
+        return this;
+    }
+
+    /// <summary>Lists the files as they are now, as a bake that had made them so would.</summary>
+    public ContentCopy Relist()
+    {
+        var paths = Directory.EnumerateFiles(folder.Root, "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(folder.Root, file).Replace('\\', '/'))
+            .Where(path => path != ContentList.Path);
+        File.WriteAllText(PathOf(ContentList.Path), ContentList.Of(paths, PathOf).ToString());
         return this;
     }
 

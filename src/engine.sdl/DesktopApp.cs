@@ -35,7 +35,7 @@ public sealed class DesktopApp
         using var storage = PreferenceFile.TryOpen(PreferenceFile.UserFolder(DataFolder), Log);
         // The window that is open already is answer enough: this process ends at once.
         if (storage is null)
-            return Fail($"{Title} is already running.", isShown: false);
+            return Fail($"{Title} is already running.");
 
         try
         {
@@ -44,12 +44,12 @@ public sealed class DesktopApp
         }
         catch (SdlException fault)
         {
-            return Fail($"{Title}: {fault.Message}");
+            return Fail($"{Title}: {fault.Message}", signals);
         }
         catch (ContentException fault)
         {
             // Without the quit nothing is saved: the run stopped inside a frame, and what its objects hold may be half made.
-            return Fail($"{Title} cannot go on. {fault.Message} Installing it again puts the file back.");
+            return Fail($"{Title} cannot go on. {fault.Message} Installing it again puts the file back.", signals);
         }
     }
 
@@ -80,11 +80,11 @@ public sealed class DesktopApp
         world.Quit();
     }
 
-    private int Fail(string message, bool isShown = true)
+    /// <param name="shownUntil">Shows the message too, until the player closes it or asks to quit.</param>
+    private int Fail(string message, QuitSignals? shownUntil = null)
     {
         Log.WriteLine(message);
-        if (isShown)
-            Alert(Title, message);
+        shownUntil?.Await(() => Alert(Title, message), Failure);
         return Failure;
     }
 }

@@ -6,6 +6,7 @@ public static class Game
     public static World Launch(WorldSettings settings)
     {
         var world = new World(settings);
+        ContentCheckAtStart.Begin();
         FoundationResources.Register();
         Library.MessageBlockLayout.Register();
         RQSound.RegisterSettings();

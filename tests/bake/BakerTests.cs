@@ -59,6 +59,37 @@ public sealed class BakerTests : IDisposable
         Assert.Equal("ONE", File.ReadAllText(repository.PathOf("artifacts/content/a.txt")));
     }
 
+    /// <summary>The list covers what a skipped stage made before as well as what a stage made anew.</summary>
+    [Fact]
+    public void TheContentThatABakeLeavesPassesItsCheckUntilAFileOfItChanges()
+    {
+        repository.Write("words/a.txt", "one");
+        repository.Write("words/b.txt", "two");
+        Bake();
+        repository.Write("words/a.txt", "three");
+        Bake();
+        Bake();
+
+        var content = new BakedContent(repository.PathOf("artifacts/content"));
+        content.Check();
+        File.WriteAllText(repository.PathOf("artifacts/content/b.txt"), "TWO!");
+
+        var damaged = Assert.Throws<ContentException>(content.Check);
+        Assert.Equal(repository.PathOf("artifacts/content/b.txt"), damaged.File);
+    }
+
+    [Fact]
+    public void NoListVouchesForTheContentOfAFailedBake()
+    {
+        repository.Write("words/a.txt", "one");
+        Bake();
+        repository.Write("words/a.txt", "bad");
+        Bake();
+
+        var missing = Assert.Throws<ContentException>(new BakedContent(repository.PathOf("artifacts/content")).Check);
+        Assert.Equal($"The file {repository.PathOf("artifacts/content/" + ContentList.Path)} is missing.", missing.Message);
+    }
+
     [Fact]
     public void AWarningPassesAndIsRepeatedWhenTheStageIsSkipped()
     {

@@ -31,11 +31,42 @@ public sealed class DesktopAppTests : IDisposable
     [InlineData("Data.Root.MASTER.bin")] // read in the game's first frames
     public void WithoutAFileOfItsContentTheGameEndsWithAMessageThatNamesItAndAFailure(params string[] files)
     {
-        var log = new StringWriter();
-        List<(string Title, string Message)> alerts = [];
         foreach (var file in files)
             content.Without(file);
 
+        var (exit, title, message, log) = Run();
+
+        Assert.Contains(message, files.Select(file =>
+            $"Orbit Snap cannot go on. The file {content.PathOf(file)} is missing. Installing it again puts the file back."));
+        Assert.Equal((1, "Orbit Snap", message + Environment.NewLine), (exit, title, log));
+    }
+
+    /// <summary>Files that the game would otherwise first read in a level, on a screen that a new player does not open, or never.</summary>
+    [Theory]
+    [InlineData("sounds/item_lightning.wav")]
+    [InlineData("atlas/store.1.page")]
+    [InlineData("atlas/letters-accented.1.half.page")]
+    [InlineData("StringTable.csv")]
+    [InlineData("Data.Root.tobekC.bin")]
+    [InlineData("Data.Root.MASTER.bin")]
+    public void WithADamagedFileTheGameEndsBeforeItStartsAndSavesNothing(string file)
+    {
+        content.Spoil(file);
+
+        var (exit, _, message, log) = Run();
+
+        Assert.Equal(
+            $"Orbit Snap cannot go on. The file {content.PathOf(file)} is damaged. Installing it again puts the file back.",
+            message);
+        Assert.Equal((1, message + Environment.NewLine), (exit, log));
+        Assert.Empty(Directory.GetFiles(data.Root, "*.json", SearchOption.AllDirectories));
+    }
+
+    /// <summary>Runs the game, which is to stop and show one alert.</summary>
+    private (int Exit, string Title, string Message, string Log) Run()
+    {
+        var log = new StringWriter();
+        List<(string Title, string Message)> alerts = [];
         var exit = new DesktopApp
         {
             Title = "Orbit Snap",
@@ -47,9 +78,7 @@ public sealed class DesktopAppTests : IDisposable
         }.Run();
 
         var (title, message) = Assert.Single(alerts);
-        Assert.Contains(message, files.Select(file =>
-            $"Orbit Snap cannot go on. The file {content.PathOf(file)} is missing. Installing it again puts the file back."));
-        Assert.Equal((1, "Orbit Snap", message + Environment.NewLine), (exit, title, log.ToString()));
+        return (exit, title, message, log.ToString());
     }
 
     /// <summary>Ends a game that runs on, so that a test of one that ought to stop fails rather than hangs.</summary>

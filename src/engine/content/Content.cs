@@ -19,6 +19,10 @@ public abstract class Content
     /// </summary>
     public virtual ReadOnlyMemory<byte>? Map(string path) => ReadBytes(path) is { } bytes ? bytes : null;
 
+    /// <summary>Makes sure that every file is there as the bake made it. It may run on any thread, beside reads.</summary>
+    /// <exception cref="ContentException">A file is missing or damaged.</exception>
+    public virtual void Check() { }
+
     /// <summary>Where a file lies, for a message that names it to a player.</summary>
     public virtual string Locate(string path) => path;
 }

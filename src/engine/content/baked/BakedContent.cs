@@ -6,6 +6,7 @@ public sealed class BakedContent(string folder) : Content
     private const float PixelsPerUnit = Screen.PixelsPerUnit;
 
     private readonly Lazy<Atlas> atlas = new(() => new Atlas(folder));
+    private ContentCheck? check;
 
     /// <summary>The content that ships beside the executable.</summary>
     public static BakedContent Default { get; } = new(Path.Combine(AppContext.BaseDirectory, "Content"));
@@ -24,6 +25,8 @@ public sealed class BakedContent(string folder) : Content
     private const long MappedFrom = 1 << 20;
 
     public override byte[]? ReadBytes(string path) => Find(path) is { } file ? File.ReadAllBytes(file) : null;
+
+    public override void Check() => LazyInitializer.EnsureInitialized(ref check, () => new ContentCheck(this)).Run();
 
     public override string Locate(string path) => Path.GetFullPath(path, Path.GetFullPath(folder));
 

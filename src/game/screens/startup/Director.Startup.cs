@@ -62,6 +62,7 @@ public sealed partial class Director
 
     protected override void Awake()
     {
+        ContentCheckAtStart.Complete();
         TouchScreen.Current.MultiTouchEnabled = false;
         DataSetLoader.OnMergeLevels += OnMergeLevels;
         ResetDataSetOnce();

@@ -49,14 +49,15 @@ public sealed class DataSetTests : DataFixture
         Assert.False(Preferences.HasKey("DataSet"));
     }
 
+    /// <summary>Rather than silently play the master levels in place of the device's.</summary>
     [Fact]
-    public void ADamagedVariantLeavesTheMasterLevels()
+    public void ADamagedVariantEndsTheRunAndNamesItself()
     {
         Resources.Register("Data.Root.tobekB.bin", new byte[] { 0x12 });
 
-        DataSetLoader.Load();
+        var fault = Assert.Throws<ContentException>(DataSetLoader.Load);
 
-        Assert.Equal(("tobekB", "MASTER"), Loaded);
+        Assert.EndsWith($"{Path.DirectorySeparatorChar}Data.Root.tobekB.bin is damaged.", fault.Message);
     }
 
     [Theory]

@@ -9,19 +9,64 @@ public sealed class MissingContentTests : IDisposable
 
     public void Dispose() => content.Dispose();
 
-    [Theory]
-    [InlineData("Data.Root.MASTER.bin", false)]
-    [InlineData("Data.Root.MASTER.bin", true)]
-    [InlineData("atlas/index.bin", false)]
-    [InlineData("atlas/index.bin", true)]
-    [InlineData("sounds/index.txt", false)]
-    [InlineData("sounds/index.txt", true)]
-    [InlineData("sounds/bg_maintheme.wav", false)]
-    [InlineData("sounds/bg_maintheme.wav", true)]
-    public void TheGameStopsAtOnceWithAMessageThatNamesTheFile(string file, bool cutShort)
+    public enum Damage { Missing, CutShort, OneByteChanged }
+
+    /// <summary>Each kind of file, most of which the game would otherwise first read long after the start, or never.</summary>
+    private static readonly string[] KindsOfFile =
+        [
+            "Data.Root.MASTER.bin",
+            "Data.Root.tobekA.bin", // a level set for some devices
+            "atlas/index.bin",
+            "atlas/store.1.page", // a screen that no new player opens
+            "atlas/map.1.half.page", // the size that a smaller window needs
+            "atlas/letters-large.1.page", // a font's large glyphs
+            "sounds/index.txt",
+            "sounds/bg_maintheme.wav",
+            "sounds/item_lightning.wav", // first played by a booster, in a level
+            "StringTable.csv",
+            "platformCommonText.csv",
+        ];
+
+    public static TheoryData<string, Damage> DamagedFiles()
     {
-        content.Without(file, cutShort);
-        AssertStops(file, cutShort ? "damaged" : "missing");
+        var cases = new TheoryData<string, Damage>();
+        foreach (var file in KindsOfFile)
+        {
+            foreach (var damage in Enum.GetValues<Damage>())
+                cases.Add(file, damage);
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void TheGameStopsAtOnceWithAMessageThatNamesTheFile(string file, Damage damage)
+    {
+        if (damage == Damage.OneByteChanged)
+            content.Spoil(file);
+        else
+            content.Without(file, damage == Damage.CutShort);
+
+        AssertStops(file, damage == Damage.Missing ? "missing" : "damaged");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithoutTheListOfTheContentTheGameStops(bool cutShort)
+    {
+        content.Without(ContentList.Path, cutShort);
+        AssertStops(ContentList.Path, cutShort ? "damaged" : "missing");
+    }
+
+    /// <summary>A list whose last lines were lost would vouch for fewer files.</summary>
+    [Fact]
+    public void AListThatLostLinesAtTheirEndIsDamaged()
+    {
+        var list = File.ReadAllLines(content.PathOf(ContentList.Path));
+        File.WriteAllLines(content.PathOf(ContentList.Path), list[..^1]);
+
+        AssertStops(ContentList.Path, "damaged");
     }
 
     /// <summary>The map lays out every package by its levels, so a master set with an empty package is no level data.</summary>
@@ -33,15 +78,27 @@ public sealed class MissingContentTests : IDisposable
         AssertStops(FileOf(DataSetLoader.MASTER_NAME), "damaged");
     }
 
-    [Theory]
-    [InlineData("Data.Root.tobekB.bin", false)]
-    [InlineData("Data.Root.tobekB.bin", true)]
-    public void ALevelSetChosenOnTopOfTheMasterOneCanBeDoneWithout(string file, bool cutShort)
+    /// <summary>Content that was made without the set, and lists none.</summary>
+    [Fact]
+    public void ALevelSetChosenOnTopOfTheMasterOneCanBeDoneWithout()
     {
-        content.Without(file, cutShort);
+        content.Without(FileOf("tobekB")).Relist();
         using var game = StartOn("tobekB");
 
         Assert.Equal(ScreenNames.LevelScene, game.SceneName);
+    }
+
+    /// <summary>Even where the list vouches for it: a damaged set would silently play other levels than the device's.</summary>
+    [Theory]
+    [InlineData("tobekA")]
+    [InlineData("tobekB")]
+    public void AChosenLevelSetThatDoesNotReadStopsTheGame(string set)
+    {
+        content.Without(FileOf(set), cutShort: true).Relist();
+
+        var stopped = Assert.Throws<ContentException>(() => StartOn(set).Dispose());
+
+        Assert.Equal($"The file {content.PathOf(FileOf(set))} is damaged.", stopped.Message);
     }
 
     /// <summary>A package of a set that retunes none of its levels has no levels in the file.</summary>
@@ -62,7 +119,10 @@ public sealed class MissingContentTests : IDisposable
 
     private static int MovesOf(Data.Level level) => level.boardCondition.moveCount;
 
-    /// <summary>Changes a set's tree in its file. A tree is made in a world, and this one is over before the game starts.</summary>
+    /// <summary>
+    /// Changes a set's tree in its file, and lists it so, as a bake of the changed levels would. A tree is made in a world,
+    /// and this one is over before the game starts.
+    /// </summary>
     private void Rewrite(string set, Action<Data.Root> change)
     {
         using var scratch = new World(new WorldSettings { Content = content.Content });
@@ -70,6 +130,7 @@ public sealed class MissingContentTests : IDisposable
         var tree = Data.Root.Decode(File.ReadAllBytes(file))!;
         change(tree);
         File.WriteAllBytes(file, tree.Encode(ZeroInts.Write));
+        content.Relist();
     }
 
     private void AssertStops(string file, string damage)

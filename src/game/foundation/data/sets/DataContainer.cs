@@ -32,6 +32,10 @@ public static class DataContainer<T> where T : class, IDataTree<T>, new()
         return Resources.LoadBytes(ResourceName) is { } bytes ? T.Decode(bytes) : null;
     }
 
+    /// <summary>Decodes the current set's resource without keeping it; null when the content has no such file.</summary>
+    /// <exception cref="ContentException">The content has the file, and it is damaged.</exception>
+    public static T? LoadBinaryIfShipped() => LoadBinary() ?? (Resources.LoadBytes(ResourceName) is null ? null : throw Unreadable());
+
     /// <summary>Decodes a file and makes it the container's tree.</summary>
     public static void LoadBinaryFromFile(string path)
     {

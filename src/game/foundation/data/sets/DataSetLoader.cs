@@ -45,12 +45,15 @@ public static class DataSetLoader
     public static string SetOfDevice(int deviceNumber) =>
         dataSetNames.Where((_, set) => deviceNumber < dataSetRatios[set]).FirstOrDefault(MASTER_NAME);
 
-    /// <summary>A damaged variant leaves the master set as it is; without the master set the game cannot run.</summary>
-    /// <exception cref="ContentException">The master set is missing or damaged.</exception>
+    /// <summary>
+    /// A variant that the content does not hold leaves the master set as it is. One that it holds is read whole or not at
+    /// all: a damaged one would silently play other levels than the device was given.
+    /// </summary>
+    /// <exception cref="ContentException">The master set is missing or damaged, or the variant is damaged.</exception>
     private static void LoadAndMerge(string name)
     {
         DataContainer<Root>.SetPostfix(name);
-        Root? variant = DataContainer<Root>.LoadBinary();
+        Root? variant = DataContainer<Root>.LoadBinaryIfShipped();
 
         DataContainer<Root>.SetPostfix(MASTER_NAME);
         DataContainer<Root>.Reload();
