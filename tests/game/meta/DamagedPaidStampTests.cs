@@ -73,5 +73,41 @@ public sealed class DamagedPaidStampTests
         Assert.False(LuckySpinPopupHandler.CanSpin());
     }
 
+    [Theory]
+    [InlineData("x")]
+    [InlineData(99)]
+    public void ASpinPrizeDamagedAfterItsPaymentIsNotShownOrPaidAgain(object damage)
+    {
+        using var game = new GameDriver(new GameSetup
+        {
+            Settings = Settings,
+            Date = Wednesday,
+            LevelsCleared = 19,
+            BeforeLoad = () =>
+            {
+                Preferences.SetString(DailyRewardModel.FlagsKey, "1,1,1,1,1,1,1");
+                Preferences.SetString(LuckySpinModel.TimeKey, TimeStamp.None);
+            },
+        });
+        game.WaitForPopup(ScreenNames.LuckySpinPopup);
+        game.Tap(nameof(LuckySpinPopupHandler.OnClickStop));
+        game.RunUntil(() => game.Handler<LuckySpinPopupHandler>().claimBtn.Owner.Active);
+        game.Tap(nameof(LuckySpinPopupHandler.OnClickClaim));
+        game.Run(10);
+        var wallet = Wallet();
+        Assert.True(storage.Earlier.ContainsKey(LuckySpinModel.PrizeKey));
+
+        storage.Values[LuckySpinModel.PrizeKey] = damage;
+        game.CrashAndReturnAt(Wednesday.AddHours(1));
+        game.Run(5);
+
+        Assert.Equal((null, wallet), (LuckySpinModel.WonSegment, Wallet()));
+        Assert.NotEqual(ScreenNames.LuckySpinPopup, game.PopupName);
+        Assert.Contains(LuckySpinModel.PrizeKey, log.ToString());
+    }
+
+    private static string Wallet() => string.Join(
+        ' ', new[] { ItemIds.Coin, ItemIds.Fire, ItemIds.Lightning, ItemIds.Rainbow, ItemIds.Beam }.Select(id => Owned(id)));
+
     private WorldSettings Settings => new() { Content = BakedContent.Default, Storage = storage, Log = log };
 }

@@ -6,13 +6,16 @@ namespace OrbitSnap.Foundation;
 /// <summary>The forms of plain values. Each reads a number or text of another kind as what it names.</summary>
 public static class StoredForms
 {
-    public static StoredForm<int, int> Int { get; } = new WholeNumber();
+    public static StoredForm<int, int> Int { get; } = new WholeNumber(int.MinValue, int.MaxValue);
 
     public static StoredForm<float, float> Float { get; } = new RealNumber();
 
     /// <summary>Any text at all; a number stored in its place is read as its digits.</summary>
     public static StoredForm<string, string> Text { get; } = new TextOf<string>(
         (string text, [MaybeNullWhen(false)] out string value) => (value = text) is not null, text => text);
+
+    /// <summary>A whole number that names one of <paramref name="count"/> things from 0; any other number is damage.</summary>
+    public static StoredForm<int, int> IndexOf(int count) => new WholeNumber(0, count - 1);
 
     /// <summary>
     /// The form of a mark of something done or paid, such as a guard or a claim. Damage is never mended from its own text
@@ -30,12 +33,12 @@ public static class StoredForms
         public override string Format(T value) => format(value);
     }
 
-    private sealed class WholeNumber : StoredForm<int, int>
+    private sealed class WholeNumber(int least, int most) : StoredForm<int, int>
     {
         public override bool TryParse(string text, out int value)
         {
             var isWhole = double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
-                && number == Math.Floor(number) && number is >= int.MinValue and <= int.MaxValue;
+                && number == Math.Floor(number) && number >= least && number <= most;
             value = isWhole ? (int)number : 0;
             return isWhole;
         }
@@ -45,7 +48,7 @@ public static class StoredForms
         protected override bool TryRead(int own, out int value)
         {
             value = own;
-            return true;
+            return own >= least && own <= most;
         }
     }
 

@@ -17,6 +17,8 @@ public static class LuckySpinModel
     /// <summary>A player with fewer coins than this spins with kinder odds.</summary>
     private const int FewCoins = 100;
 
+    private static readonly StoredForm<int, int> Segment = StoredForms.Mark(StoredForms.IndexOf(MAX_COUNT));
+
     /// <summary>Clockwise from the top, so that a turn of the wheel by a segment's angle brings it under the pointer.</summary>
     public static readonly IReadOnlyList<SpinPrize> Prizes =
     [
@@ -37,8 +39,11 @@ public static class LuckySpinModel
     /// The segment that the last spin won, while its prize is not yet paid. A spin is decided once: quitting before the
     /// payment brings back the same prize, never a fresh spin.
     /// </summary>
-    public static int? WonSegment =>
-        StoredForms.Int.Read(PrizeKey, absent: -1, lost: () => -1) is var segment && segment >= 0 && segment < MAX_COUNT ? segment : null;
+    /// <remarks>
+    /// A segment that does not read is a prize lost rather than one paid twice: the save before may be older than its
+    /// payment.
+    /// </remarks>
+    public static int? WonSegment => Segment.Read(PrizeKey, absent: -1, lost: () => -1) is >= 0 and var segment ? segment : null;
 
     public static bool IsUnlocked => DataContainer<Data.Root>.Data.HasCleared(UnlockingLevel);
 
