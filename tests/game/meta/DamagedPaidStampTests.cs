@@ -4,7 +4,7 @@ using static OrbitSnap.Tests.Meta.MetaFixture;
 namespace OrbitSnap.Tests.Meta;
 
 /// <summary>
-/// A stamp that the payment of a daily step or a spin writes, damaged on the disk right after that payment. The save
+/// A stamp or the flags that the payment of a daily step or a spin writes, damaged on the disk right after that payment. The save
 /// before it dates from before the payment, so it must not be where the stamp is mended from.
 /// </summary>
 public sealed class DamagedPaidStampTests
@@ -42,6 +42,41 @@ public sealed class DamagedPaidStampTests
         Assert.Null(game.PopupName);
         Assert.Equal(paid, Owned(ItemIds.Coin));
         Assert.Equal("1,1,0,0,0,0,0", Preferences.GetString(DailyRewardModel.FlagsKey));
+    }
+
+    // The save before holds the flags as they stood before the payment; the stamp says that a card was opened since.
+    [Theory]
+    [InlineData("1,1,0,0,0,0,x")]
+    [InlineData("1,1,0")]
+    [InlineData("rubbish")]
+    public void DailyFlagsDamagedAfterTheirPaymentPayTheNextStepTheDayAfter(string damage)
+    {
+        using var game = new GameDriver(new GameSetup
+        {
+            Settings = Settings,
+            Date = Wednesday,
+            LevelsCleared = 6,
+            BeforeLoad = () =>
+            {
+                Preferences.SetString(DailyRewardModel.FlagsKey, "1,0,0,0,0,0,0");
+                Preferences.SetString(DailyRewardModel.TimeKey, "2026/03/10 09:00:00");
+                Preferences.SetString(LuckySpinModel.TimeKey, "2026/03/12 09:00:00");
+            },
+        });
+        game.WaitForPopup(ScreenNames.DailyPopup);
+        game.Tap(nameof(DailyPopupHandler.OnClickClaim));
+        game.Run(10);
+        Assert.Equal("1,0,0,0,0,0,0", (string)storage.Earlier[DailyRewardModel.FlagsKey]);
+
+        storage.Values[DailyRewardModel.FlagsKey] = damage;
+        game.CrashAndReturnAt(Wednesday.AddDays(1));
+        game.WaitForPopup(ScreenNames.DailyPopup);
+        var (coins, beams) = (Owned(ItemIds.Coin), Owned(ItemIds.Beam));
+        game.Tap(nameof(DailyPopupHandler.OnClickClaim));
+        game.Run(10);
+
+        Assert.Equal((coins + 40, beams + 1), (Owned(ItemIds.Coin), Owned(ItemIds.Beam)));
+        Assert.Equal("1,1,1,0,0,0,0", Preferences.GetString(DailyRewardModel.FlagsKey));
     }
 
     [Fact]
