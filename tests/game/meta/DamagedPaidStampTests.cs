@@ -4,8 +4,8 @@ using static OrbitSnap.Tests.Meta.MetaFixture;
 namespace OrbitSnap.Tests.Meta;
 
 /// <summary>
-/// A stamp or the flags that the payment of a daily step or a spin writes, damaged on the disk right after that payment. The save
-/// before it dates from before the payment, so it must not be where the stamp is mended from.
+/// A stamp or the flags that the payment of a daily step or a spin writes, damaged on the disk right after that payment.
+/// The save before it dates from before the payment, so it must not be where the value is mended from as it stands.
 /// </summary>
 public sealed class DamagedPaidStampTests
 {
