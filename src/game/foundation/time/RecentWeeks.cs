@@ -94,10 +94,6 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
             Preferences.DeleteKey(codec.EarlierKey);
     }
 
-    /// <summary>
-    /// A week is taken where its parts read and the next part may begin another; otherwise the first part is given up and
-    /// the next tried, so that a week with a part too many or too few shifts none after it.
-    /// </summary>
     /// <summary>Adds the weeks of which none is kept yet; false when one was kept already, which is damage.</summary>
     private static bool AddNew(List<T> kept, IEnumerable<T> weeks)
     {
@@ -113,6 +109,10 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
         return isSound;
     }
 
+    /// <summary>
+    /// A week is taken where its parts read and the next part may begin another; otherwise the first part is given up and
+    /// the next tried, so that a week with a part too many or too few shifts none after it.
+    /// </summary>
     private static (List<T> Weeks, bool IsDamaged) ReadEarlier(IWeekCodec<T> codec, Stored<string> stored)
     {
         if (stored.IsAbsent)
