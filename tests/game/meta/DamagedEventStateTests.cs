@@ -54,7 +54,7 @@ public sealed class DamagedEventStateTests
         }
     }
 
-    // Garbage in place of the week in play counts as another week, whose reward is there to be won.
+    // Garbage in place of the week in play itself is tried in DamagedChallengeWeekTests.
     [Theory]
     [InlineData("WEEKDAYS_QUEST_EARLIER")]
     [InlineData("WEEKDAYS_QUEST_FAILCOUNT")]

@@ -15,11 +15,8 @@ public interface IWeekCodec<T> where T : class, IWeekRecord
 
     int Length { get; }
 
-    /// <summary>Whether anything is stored for the week in play.</summary>
-    bool HasInPlay { get; }
-
-    /// <summary>The week in play as stored; null when it does not read.</summary>
-    T? ReadInPlay();
+    /// <summary>The week in play from the text under <see cref="InPlayKey"/>; null when it does not read.</summary>
+    T? ReadInPlay(string text);
 
     void WriteInPlay(T week);
 

@@ -26,38 +26,49 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
     public IReadOnlyList<T> Records => records;
 
     /// <summary>
-    /// Whether a week in play was stored but did not read. Which week it was is not known, so whatever it paid may belong
-    /// to the week that is in play now.
+    /// Whether a week in play was stored but did not read, nor did the save before hold one. Which week it was is not
+    /// known, so whatever it paid may belong to the week that is in play now.
     /// </summary>
     public bool IsInPlayLost { get; private init; }
 
     /// <summary>
-    /// Reads the weeks that are kept. When earlier weeks do not read, those that the save before holds come back from it,
-    /// settled, since that save may be older than a claim; those it lacks are let go. The mended store is written at
-    /// once, so that the damage is reported once. A week in play that does not read stays until the week in play is stored
-    /// again.
+    /// Reads the weeks that are kept. A week that does not read comes back from the save before where that holds it,
+    /// settled, since that save may be older than a claim; earlier weeks that it lacks are let go. The mended store is
+    /// written at once, so that the damage is reported once.
     /// </summary>
     public static RecentWeeks<T> Load(IWeekCodec<T> codec)
     {
-        var inPlay = codec.HasInPlay ? codec.ReadInPlay() : null;
-        var isInPlayLost = codec.HasInPlay && inPlay == null;
+        var stored = Preferences.Read<string>(codec.InPlayKey);
+        var inPlay = stored.IsAbsent ? null : codec.ReadInPlay(stored.Text!);
+        var isInPlayLost = !stored.IsAbsent && inPlay == null;
         if (isInPlayLost)
+        {
             Report(codec.InPlayKey);
+            inPlay = Preferences.ReadEarlier<string>(codec.InPlayKey).Text is { } earlier && codec.ReadInPlay(earlier) is { } week
+                ? codec.Settled(week)
+                : null;
+        }
 
-        var (earlier, isDamaged) = ReadEarlier(codec, Preferences.Read<string>(codec.EarlierKey));
+        var (earlierWeeks, isDamaged) = ReadEarlier(codec, Preferences.Read<string>(codec.EarlierKey));
         List<T> kept = inPlay == null ? [] : [inPlay];
-        isDamaged |= !AddNew(kept, earlier);
+        isDamaged |= !AddNew(kept, earlierWeeks);
         if (isDamaged)
         {
             Report(codec.EarlierKey);
             AddNew(kept, ReadEarlier(codec, Preferences.ReadEarlier<string>(codec.EarlierKey)).Weeks.Select(codec.Settled));
             while (kept.Count > Capacity)
                 kept.Remove(kept.Skip(1).MinBy(week => week.Name)!);
+        }
+
+        if (isDamaged || (isInPlayLost && inPlay != null))
+        {
+            if (inPlay != null)
+                codec.WriteInPlay(inPlay);
             SaveEarlier(codec, inPlay == null ? kept : kept.Skip(1));
             Preferences.Flush();
         }
 
-        return new RecentWeeks<T>(kept) { IsInPlayLost = isInPlayLost };
+        return new RecentWeeks<T>(kept) { IsInPlayLost = isInPlayLost && inPlay == null };
     }
 
     public T? Find(EventWeek week) => records.FirstOrDefault(record => record.Name == week);

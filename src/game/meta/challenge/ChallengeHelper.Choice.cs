@@ -22,7 +22,8 @@ public static partial class ChallengeHelper
 
     /// <summary>
     /// Loads this week's chain, or chooses a new one. A week that was left for another comes back as it was, its reward
-    /// taken or not. There is no chain without five graded, cleared levels, nor in a week too far back to be kept.
+    /// taken or not; a new one has its reward taken when the week in play was lost to damage. There is no chain without
+    /// five graded, cleared levels, nor in a week too far back to be kept.
     /// </summary>
     public static void SetWeekdaysLevels()
     {
@@ -47,7 +48,8 @@ public static partial class ChallengeHelper
 
         var pattern = GetRandomDifficultyIndex();
         var rewardKind = GetRewardItemType();
-        var rewardTaken = stored?.RewardTaken ?? false;
+        // A week in play that no longer reads may have been this one, with its reward paid.
+        var rewardTaken = stored?.RewardTaken ?? recent.IsInPlayLost;
         var week = new ChallengeWeek(State.saturday.Year, weeks, rewardTaken, pattern, rewardKind, DrawChain(pattern));
         Debugger.Assert(week.Chain.Count == ChallengeWeek.ChainLength, $"GetWeekdaysLevels.levelCount is {week.Chain.Count}");
         if (!TryAdopt(week))

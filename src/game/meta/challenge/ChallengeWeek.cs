@@ -30,7 +30,8 @@ internal sealed record ChallengeWeek(
     /// The week in play; all zeros, which name no real week, when nothing or nothing readable is stored, so that any other
     /// text than ten sound parts counts as another week.
     /// </summary>
-    public static ChallengeWeek Load() => Stored.ReadInPlay() ?? new ChallengeWeek(0, 0, false, 0, 0, new Link[ChainLength]);
+    public static ChallengeWeek Load() => Stored.ReadInPlay(Preferences.Read<string>(Stored.InPlayKey).Text ?? "")
+        ?? new ChallengeWeek(0, 0, false, 0, 0, new Link[ChainLength]);
 
     /// <summary>The week in play first, then the earlier ones.</summary>
     public static RecentWeeks<ChallengeWeek> LoadRecent() => RecentWeeks<ChallengeWeek>.Load(Stored);
@@ -71,10 +72,8 @@ internal sealed record ChallengeWeek(
 
         public int Length => RecordLength;
 
-        public bool HasInPlay => !Preferences.Read<string>(InPlayKey).IsAbsent;
-
-        public ChallengeWeek? ReadInPlay() =>
-            Preferences.Read<string>(InPlayKey).Text?.Split(Separator) is { Length: RecordLength } parts ? Read(parts) : null;
+        public ChallengeWeek? ReadInPlay(string text) =>
+            text.Split(Separator) is { Length: RecordLength } parts ? Read(parts) : null;
 
         public void WriteInPlay(ChallengeWeek week) => Preferences.SetString(InPlayKey, Write(week));
 

@@ -77,13 +77,24 @@ public static class DailyRewardModel
 
         public override string Format(bool[] value) => string.Join(',', value.Select(isTaken => isTaken ? Taken : Open));
 
+        /// <summary>
+        /// The flags of the save before, with one more step taken when the stamp has moved on since that save: a claim
+        /// stores its step and its stamp in one frame, so the save before may be older than the last claim by one step.
+        /// </summary>
         protected override bool[] Mend(string damaged, string? earlier, Func<bool[]> lost)
         {
-            if (earlier is not null && TryParse(earlier, out var value))
+            if (earlier is null || !TryParse(earlier, out var value))
+            {
+                TryParse(damaged, out value);
                 return value;
+            }
 
-            TryParse(damaged, out value);
+            if (IsClaimedSinceSaveBefore && Array.IndexOf(value, false) is >= 0 and var next)
+                value[next] = true;
             return value;
         }
+
+        private static bool IsClaimedSinceSaveBefore =>
+            LastRewardTime is { } last && !(TimeStamp.Parse(Preferences.ReadEarlier<string>(TimeKey).Text) >= last);
     }
 }

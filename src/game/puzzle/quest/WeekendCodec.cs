@@ -26,8 +26,6 @@ internal sealed class WeekendCodec(Func<EventWeek, Data.WeekendQuest[]> ladderOf
 
     public int Length => 5;
 
-    public bool HasInPlay => !Preferences.Read<string>(ProgressKey).IsAbsent;
-
     /// <summary>
     /// How many quests the reward index says were claimed, up to a last finished one. A damaged index counts every finished
     /// quest as claimed, so that none is paid again.
@@ -38,8 +36,8 @@ internal sealed class WeekendCodec(Func<EventWeek, Data.WeekendQuest[]> ladderOf
         return (stored < NoReward || stored > lastFinished ? lastFinished : stored) + 1;
     }
 
-    public WeekendProgress? ReadInPlay() =>
-        NumberList.Parse(Preferences.Read<string>(ProgressKey).Text ?? "", Separator) is [var year, var week, var quest, var collected]
+    public WeekendProgress? ReadInPlay(string text) =>
+        NumberList.Parse(text, Separator) is [var year, var week, var quest, var collected]
         && IsOnLadder(new(year, week), quest, collected)
             ? new(new(year, week), quest, collected, Claims(lastFinished: quest - 1))
             : null;

@@ -10,6 +10,9 @@ public sealed class ChallengeHelperTests
     private const string Wednesday = "2026-03-11 12:00";
     private const string NextWednesday = "2026-03-18 12:00";
 
+    // A week before the one of Wednesday, its chain cleared and its reward taken.
+    private const string LastWeek = "2026/8/1/0/12/0,0,2/0,1,2/0,2,2/0,3,2/0,4,2";
+
     // The pattern, the booster kind and the chain of a week, after its year, week and reward flag.
     private const string Rest = @"/[0-2]/(5|7|8|12)(/\d,\d+,[0-2]){5}";
 
@@ -170,17 +173,27 @@ public sealed class ChallengeHelperTests
         Assert.Equal([(false, 0), (false, 1), (true, 2)], found);
     }
 
+    // The save before held last week in play, so the damaged week was begun in the last save alone, too late to be paid;
+    // without such a save, it may have been this week's with its reward paid, and the new chain offers none.
     [Theory]
-    [InlineData("garbage", true)]
-    [InlineData("2026/9/0/7/12/0,0,0/0,1,0/0,2,0/0,3,0/0,4,0", true)]
-    [InlineData("2026/9/0/0/12/0,0,0/0,0,0/0,2,0/0,3,0/0,4,0", true)]
-    [InlineData("2026/9/0/0/99/0,0,0/0,1,0/0,2,0/0,3,0/0,4,0", true)]
-    [InlineData("2026/9/1/0/12/0,0,0/0,1,0/0,2,0/0,3,0/77,4,0", false)]
-    [InlineData("2026/9/1/0/12/0,0,0/0,1,0/0,2,0/0,3,0/0,4,0/0", true)]
-    public void ADamagedWeekIsChosenAnewButNotPaidAgain(string stored, bool shows)
+    [InlineData("garbage", LastWeek, true)]
+    [InlineData("2026/9/0/7/12/0,0,0/0,1,0/0,2,0/0,3,0/0,4,0", LastWeek, true)]
+    [InlineData("2026/9/0/0/12/0,0,0/0,0,0/0,2,0/0,3,0/0,4,0", LastWeek, true)]
+    [InlineData("2026/9/0/0/99/0,0,0/0,1,0/0,2,0/0,3,0/0,4,0", LastWeek, true)]
+    [InlineData("2026/9/1/0/12/0,0,0/0,1,0/0,2,0/0,3,0/77,4,0", LastWeek, false)]
+    [InlineData("2026/9/1/0/12/0,0,0/0,1,0/0,2,0/0,3,0/0,4,0/0", LastWeek, true)]
+    [InlineData("garbage", null, false)]
+    [InlineData("garbage", "rubbish", false)]
+    public void ADamagedWeekIsChosenAnewButNotPaidAgain(string stored, string? before, bool shows)
     {
         using var calendar = new EventCalendar(Wednesday, 61);
+        if (before != null)
+            Preferences.SetString(Key, before);
+        Preferences.Flush();
+        calendar.Run.Step();
         Preferences.SetString(Key, stored);
+        Preferences.Flush();
+        calendar.CrashAndReturn(Wednesday);
 
         ChallengeHelper.Init();
 

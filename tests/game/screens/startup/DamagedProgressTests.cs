@@ -210,7 +210,7 @@ public sealed class DamagedProgressTests
     public void DamagedDailyFlagsComeFromTheSaveBeforeRatherThanCountingStepsAsTaken()
     {
         var changes = new Dictionary<string, object> { ["REWARD"] = "1,1,x,0,0,0,0", ["REWARD_TIME"] = "2026/03/10 09:00:00" };
-        using var game = Start(changes, before: new() { ["REWARD"] = "1,1,0,0,0,0,0" }, at: new DateTime(2026, 3, 11, 12, 0, 0), quiet: false);
+        using var game = Start(changes, before: new() { ["REWARD"] = "1,1,0,0,0,0,0", ["REWARD_TIME"] = "2026/03/10 09:00:00" }, at: new DateTime(2026, 3, 11, 12, 0, 0), quiet: false);
 
         game.WaitForPopup(ScreenNames.DailyPopup);
         game.Tap(nameof(DailyPopupHandler.OnClickClaim));
