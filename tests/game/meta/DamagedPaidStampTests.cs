@@ -17,21 +17,7 @@ public sealed class DamagedPaidStampTests
     [Fact]
     public void ADailyStampDamagedAfterItsPaymentOpensNoCardAgainThatDay()
     {
-        using var game = new GameDriver(new GameSetup
-        {
-            Settings = Settings,
-            Date = Wednesday,
-            LevelsCleared = 6,
-            BeforeLoad = () =>
-            {
-                Preferences.SetString(DailyRewardModel.FlagsKey, "1,0,0,0,0,0,0");
-                Preferences.SetString(DailyRewardModel.TimeKey, "2026/03/10 09:00:00");
-                Preferences.SetString(LuckySpinModel.TimeKey, "2026/03/12 09:00:00");
-            },
-        });
-        game.WaitForPopup(ScreenNames.DailyPopup);
-        game.Tap(nameof(DailyPopupHandler.OnClickClaim));
-        game.Run(10);
+        using var game = ClaimTheSecondStep();
         var paid = Owned(ItemIds.Coin);
         Assert.Equal("2026/03/10 09:00:00", (string)storage.Earlier[DailyRewardModel.TimeKey]);
 
@@ -51,21 +37,7 @@ public sealed class DamagedPaidStampTests
     [InlineData("rubbish")]
     public void DailyFlagsDamagedAfterTheirPaymentPayTheNextStepTheDayAfter(string damage)
     {
-        using var game = new GameDriver(new GameSetup
-        {
-            Settings = Settings,
-            Date = Wednesday,
-            LevelsCleared = 6,
-            BeforeLoad = () =>
-            {
-                Preferences.SetString(DailyRewardModel.FlagsKey, "1,0,0,0,0,0,0");
-                Preferences.SetString(DailyRewardModel.TimeKey, "2026/03/10 09:00:00");
-                Preferences.SetString(LuckySpinModel.TimeKey, "2026/03/12 09:00:00");
-            },
-        });
-        game.WaitForPopup(ScreenNames.DailyPopup);
-        game.Tap(nameof(DailyPopupHandler.OnClickClaim));
-        game.Run(10);
+        using var game = ClaimTheSecondStep();
         Assert.Equal("1,0,0,0,0,0,0", (string)storage.Earlier[DailyRewardModel.FlagsKey]);
 
         storage.Values[DailyRewardModel.FlagsKey] = damage;
@@ -82,22 +54,7 @@ public sealed class DamagedPaidStampTests
     [Fact]
     public void ASpinStampDamagedAfterItsPaymentGivesNoFreeSpinAgain()
     {
-        using var game = new GameDriver(new GameSetup
-        {
-            Settings = Settings,
-            Date = Wednesday,
-            LevelsCleared = 19,
-            BeforeLoad = () =>
-            {
-                Preferences.SetString(DailyRewardModel.FlagsKey, "1,1,1,1,1,1,1");
-                Preferences.SetString(LuckySpinModel.TimeKey, TimeStamp.None);
-            },
-        });
-        game.WaitForPopup(ScreenNames.LuckySpinPopup);
-        game.Tap(nameof(LuckySpinPopupHandler.OnClickStop));
-        game.RunUntil(() => game.Handler<LuckySpinPopupHandler>().claimBtn.Owner.Active);
-        game.Tap(nameof(LuckySpinPopupHandler.OnClickClaim));
-        game.Run(10);
+        using var game = SpinAndClaim();
         Assert.Equal(TimeStamp.None, (string)storage.Earlier[LuckySpinModel.TimeKey]);
 
         storage.Values[LuckySpinModel.TimeKey] = "2026/03/1l 00:00:00";
@@ -113,7 +70,44 @@ public sealed class DamagedPaidStampTests
     [InlineData(99)]
     public void ASpinPrizeDamagedAfterItsPaymentIsNotShownOrPaidAgain(object damage)
     {
-        using var game = new GameDriver(new GameSetup
+        using var game = SpinAndClaim();
+        var wallet = Wallet();
+        Assert.True(storage.Earlier.ContainsKey(LuckySpinModel.PrizeKey));
+
+        storage.Values[LuckySpinModel.PrizeKey] = damage;
+        game.CrashAndReturnAt(Wednesday.AddHours(1));
+        game.Run(5);
+
+        Assert.Equal((null, wallet), (LuckySpinModel.WonSegment, Wallet()));
+        Assert.NotEqual(ScreenNames.LuckySpinPopup, game.PopupName);
+        Assert.Contains(LuckySpinModel.PrizeKey, log.ToString());
+    }
+
+    /// <summary>A player who took the first step yesterday claims the second on Wednesday.</summary>
+    private GameDriver ClaimTheSecondStep()
+    {
+        var game = new GameDriver(new GameSetup
+        {
+            Settings = Settings,
+            Date = Wednesday,
+            LevelsCleared = 6,
+            BeforeLoad = () =>
+            {
+                Preferences.SetString(DailyRewardModel.FlagsKey, "1,0,0,0,0,0,0");
+                Preferences.SetString(DailyRewardModel.TimeKey, "2026/03/10 09:00:00");
+                Preferences.SetString(LuckySpinModel.TimeKey, "2026/03/12 09:00:00");
+            },
+        });
+        game.WaitForPopup(ScreenNames.DailyPopup);
+        game.Tap(nameof(DailyPopupHandler.OnClickClaim));
+        game.Run(10);
+        return game;
+    }
+
+    /// <summary>A player for whom the wheel is free spins it and claims the prize.</summary>
+    private GameDriver SpinAndClaim()
+    {
+        var game = new GameDriver(new GameSetup
         {
             Settings = Settings,
             Date = Wednesday,
@@ -129,16 +123,7 @@ public sealed class DamagedPaidStampTests
         game.RunUntil(() => game.Handler<LuckySpinPopupHandler>().claimBtn.Owner.Active);
         game.Tap(nameof(LuckySpinPopupHandler.OnClickClaim));
         game.Run(10);
-        var wallet = Wallet();
-        Assert.True(storage.Earlier.ContainsKey(LuckySpinModel.PrizeKey));
-
-        storage.Values[LuckySpinModel.PrizeKey] = damage;
-        game.CrashAndReturnAt(Wednesday.AddHours(1));
-        game.Run(5);
-
-        Assert.Equal((null, wallet), (LuckySpinModel.WonSegment, Wallet()));
-        Assert.NotEqual(ScreenNames.LuckySpinPopup, game.PopupName);
-        Assert.Contains(LuckySpinModel.PrizeKey, log.ToString());
+        return game;
     }
 
     private static string Wallet() => string.Join(
