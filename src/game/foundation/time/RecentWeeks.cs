@@ -13,7 +13,8 @@ public interface IWeekRecord
 /// that was let go.
 /// </summary>
 /// <remarks>
-/// A record that does not read costs only itself: the others are read as they were, and the damage is reported once a run.
+/// A record that does not read costs only itself: the others are read as they were, it comes back from the save before,
+/// settled, where that holds it, and the damage is reported once a run.
 /// </remarks>
 public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IWeekRecord
 {
