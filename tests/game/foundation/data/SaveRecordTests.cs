@@ -41,15 +41,17 @@ public sealed class SaveRecordTests : DataFixture
             Preferences.GetString(Key));
     }
 
+    // Stars that read say that the level was cleared, and a cleared level is open.
     [Theory]
     [InlineData("""{"extra":[1,{}],"starCount":2,"locked":false}""", false, 2, false)]
-    [InlineData("""{"locked":null,"starCount":1}""", true, 1, true)]
+    [InlineData("""{"locked":null,"starCount":1}""", false, 1, true)]
+    [InlineData("""{"locked":null,"starCount":0}""", true, 0, true)]
     [InlineData("""{"locked":false,"starCount":"2"}""", false, 2, true)]
     [InlineData("""{"locked":false,"starCount":99999999999}""", false, 0, true)]
-    [InlineData("""{"starCount":2,"locked":false""", true, 2, true)]
+    [InlineData("""{"starCount":2,"locked":false""", false, 2, true)]
     [InlineData("""{"locked":false,"starCount":2""", false, 0, true)]
     [InlineData("""{"locked":false,"starCount":2} and more""", false, 2, true)]
-    [InlineData("""{"\uD800":1,"starCount":3,"locked":0}""", true, 3, true)]
+    [InlineData("""{"\uD800":1,"starCount":3,"locked":0}""", false, 3, true)]
     [InlineData("null", true, 0, true)]
     [InlineData("[]", true, 0, true)]
     public void StoredTextKeepsEveryMemberThatReadsWholeAndDamageIsReportedOnce(

@@ -135,7 +135,10 @@ public sealed class DamagedProgressTests
         Assert.Equal([true, true, true], game.Ball(5).star.Select(star => star.Active));
         Assert.Single(Reports($"\"{key}\" is damaged"));
         game.CrashAndReturn();
-        Assert.Equal(before, Preferences.GetString(key));
+
+        // The gifts' flags did not read, so both count as given, though the save before had one still to come.
+        var mended = key == fifthLevel ? before : before.Replace("\"isUnlockRainbowItem\":false", "\"isUnlockRainbowItem\":true");
+        Assert.Equal(mended, Preferences.GetString(key));
         Assert.Single(Reports($"\"{key}\" is damaged"));
     }
 

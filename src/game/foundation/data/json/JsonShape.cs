@@ -46,6 +46,8 @@ internal sealed class JsonShape
 
         public JsonFileLinkAttribute? Link { get; } = Info.GetCustomAttribute<JsonFileLinkAttribute>();
 
+        public bool IsPaidMark { get; } = Info.IsDefined(typeof(PaidMarkAttribute));
+
         /// <summary>Zeros and false are not defaults in this sense: they are always written.</summary>
         public bool IsDefault(object? value) => value is null or "" || value.Equals(markedDefault);
     }

@@ -26,8 +26,15 @@ public sealed class Level : ContextHolder<Level.Record>
 
     public override string? GetKey() => key;
 
-    /// <summary>A cleared one is never locked, whatever an older save said.</summary>
-    protected override void Mend(Record record) => record.locked &= !record.isClear;
+    /// <summary>
+    /// Stars, a score or a collected box say that the level was cleared, since a clear stores them with its flag; the
+    /// box pays on a first clear, so the flag is its mark. A cleared one is never locked, whatever an older save said.
+    /// </summary>
+    protected override void Mend(Record record)
+    {
+        record.isClear |= record.isGainReward || record.starCount > 0 || record.bestScore > 0;
+        record.locked &= !record.isClear;
+    }
 
     /// <summary>Names and order are the stored form.</summary>
     public sealed class Record

@@ -15,7 +15,12 @@ public sealed class UserData : ContextHolder<UserData.Record>
         public bool isOpendSpecialOffer;
         public bool isOpendHolidayPack;
         public bool isOpendWeekendSale;
+        /// <summary>The gift of lightning that comes with its first level was given.</summary>
+        [PaidMark]
         public bool isUnlockLightningItem;
+
+        /// <summary>The gift of rainbows that comes with its first level was given.</summary>
+        [PaidMark]
         public bool isUnlockRainbowItem;
         public bool isFirstFireBooster = true;
         public bool isFirstBeamBooster = true;

@@ -4,7 +4,8 @@ namespace OrbitSnap.Foundation;
 
 /// <summary>
 /// A save record's stored form, its JSON text. A damaged one keeps each member that still reads; the others come from
-/// the save before, and what neither holds from the record that the holder makes consistent with what did read.
+/// the save before, and what neither holds from the record that the holder makes consistent with what did read. A
+/// <see cref="PaidMarkAttribute"/> flag that does not read counts as paid.
 /// </summary>
 internal sealed class RecordForm<T> : StoredForm<T, string> where T : class, new()
 {
@@ -34,7 +35,10 @@ internal sealed class RecordForm<T> : StoredForm<T, string> where T : class, new
         var record = lost();
         if (earlier is not null)
             SaveRecordText.Read(earlier, record);
-        SaveRecordText.Read(damaged, record);
+        HashSet<string> read = [];
+        SaveRecordText.Read(damaged, record, read);
+        foreach (var mark in JsonShape.Of(typeof(T)).Members.Where(member => member.IsPaidMark && !read.Contains(member.Name)))
+            mark.Set(record, true);
         return record;
     }
 }

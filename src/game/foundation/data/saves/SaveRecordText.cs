@@ -11,7 +11,8 @@ namespace OrbitSnap.Foundation;
 internal static class SaveRecordText
 {
     /// <summary>Sets each member that the text holds whole. False when the text is damaged anywhere.</summary>
-    public static bool Read(string text, object record)
+    /// <param name="whole">Gets the names of the members that read whole.</param>
+    public static bool Read(string text, object record, ICollection<string>? whole = null)
     {
         List<(string? Name, JsonElement Value)> parts = [];
         var isSound = JsonSalvage.Read(text, JsonValueKind.Object, parts);
@@ -26,7 +27,10 @@ internal static class SaveRecordText
             var value = ValueOf(json, member.Type);
             if (value is not null)
                 member.Set(record, value);
-            isSound &= value is not null && (json.ValueKind != JsonValueKind.String || member.Type == typeof(string));
+            var isWhole = value is not null && (json.ValueKind != JsonValueKind.String || member.Type == typeof(string));
+            if (isWhole)
+                whole?.Add(member.Name);
+            isSound &= isWhole;
         }
 
         return isSound;
