@@ -86,18 +86,11 @@ public sealed class DamagedPaidStampTests
     /// <summary>A player who took the first step yesterday claims the second on Wednesday.</summary>
     private GameDriver ClaimTheSecondStep()
     {
-        var game = new GameDriver(new GameSetup
-        {
-            Settings = Settings,
-            Date = Wednesday,
-            LevelsCleared = 6,
-            BeforeLoad = () =>
-            {
-                Preferences.SetString(DailyRewardModel.FlagsKey, "1,0,0,0,0,0,0");
-                Preferences.SetString(DailyRewardModel.TimeKey, "2026/03/10 09:00:00");
-                Preferences.SetString(LuckySpinModel.TimeKey, "2026/03/12 09:00:00");
-            },
-        });
+        var game = Start(
+            levelsCleared: 6,
+            (DailyRewardModel.FlagsKey, "1,0,0,0,0,0,0"),
+            (DailyRewardModel.TimeKey, "2026/03/10 09:00:00"),
+            (LuckySpinModel.TimeKey, "2026/03/12 09:00:00"));
         game.WaitForPopup(ScreenNames.DailyPopup);
         game.Tap(nameof(DailyPopupHandler.OnClickClaim));
         game.Run(10);
@@ -107,17 +100,7 @@ public sealed class DamagedPaidStampTests
     /// <summary>A player for whom the wheel is free spins it and claims the prize.</summary>
     private GameDriver SpinAndClaim()
     {
-        var game = new GameDriver(new GameSetup
-        {
-            Settings = Settings,
-            Date = Wednesday,
-            LevelsCleared = 19,
-            BeforeLoad = () =>
-            {
-                Preferences.SetString(DailyRewardModel.FlagsKey, "1,1,1,1,1,1,1");
-                Preferences.SetString(LuckySpinModel.TimeKey, TimeStamp.None);
-            },
-        });
+        var game = Start(levelsCleared: 19, (DailyRewardModel.FlagsKey, "1,1,1,1,1,1,1"), (LuckySpinModel.TimeKey, TimeStamp.None));
         game.WaitForPopup(ScreenNames.LuckySpinPopup);
         game.Tap(nameof(LuckySpinPopupHandler.OnClickStop));
         game.RunUntil(() => game.Handler<LuckySpinPopupHandler>().claimBtn.Owner.Active);
@@ -125,6 +108,19 @@ public sealed class DamagedPaidStampTests
         game.Run(10);
         return game;
     }
+
+    /// <summary>Starts on Wednesday with these levels cleared and these texts stored.</summary>
+    private GameDriver Start(int levelsCleared, params (string Key, string Text)[] stored) => new(new GameSetup
+    {
+        Settings = Settings,
+        Date = Wednesday,
+        LevelsCleared = levelsCleared,
+        BeforeLoad = () =>
+        {
+            foreach (var (key, text) in stored)
+                Preferences.SetString(key, text);
+        },
+    });
 
     private static string Wallet() => string.Join(
         ' ', new[] { ItemIds.Coin, ItemIds.Fire, ItemIds.Lightning, ItemIds.Rainbow, ItemIds.Beam }.Select(id => Owned(id)));
