@@ -245,6 +245,35 @@ public sealed class DamagedProgressTests
         Assert.Single(Reports("is damaged and is kept aside"));
     }
 
+    /// <summary>
+    /// One byte changed early in the file, where the text stops being JSON: the members after it are whole, so they are
+    /// the last save's, not the save before's.
+    /// </summary>
+    [Theory]
+    [InlineData("\"Alarm\": ", "\"Alarm\"; ")]
+    [InlineData("\"InstallVersion\": \"", "\"InstallVersion\": \u0001")]
+    public void AFileChangedAtOneByteEarlyOnKeepsTheWholeMembersAfterIt(string member, string damage)
+    {
+        var wallet = (string)played[WalletKey];
+        using var folder = new TemporaryFolder();
+        using (var file = PreferenceFile.TryOpen(folder.Root, log)!)
+        {
+            file.Load();
+            file.Save(PlayedWith(new() { [WalletKey] = wallet.Replace("\"fire\", 0", "\"fire\", 3") }));
+            file.Save(PlayedWith(new() { [WalletKey] = wallet.Replace("\"fire\", 0", "\"fire\", 1"), [seventhLevel] = ClearedLevel }));
+        }
+
+        var text = File.ReadAllText(folder.PathOf("preferences.json"));
+        Assert.Equal(1, Regex.Count(text, Regex.Escape(member)));
+        File.WriteAllText(folder.PathOf("preferences.json"), text.Replace(member, damage));
+        using var storage = PreferenceFile.TryOpen(folder.Root, log)!;
+        using var game = MapVisit.Quiet(new GameSetup { Settings = On(storage) });
+
+        Assert.Equal([true, true, true], game.Ball(7).star.Select(star => star.Active));
+        Assert.Equal(1, Wallet.GetItemCount(ItemIds.Fire));
+        Assert.Single(Reports("is damaged and is kept aside"));
+    }
+
     private Dictionary<string, object> PlayedWith(Dictionary<string, object> changes)
     {
         var values = new Dictionary<string, object>(played);
