@@ -274,6 +274,41 @@ public sealed class DamagedProgressTests
         Assert.Single(Reports("is damaged and is kept aside"));
     }
 
+    /// <summary>
+    /// A byte changed in a key's name leaves a file that reads as JSON, but a key that the save before had is gone from it
+    /// and one that nothing stores has come: that is damage, not a key never saved over which defaults may be written.
+    /// </summary>
+    [Theory]
+    [InlineData("userdata")]
+    [InlineData("seventh level")]
+    public void AKeyWhoseNameChangedAtOneByteIsDamageAndNotAKeyNeverSaved(string which)
+    {
+        var key = which == "userdata" ? "userdata" : seventhLevel;
+        var progress = new Dictionary<string, object>
+        {
+            ["userdata"] = UserWith("\"isUnlockLightningItem\":true"),
+            [seventhLevel] = ClearedLevel,
+        };
+        using var folder = new TemporaryFolder();
+        using (var file = PreferenceFile.TryOpen(folder.Root, log)!)
+        {
+            file.Load();
+            file.Save(PlayedWith(progress));
+            file.Save(PlayedWith(progress));
+        }
+
+        var text = File.ReadAllText(folder.PathOf("preferences.json"));
+        var name = $"\"{key}\":";
+        Assert.Equal(1, Regex.Count(text, Regex.Escape(name)));
+        File.WriteAllText(folder.PathOf("preferences.json"), text.Replace(name, $"\"{key[..^1]}#\":"));
+        using var storage = PreferenceFile.TryOpen(folder.Root, log)!;
+        using var game = MapVisit.Quiet(new GameSetup { Settings = On(storage) });
+
+        Assert.True(DataContainer<Data.Root>.Data.userdata.record.isUnlockLightningItem);
+        Assert.Equal([true, true, true], game.Ball(7).star.Select(star => star.Active));
+        Assert.NotEmpty(Reports("damaged"));
+    }
+
     private Dictionary<string, object> PlayedWith(Dictionary<string, object> changes)
     {
         var values = new Dictionary<string, object>(played);
