@@ -55,7 +55,8 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
     /// <summary>
     /// A save never leaves the file missing, so a missing one is a wish to start anew and is not restored. A damaged one
-    /// keeps every member that reads whole; only the keys that the damage may have taken come from the save before.
+    /// keeps every member that reads whole; each key that the damage touched or may have taken is a
+    /// <see cref="DamagedValue"/> for its reader to mend, with what the save before held.
     /// </summary>
     public Dictionary<string, object> Load()
     {
@@ -64,27 +65,28 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
         byte[] bytes = [];
         Attempt(() => bytes = File.ReadAllBytes(Current));
-        var values = PreferenceJson.Decode(bytes);
-        isCurrentGood = values is not null;
-        if (values is not null)
+        var (values, isWhole) = PreferenceJson.Read(bytes, LoadEarlier());
+        isCurrentGood = isWhole;
+        if (isWhole)
             return values;
 
         damaged.Add(Current);
-        values = PreferenceJson.Salvage(bytes, out var isLost);
-        var earlier = LoadEarlier().Where(pair => isLost(pair.Key)).ToList();
-        earlier.ForEach(pair => values[pair.Key] = pair.Value);
-        var taken = earlier.Count == 0 ? "" : $", {earlier.Count} from the save before it";
-        log.WriteLine($"{Current} is damaged and is kept aside; {values.Count - earlier.Count} values read whole{taken}.");
+        var mended = values.Where(pair => pair.Value is DamagedValue).Select(pair => pair.Key).Order(StringComparer.Ordinal).ToList();
+        var keys = mended.Count == 0 ? "" : $", and {mended.Count} are mended as they are read: {string.Join(", ", mended)}";
+        log.WriteLine($"{Current} is damaged and is kept aside; {values.Count - mended.Count} values read whole{keys}.");
         Attempt(KeepDamagedAside);
         return values;
     }
 
-    /// <summary>The save before the last one, or the last good one when <see cref="Load"/> fell back on it.</summary>
+    /// <summary>
+    /// What the save before the last one held, as far as it reads whole; or the last good one when <see cref="Load"/>
+    /// found the last one damaged.
+    /// </summary>
     public Dictionary<string, object> LoadEarlier()
     {
         try
         {
-            return File.Exists(Previous) ? PreferenceJson.Decode(File.ReadAllBytes(Previous)) ?? [] : [];
+            return File.Exists(Previous) ? PreferenceJson.ReadEarlier(File.ReadAllBytes(Previous)) : [];
         }
         catch (Exception fault) when (Disk.IsFailure(fault))
         {

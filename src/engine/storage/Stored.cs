@@ -3,17 +3,23 @@ using System.Globalization;
 namespace OrbitSnap.Engine;
 
 /// <summary>What a key holds, read as one kind: nothing, a value of that kind, or something else that is damage.</summary>
-/// <param name="Raw">The stored thing as it stands: a <see cref="string"/>, <see cref="int"/>, <see cref="float"/> or <see cref="ForeignValue"/>.</param>
+/// <param name="Raw">
+/// The stored thing as it stands: a <see cref="string"/>, <see cref="int"/>, <see cref="float"/>,
+/// <see cref="ForeignValue"/> or <see cref="DamagedValue"/>.
+/// </param>
 public readonly record struct Stored<T>(object? Raw) where T : notnull
 {
     public bool IsAbsent => Raw is null;
 
     public bool IsDamaged => Raw is not (null or T);
 
-    /// <summary>The stored thing as text: a number in the invariant culture, a foreign value as its JSON; null when absent.</summary>
+    /// <summary>
+    /// The stored thing as text: a number in the invariant culture, a foreign value as its JSON; null when absent, or when
+    /// it is a <see cref="DamagedValue"/>, of which nothing is to be read.
+    /// </summary>
     public string? Text => Raw switch
     {
-        null => null,
+        null or DamagedValue => null,
         string text => text,
         IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
         _ => Raw.ToString(),

@@ -80,13 +80,13 @@ public sealed class PreferenceFileTests : IDisposable
         SaveInTurn(Level(1), Level(2));
         File.WriteAllText(Current, damage);
 
-        Assert.Equal(Level(1), Restart());
+        Assert.Equal(Damaged(Level(1)), Restart());
         Assert.Equal(1, LinesLogged);
 
         // Saving over the damaged file must not make it the one to fall back on.
         SaveInTurn(Level(3));
         File.WriteAllText(Current, "later damage");
-        Assert.Equal(Level(1), Restart());
+        Assert.Equal(Damaged(Level(1)), Restart());
         Assert.Equal(damage, File.ReadAllText(folder.PathOf("preferences.damaged-1.json")));
     }
 
@@ -116,23 +116,59 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal("{\"level\": 7", File.ReadAllText(folder.PathOf("preferences.damaged-1.json")));
     }
 
-    /// <summary>Keys are written in order, so a cut tells what it may have taken from what the last save left out.</summary>
+    /// <summary>
+    /// Keys are written in order, so damage tells what it may have taken from what the last save left out: each key of the
+    /// save before between the whole members around it, or after the last one for a cut. Those are damage for their
+    /// readers, who mend them from the save before, which they carry.
+    /// </summary>
     [Theory]
-    [InlineData("{\n  \"coins\": 200,\n  \"le", 200, 1, false)]
-    [InlineData("{\n  \"coins\": 2", 100, 1, true)]
-    [InlineData("{\n  \"coins\": 200,\n  \"level\": 2\n}}", 200, 2, false)]
-    public void ADamagedFileKeepsEveryValueThatReadsWholeAndTakesOnlyTheRestFromTheSaveBefore(
-        string damage, int coins, int level, bool isDeletedKeyBack)
+    [InlineData("{\n  \"coins\": 200,\n  \"le", "coins", "level")]
+    [InlineData("{\n  \"coins\": 2", "", "bygone coins level")]
+    [InlineData("{\n  \"coins\": 200,\n  \"level\": 2\n}}", "coins level", "")]
+    public void ADamagedFileOfAnEarlierFormKeepsEveryValueThatReadsWholeAndLeavesOnlyTheRestToMend(
+        string damage, string whole, string mended)
     {
-        SaveInTurn(new Dictionary<string, object>(Level(1)) { ["bygone"] = 1 }, Level(2));
+        var earlier = new Dictionary<string, object>(Level(1)) { ["bygone"] = 1 };
+        SaveInTurn(earlier, Level(2));
         File.WriteAllText(Current, damage);
 
-        var expected = new Dictionary<string, object> { ["coins"] = coins, ["level"] = level };
-        if (isDeletedKeyBack)
-            expected["bygone"] = 1;
+        var expected = Keys(whole).ToDictionary(key => key, key => Level(2)[key]);
+        foreach (var key in Keys(mended))
+            expected[key] = new DamagedValue(earlier[key]);
         Assert.Equal(expected, Restart());
         Assert.Equal(1, LinesLogged);
         Assert.Equal(damage, File.ReadAllText(folder.PathOf("preferences.damaged-1.json")));
+    }
+
+    /// <summary>
+    /// Each member has a line and a digest of its own, so damage anywhere costs only the keys that it touched or may have
+    /// taken, and a member changed so that it still reads is told by its digest. A key deleted since the save before stays
+    /// deleted unless the damage is beside it.
+    /// </summary>
+    [Theory]
+    [InlineData("\"coins\":300", "\"coins\":900", "coins")]
+    [InlineData("\"coins\":300", "\"coins\":3x0", "coins")]
+    [InlineData("\"coins\":300", "\"coinz\":300", "coins coinz")]
+    [InlineData("\"coins\":300,\n  \"level\"", "\"coins\":300, \"level\"", "coins level")]
+    [InlineData("\"name\":\"c\"", "\"name\":\"c\u0001", "name zebra")]
+    [InlineData("\"level\":3,\n", "\"level\":3\n", "")]
+    [InlineData("\"#digests\":\"", "\"#digests\":\"0", "coins")]
+    public void DamageCostsOnlyTheMembersThatItTouches(string member, string damage, string mended)
+    {
+        var (earlier, last) = (new Dictionary<string, object> { ["coins"] = 100, ["level"] = 1, ["name"] = "a", ["zebra"] = 1 }, Plain(3));
+        SaveInTurn(earlier, last);
+        var text = File.ReadAllText(Current);
+        Assert.Equal(1, text.Split(member).Length - 1);
+        File.WriteAllText(Current, text.Replace(member, damage));
+
+        var expected = last.Where(pair => !Keys(mended).Contains(pair.Key)).ToDictionary();
+        foreach (var key in Keys(mended))
+            expected[key] = new DamagedValue(earlier.GetValueOrDefault(key));
+        Assert.Equal(expected, Restart());
+
+        // A damaged key that nobody mended is written back as the save before held it; one that it did not hold is let go.
+        SaveInTurn(Restart());
+        Assert.Equal(last.Keys.Concat(Keys(mended)).Where(earlier.ContainsKey).Distinct().Order(), Restart().Keys.Order());
     }
 
     /// <summary>A value of a kind that the store does not hold is kept as it stood, so that its reader sees damage.</summary>
@@ -188,6 +224,14 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     private static Dictionary<string, object> Level(int level) => new() { ["level"] = level, ["coins"] = level * 100 };
+
+    private static Dictionary<string, object> Plain(int level) => new(Level(level)) { ["name"] = "c" };
+
+    /// <summary>The values as the keys that damage may have taken: each for its reader to mend from the save before.</summary>
+    private static Dictionary<string, object> Damaged(Dictionary<string, object> earlier) =>
+        earlier.ToDictionary(pair => pair.Key, pair => (object)new DamagedValue(pair.Value));
+
+    private static string[] Keys(string list) => list.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     private PreferenceFile Open() => Assert.IsType<PreferenceFile>(PreferenceFile.TryOpen(folder.Root, log, disk));
 

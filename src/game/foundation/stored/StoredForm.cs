@@ -23,7 +23,9 @@ public abstract class StoredForm<T, TKind> where TKind : notnull
     /// </param>
     public T Read(string key, T absent, Func<T> lost) => Read(key, absent, lost, out _);
 
-    /// <param name="damage">The damaged thing as text, or null when the key read whole or was absent.</param>
+    /// <param name="damage">
+    /// The damaged thing as text, empty when nothing of it reads; null when the key read whole or was absent.
+    /// </param>
     public T Read(string key, T absent, Func<T> lost, out string? damage)
     {
         var stored = Preferences.Read<TKind>(key);
@@ -33,9 +35,9 @@ public abstract class StoredForm<T, TKind> where TKind : notnull
         if (stored.TryGetValue(out var own) && TryRead(own, out var value))
             return value;
 
-        damage = stored.Text!;
-        var mended = Mend(damage, Preferences.ReadEarlier<TKind>(key).Text, lost);
-        StoredDamage.Report(key, damage);
+        damage = stored.Text ?? "";
+        var mended = Mend(stored.Text, Preferences.ReadEarlier<TKind>(key).Text, lost);
+        StoredDamage.Report(key, stored.Text ?? StoredDamage.NothingReads);
         Write(key, mended);
         Preferences.Flush();
         return mended;
@@ -49,9 +51,12 @@ public abstract class StoredForm<T, TKind> where TKind : notnull
         TryParse(new Stored<TKind>(own).Text!, out value);
 
     /// <summary>
-    /// The value of a damaged key, from its own text and the text that the save before held. A form whose values have
-    /// parts takes each part that either still holds.
+    /// The value of a damaged key, from what still reads of its own text and the text that the save before held. A form
+    /// whose values have parts takes each part that either still holds.
     /// </summary>
-    protected virtual T Mend(string damaged, string? earlier, Func<T> lost) =>
-        TryParse(damaged, out var value) || (earlier is not null && TryParse(earlier, out value)) ? value : lost();
+    /// <param name="damaged">Null when nothing of it is to be read, as when damage to the store's file touched it.</param>
+    protected virtual T Mend(string? damaged, string? earlier, Func<T> lost) =>
+        (damaged is not null && TryParse(damaged, out var value)) || (earlier is not null && TryParse(earlier, out value))
+            ? value
+            : lost();
 }

@@ -72,6 +72,6 @@ public static class StoredForms
 
         public override TKind Format(T value) => form.Format(value);
 
-        protected override T Mend(string damaged, string? earlier, Func<T> lost) => lost();
+        protected override T Mend(string? damaged, string? earlier, Func<T> lost) => lost();
     }
 }

@@ -40,7 +40,7 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
     public static RecentWeeks<T> Load(IWeekCodec<T> codec)
     {
         var stored = Preferences.Read<string>(codec.InPlayKey);
-        var inPlay = stored.IsAbsent ? null : codec.ReadInPlay(stored.Text!);
+        var inPlay = stored.Text is { } text ? codec.ReadInPlay(text) : null;
         var isInPlayLost = !stored.IsAbsent && inPlay == null;
         if (isInPlayLost)
         {
@@ -130,7 +130,7 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
         if (stored.IsAbsent)
             return ([], false);
 
-        var parts = stored.Text!.Split(codec.Separator);
+        var parts = (stored.Text ?? "").Split(codec.Separator);
         var (weeks, isDamaged) = (new List<T>(), stored.IsDamaged);
         for (var start = 0; start < parts.Length;)
         {
@@ -151,5 +151,5 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
     }
 
     private static void Report(string key) => StoredDamage.Report(
-        key, Preferences.Read<string>(key).Text ?? "", "the weeks that still read are kept, and the others let go");
+        key, Preferences.Read<string>(key).Text ?? StoredDamage.NothingReads, "the weeks that still read are kept, and the others let go");
 }

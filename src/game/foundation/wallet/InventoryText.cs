@@ -88,12 +88,13 @@ internal static class InventoryText
 
         public override string Format(List<(string Id, int Count)> value) => InventoryText.Format(value);
 
-        protected override List<(string Id, int Count)> Mend(string damaged, string? earlier, Func<List<(string Id, int Count)>> lost)
+        protected override List<(string Id, int Count)> Mend(string? damaged, string? earlier, Func<List<(string Id, int Count)>> lost)
         {
             var pairs = lost();
             if (earlier is not null)
                 InventoryText.Read(earlier, pairs);
-            InventoryText.Read(damaged, pairs);
+            if (damaged is not null)
+                InventoryText.Read(damaged, pairs);
             return pairs;
         }
     }

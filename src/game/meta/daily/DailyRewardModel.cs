@@ -81,10 +81,12 @@ public static class DailyRewardModel
         /// The flags of the save before, with one more step taken when the stamp has moved on since that save: a claim
         /// stores its step and its stamp in one frame, so the save before may be older than the last claim by one step.
         /// </summary>
-        protected override bool[] Mend(string damaged, string? earlier, Func<bool[]> lost)
+        protected override bool[] Mend(string? damaged, string? earlier, Func<bool[]> lost)
         {
             if (earlier is null || !TryParse(earlier, out var value))
             {
+                if (damaged is null)
+                    return lost();
                 TryParse(damaged, out value);
                 return value;
             }

@@ -250,8 +250,8 @@ public sealed class DamagedProgressTests
     /// the last save's, not the save before's.
     /// </summary>
     [Theory]
-    [InlineData("\"Alarm\": ", "\"Alarm\"; ")]
-    [InlineData("\"InstallVersion\": \"", "\"InstallVersion\": \u0001")]
+    [InlineData("\"Alarm\":", "\"Alarm\";")]
+    [InlineData("\"InstallVersion\":\"", "\"InstallVersion\":\u0001")]
     public void AFileChangedAtOneByteEarlyOnKeepsTheWholeMembersAfterIt(string member, string damage)
     {
         var wallet = (string)played[WalletKey];
@@ -307,6 +307,35 @@ public sealed class DamagedProgressTests
         Assert.True(DataContainer<Data.Root>.Data.userdata.record.isUnlockLightningItem);
         Assert.Equal([true, true, true], game.Ball(7).star.Select(star => star.Active));
         Assert.NotEmpty(Reports("damaged"));
+    }
+
+    /// <summary>
+    /// A byte changed so that the file still reads: the day's stamp says yesterday, which would open the card and pay
+    /// another step today. Its digest tells the damage, so it stands for a card opened now, and the claimed step and the
+    /// wallet beside it stay as the last save left them.
+    /// </summary>
+    [Fact]
+    public void AStampChangedInTheFileSoThatItStillReadsIsDamageAndPaysNothingAgain()
+    {
+        var wednesday = new DateTime(2026, 3, 11, 12, 0, 0);
+        using var folder = new TemporaryFolder();
+        using (var file = PreferenceFile.TryOpen(folder.Root, log)!)
+        {
+            file.Load();
+            file.Save(PlayedWith(new() { ["REWARD"] = "1,0,0,0,0,0,0", ["REWARD_TIME"] = "2026/03/10 09:00:00" }));
+            file.Save(PlayedWith(new() { ["REWARD"] = "1,1,0,0,0,0,0", ["REWARD_TIME"] = "2026/03/11 09:00:00" }));
+        }
+
+        var text = File.ReadAllText(folder.PathOf("preferences.json"));
+        File.WriteAllText(folder.PathOf("preferences.json"), text.Replace("2026/03/11 09:00:00", "2026/03/10 09:00:00"));
+        using var storage = PreferenceFile.TryOpen(folder.Root, log)!;
+        using var game = new GameDriver(new GameSetup { Settings = On(storage), Date = wednesday });
+        game.Run(180);
+
+        Assert.Null(game.PopupName);
+        Assert.Equal(4500, Wallet.GetItemCount(ItemIds.Coin));
+        Assert.Equal("1,1,0,0,0,0,0", Preferences.GetString("REWARD"));
+        Assert.Single(Reports("\"REWARD_TIME\" is damaged"));
     }
 
     private Dictionary<string, object> PlayedWith(Dictionary<string, object> changes)

@@ -27,16 +27,17 @@ internal sealed class RecordForm<T> : StoredForm<T, string> where T : class, new
     public override string Format(T value) => JsonWriter.Serialize(value);
 
     /// <param name="lost">The record to mend the members into, with its defaults.</param>
-    protected override T Mend(string damaged, string? earlier, Func<T> lost)
+    protected override T Mend(string? damaged, string? earlier, Func<T> lost)
     {
-        if (TryParse(damaged, out var whole))
+        if (damaged is not null && TryParse(damaged, out var whole) && whole is not null)
             return whole;
 
         var record = lost();
         if (earlier is not null)
             SaveRecordText.Read(earlier, record);
         HashSet<string> read = [];
-        SaveRecordText.Read(damaged, record, read);
+        if (damaged is not null)
+            SaveRecordText.Read(damaged, record, read);
         foreach (var mark in JsonShape.Of(typeof(T)).Members.Where(member => member.IsPaidMark && !read.Contains(member.Name)))
             mark.Set(record, true);
         return record;
