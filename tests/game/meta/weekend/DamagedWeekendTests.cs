@@ -106,13 +106,39 @@ public sealed class DamagedWeekendTests
         Assert.Single(Reports(InPlayKey));
     }
 
+    // Last weekend finished its first quest and left it unclaimed; the disk then damaged the first save of this weekend,
+    // whose save before still holds last weekend in play.
+    [Theory]
+    [InlineData("{0},{1},0")]
+    [InlineData("rubbish")]
+    public void DamageToTheFirstSaveOfANewWeekendKeepsLastWeekendsUnclaimedQuest(string damage)
+    {
+        var storage = new MemoryStorage();
+        using var game = Start(LastWeekend, storage);
+        var quest = FinishedQuest(game);
+        game.Clock.Now = ThisWeekend;
+        var thisWeekend = EventWeek.Of(QuestHelper.GetThisSaturday());
+        var stored = NumberList.Format(',', thisWeekend.Year, thisWeekend.Week);
+        game.Restart(orderly: false);
+        Assert.StartsWith(stored, (string)storage.Values[InPlayKey], StringComparison.Ordinal);
+        Assert.DoesNotContain(stored, (string)storage.Earlier[InPlayKey], StringComparison.Ordinal);
+        var coins = Owned(ItemIds.Coin);
+
+        storage.Values[InPlayKey] = string.Format(damage, thisWeekend.Year, thisWeekend.Week);
+        game.Restart(orderly: false);
+
+        Claim(game, quest);
+        var paid = quest.rewardItems.Where(item => item.id == ItemIds.Coin).Sum(item => item.count);
+        Assert.Equal(coins + paid, Owned(ItemIds.Coin));
+    }
+
     private IEnumerable<string> Reports(string key) =>
         log.ToString().Split(Environment.NewLine).Where(line => line.Contains($"\"{key}\"", StringComparison.Ordinal));
 
     /// <summary>With the other events out of the way for years.</summary>
-    private GameDriver Start(DateTime date) => MapVisit.Quiet(new GameSetup
+    private GameDriver Start(DateTime date, IPreferenceStorage? storage = null) => MapVisit.Quiet(new GameSetup
     {
-        Settings = new WorldSettings { Content = BakedContent.Default, Log = log },
+        Settings = new WorldSettings { Content = BakedContent.Default, Log = log, Storage = storage ?? new MemoryStorage() },
         LevelsCleared = 30,
         Date = date,
         BeforeFirstScreen = () =>
