@@ -7,6 +7,7 @@ namespace OrbitSnap.Tests.Meta;
 /// <summary>A week's reward that was won is paid once, however the game ends and the weeks are stored.</summary>
 public sealed class ChallengeRewardDueTests
 {
+    private const string InPlayKey = "WEEKDAYS_QUEST_REWARD";
     private const string EarlierKey = "WEEKDAYS_QUEST_EARLIER";
 
     [Theory]
@@ -64,9 +65,38 @@ public sealed class ChallengeRewardDueTests
         game.AssertPaysNothingMore(coins);
     }
 
-    private static LevelDriver Start() => ChallengeVisit.Start(
+    // Last week's chain was cleared and left unpaid; the disk then damaged the first save of this week, whose save before
+    // still holds last week in play.
+    [Theory]
+    [InlineData("rubbish")]
+    [InlineData("{0}/0,5,0")]
+    public void DamageToTheFirstSaveOfANewWeekKeepsLastWeeksUnpaidChain(string damage)
+    {
+        var storage = new MemoryStorage();
+        using var game = Start(storage);
+        game.WaitForPopup(ScreenNames.ChallengeAlertPopup);
+        var (coins, reward) = (Owned(ItemIds.Coin), ChallengeHelper.GetWeekdaysReward());
+        var lastWeek = storage.Values[InPlayKey];
+
+        game.CrashAndReturnAt(ChallengeHelper.GetWeekdaysStartDate().AddDays(7).AddHours(1));
+        ChallengeHelper.Init();
+        game.Step();
+        Assert.Equal(lastWeek, storage.Earlier[InPlayKey]);
+        Assert.NotEqual(lastWeek, storage.Values[InPlayKey]);
+        storage.Values[InPlayKey] = string.Format(damage, storage.Values[InPlayKey]);
+        game.CrashAndReturn();
+
+        game.Overlay.SetChallengePopup();
+        game.WaitForPopup(ScreenNames.ChallengeAlertPopup);
+        game.Tap(nameof(ChallengeAlertPopupHandler.CoOnClickGet));
+        game.WaitForNoPopup();
+        Assert.Equal(coins + reward[0], Owned(ItemIds.Coin));
+    }
+
+    private static LevelDriver Start(IPreferenceStorage? storage = null) => ChallengeVisit.Start(
         new GameSetup
         {
+            Settings = new WorldSettings { Content = BakedContent.Default, Storage = storage ?? new MemoryStorage() },
             BeforeFirstScreen = () =>
             {
                 TimeStamp.Write(DailyRewardModel.TimeKey, Clock.Now.AddYears(5));
