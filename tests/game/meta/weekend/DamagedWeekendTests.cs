@@ -132,6 +132,21 @@ public sealed class DamagedWeekendTests
         Assert.Equal(coins + paid, Owned(ItemIds.Coin));
     }
 
+    // On a weekday, with no weekend in the save before to take its place.
+    [Fact]
+    public void AnUnreadableWeekendInPlayIsReportedOnceAndNotAtEveryStart()
+    {
+        var storage = new MemoryStorage();
+        using var game = Start(ThisWeekend.AddDays(4), storage);
+        storage.Values[InPlayKey] = storage.Earlier[InPlayKey] = "rubbish";
+
+        game.CrashAndReturn();
+        game.CrashAndReturn();
+        game.CrashAndReturn();
+
+        Assert.Single(Reports(InPlayKey));
+    }
+
     private IEnumerable<string> Reports(string key) =>
         log.ToString().Split(Environment.NewLine).Where(line => line.Contains($"\"{key}\"", StringComparison.Ordinal));
 
