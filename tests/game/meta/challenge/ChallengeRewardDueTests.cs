@@ -93,6 +93,28 @@ public sealed class ChallengeRewardDueTests
         Assert.Equal(coins + reward[0], Owned(ItemIds.Coin));
     }
 
+    // The chain was cleared and left unpaid; then one of its links came to name a level that the game does not have.
+    [Theory]
+    [InlineData("0,9999,2")]
+    [InlineData("99,0,2")]
+    public void AClearedChainWhoseLevelIsGoneStillOffersItsReward(string link)
+    {
+        var storage = new MemoryStorage();
+        using var game = Start(storage);
+        game.WaitForPopup(ScreenNames.ChallengeAlertPopup);
+        var (coins, reward) = (Owned(ItemIds.Coin), ChallengeHelper.GetWeekdaysReward());
+        var parts = ((string)storage.Values[InPlayKey]).Split('/');
+        parts[^1] = link;
+        storage.Values[InPlayKey] = string.Join('/', parts);
+
+        game.CrashAndReturn();
+        game.Overlay.SetChallengePopup();
+        game.WaitForPopup(ScreenNames.ChallengeAlertPopup);
+        game.Tap(nameof(ChallengeAlertPopupHandler.CoOnClickGet));
+        game.WaitForNoPopup();
+        Assert.Equal(coins + reward[0], Owned(ItemIds.Coin));
+    }
+
     private static LevelDriver Start(IPreferenceStorage? storage = null) => ChallengeVisit.Start(
         new GameSetup
         {
