@@ -21,6 +21,8 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
     /// <summary>About a month: room for any change of clock that a player makes by hand.</summary>
     public const int Capacity = 4;
 
+    private static readonly StoredForm<int, int> LostMark = StoredForms.Mark(StoredForms.Int);
+
     public static RecentWeeks<T> None { get; } = new([]);
 
     /// <summary>The one written last first.</summary>
@@ -42,15 +44,18 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
         var stored = Preferences.Read<string>(codec.InPlayKey);
         var inPlay = stored.Text is { } text ? codec.ReadInPlay(text) : null;
         var isInPlayLost = !stored.IsAbsent && inPlay == null;
+        var (earlierWeeks, isDamaged) = ReadEarlier(codec, Preferences.Read<string>(codec.EarlierKey));
         if (isInPlayLost)
         {
+            // A week that the save before held in play, and that the last save keeps as an earlier one, is held there as
+            // it was last stored; the week that was lost came after it and is not known.
             Report(codec.InPlayKey);
             inPlay = Preferences.ReadEarlier<string>(codec.InPlayKey).Text is { } earlier && codec.ReadInPlay(earlier) is { } week
-                ? codec.Settled(week)
-                : null;
+                && earlierWeeks.TrueForAll(other => other.Name != week.Name)
+                    ? codec.Settled(week)
+                    : null;
         }
 
-        var (earlierWeeks, isDamaged) = ReadEarlier(codec, Preferences.Read<string>(codec.EarlierKey));
         List<T> kept = inPlay == null ? [] : [inPlay];
         isDamaged |= !AddNew(kept, earlierWeeks);
         if (isDamaged)
@@ -61,15 +66,18 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
                 kept.Remove(kept.Skip(1).MinBy(week => week.Name)!);
         }
 
-        if (isDamaged || (isInPlayLost && inPlay != null))
+        var isUnknownLost = isInPlayLost && inPlay == null;
+        if (isDamaged || isInPlayLost)
         {
             if (inPlay != null)
                 codec.WriteInPlay(inPlay);
+            else if (isUnknownLost)
+                MarkLost(codec);
             SaveEarlier(codec, inPlay == null ? kept : kept.Skip(1));
             Preferences.Flush();
         }
 
-        return new RecentWeeks<T>(kept) { IsInPlayLost = isInPlayLost && inPlay == null };
+        return new RecentWeeks<T>(kept) { IsInPlayLost = isUnknownLost || (stored.IsAbsent && WasLost(codec)) };
     }
 
     public T? Find(EventWeek week) => records.FirstOrDefault(record => record.Name == week);
@@ -93,8 +101,23 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
     public void Save(IWeekCodec<T> codec)
     {
         codec.WriteInPlay(records[0]);
+        Preferences.DeleteKey(LostKey(codec));
         SaveEarlier(codec, records.Skip(1));
         Preferences.Flush();
+    }
+
+    /// <summary>
+    /// Stands for a week in play that was lost, unknown, until another is put in play: it is deleted, so that the
+    /// damage is reported once, and whatever it paid may still belong to the week in play now.
+    /// </summary>
+    private static string LostKey(IWeekCodec<T> codec) => codec.InPlayKey + "_LOST";
+
+    private static bool WasLost(IWeekCodec<T> codec) => LostMark.Read(LostKey(codec), absent: 0, lost: () => 1) != 0;
+
+    private static void MarkLost(IWeekCodec<T> codec)
+    {
+        Preferences.DeleteKey(codec.InPlayKey);
+        LostMark.Write(LostKey(codec), 1);
     }
 
     private static void SaveEarlier(IWeekCodec<T> codec, IEnumerable<T> earlier)
