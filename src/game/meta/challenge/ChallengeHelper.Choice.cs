@@ -23,7 +23,7 @@ public static partial class ChallengeHelper
     /// <summary>
     /// Loads this week's chain, or chooses a new one. A week that was left for another comes back as it was, its reward
     /// taken or not; a new one has its reward taken when the week in play was lost to damage. There is no chain without
-    /// five graded, cleared levels, nor in a week too far back to be kept.
+    /// five graded, cleared levels, nor in a week too far back to be kept, nor in place of a won chain that is not paid.
     /// </summary>
     public static void SetWeekdaysLevels()
     {
@@ -45,6 +45,10 @@ public static partial class ChallengeHelper
                 PutInPlay(stored);
             return;
         }
+
+        // A chain that was won and not yet paid stays as it is until it is paid, even where its levels are gone.
+        if (stored is { IsCleared: true, RewardTaken: false, NamesBooster: true })
+            return;
 
         var pattern = GetRandomDifficultyIndex();
         var rewardKind = GetRewardItemType();
