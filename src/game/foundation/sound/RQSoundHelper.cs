@@ -3,8 +3,8 @@ namespace OrbitSnap.Foundation;
 /// <summary>Plays every sound of the game by clip name, under the player's stored switches and volumes.</summary>
 public static class RQSoundHelper
 {
-    internal const string EnableSFXKey = "Sound.enableSFX";
-    internal const string EnableBGMKey = "Sound.enableBGM";
+    private const string EnableSFXKey = "Sound.enableSFX";
+    private const string EnableBGMKey = "Sound.enableBGM";
     private const string VolumeMasterKey = "Sound.volumeMaster";
     private const string VolumeSFXKey = "Sound.volumeSFX";
     private const string VolumeBGMKey = "Sound.volumeBGM";
@@ -107,6 +107,9 @@ public static class RQSoundHelper
         return true;
     }
 
+    /// <summary>1 for on and 0 for off; any other number is damage.</summary>
+    private static bool StoredSwitch(string key) => StoredForms.IndexOf(2).Read(key, absent: 1, lost: () => 1) == 1;
+
     /// <summary>A damaged store can hold any number; one that is no volume would silence or poison every sound.</summary>
     private static float StoredVolume(string key) => StoredForms.Float.Read(key, absent: 1, lost: () => 1) is var volume && float.IsFinite(volume)
         ? Math.Clamp(volume, 0, 1)
@@ -115,8 +118,8 @@ public static class RQSoundHelper
     private sealed class State
     {
         public readonly RQSound sound = RQSound.Instance;
-        public bool enableSFX = StoredForms.Int.Read(EnableSFXKey, absent: 1, lost: () => 1) == 1;
-        public bool enableBGM = StoredForms.Int.Read(EnableBGMKey, absent: 1, lost: () => 1) == 1;
+        public bool enableSFX = StoredSwitch(EnableSFXKey);
+        public bool enableBGM = StoredSwitch(EnableBGMKey);
         public float volumeMaster = StoredVolume(VolumeMasterKey);
         public float volumeSFX = StoredVolume(VolumeSFXKey);
         public float volumeBGM = StoredVolume(VolumeBGMKey);

@@ -1,33 +1,24 @@
 namespace OrbitSnap.Library;
 
-/// <summary>
-/// The older sound facade, over <see cref="SoundManager"/>. It shares its stored switches with <see cref="RQSoundHelper"/>.
-/// </summary>
+/// <summary>The older sound facade, over <see cref="SoundManager"/>. Its switches are those of <see cref="RQSoundHelper"/>.</summary>
 public static class Sound
 {
     public static bool EnableSFX
     {
-        get => Run.enableSFX;
-        set
-        {
-            Run.enableSFX = value;
-            Store(RQSoundHelper.EnableSFXKey, value);
-        }
+        get => RQSoundHelper.EnableSFX;
+        set => RQSoundHelper.EnableSFX = value;
     }
 
     public static bool EnableBGM
     {
-        get => Run.enableBGM;
+        get => RQSoundHelper.EnableBGM;
         set
         {
-            Run.enableBGM = value;
+            RQSoundHelper.EnableBGM = value;
             if (!value)
                 StopBGM();
-            Store(RQSoundHelper.EnableBGMKey, value);
         }
     }
-
-    private static Switches Run => World.Current.State<Switches>();
 
     public static void Play(string soundName, float volume = 1, float pitch = 1, bool loop = false)
     {
@@ -52,16 +43,4 @@ public static class Sound
     public static void SetBGMVolume(float volume) => SoundManager.Instance.SetBGMVolume(volume);
 
     public static void SetVolume(float vol) => AudioListener.Volume = vol;
-
-    private static void Store(string key, bool on)
-    {
-        Preferences.SetInt(key, on ? 1 : 0);
-        Preferences.Flush();
-    }
-
-    private sealed class Switches
-    {
-        public bool enableSFX = StoredForms.Int.Read(RQSoundHelper.EnableSFXKey, absent: 1, lost: () => 1) == 1;
-        public bool enableBGM = StoredForms.Int.Read(RQSoundHelper.EnableBGMKey, absent: 1, lost: () => 1) == 1;
-    }
 }

@@ -124,6 +124,22 @@ public sealed class RQSoundTests : IDisposable
         Assert.Equal((heard, heard), (AudioListener.Volume, Audible(Theme)));
     }
 
+    /// <summary>A switch is 1 or 0; any other number is damage, and it is on, as a new player finds it.</summary>
+    [Theory]
+    [InlineData(7)]
+    [InlineData(-1)]
+    public void AStoredSwitchThatIsNeitherOnNorOffIsDamageAndOn(int stored)
+    {
+        Preferences.SetInt("Sound.enableSFX", stored);
+        Preferences.Flush();
+        driver.Step();
+
+        driver.Restart(orderly: false);
+        RQSoundHelper.Play(Pop);
+
+        Assert.Equal([Pop], driver.Heard);
+    }
+
     [Fact]
     public void EachVolumeReachesOnlyItsOwnKindOfSound()
     {

@@ -75,6 +75,18 @@ public sealed class OlderSoundTests : IDisposable
     }
 
     [Fact]
+    public void ASwitchTurnedOffThroughTheNewerFacadeSilencesTheOlderOne()
+    {
+        Assert.True(Sound.EnableSFX);
+        RQSoundHelper.EnableSFX = false;
+
+        Sound.Play(Other);
+        driver.Run(0.1f);
+
+        Assert.DoesNotContain(Players, player => player.IsPlaying);
+    }
+
+    [Fact]
     public void AnObserverFollowsTheRateAndItsOwnSwitchUntilItIsRemoved()
     {
         var source = new SceneObject("source").Spawn().Add(new AudioSource { Volume = 0.8f });
