@@ -58,9 +58,13 @@ public sealed partial class SettingOverlayHandler
 
     private static bool HasSpent(string bundleId) => HasBought(bundleId) && Korvane.Wallet.GetItemCount(ItemIds.Coin) < FewCoins;
 
+    /// <summary>A bundle that the wallet holds as bought is bought, whatever its key says: damage offers none twice.</summary>
     private bool OfferBundle(string key, string bundleId, bool isAvailable)
     {
-        var status = (BUNDLE_STATUS)StoredForms.Int.Read(key, absent: (int)BUNDLE_STATUS.HIDE, lost: () => (int)BUNDLE_STATUS.OPEN_POPUP);
+        var stored = (BUNDLE_STATUS)StoredForms.IndexOf(3).Read(key, absent: (int)BUNDLE_STATUS.HIDE, lost: () => (int)BUNDLE_STATUS.OPEN_POPUP);
+        var status = HasBought(bundleId) ? BUNDLE_STATUS.PURCHASED : stored;
+        if (status != stored)
+            Preferences.SetInt(key, (int)status);
         if (status == BUNDLE_STATUS.HIDE && isAvailable)
         {
             status = BUNDLE_STATUS.OPEN_POPUP;

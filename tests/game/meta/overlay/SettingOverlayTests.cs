@@ -115,11 +115,16 @@ public sealed class SettingOverlayTests
     [InlineData(0, 300, 0, true)]
     [InlineData(1, 300, 1, true)]
     [InlineData(2, 0, 2, false)]
-    [InlineData(7, 0, 7, false)]
-    public void TheNextBundleIsOfferedToItsPredecessorsBuyerWhenCoinsRunLow(int stored, int coins, int after, bool answer)
+    [InlineData(7, 0, 1, true)]
+    [InlineData(1, 0, 2, false, true)]
+    [InlineData(7, 0, 2, false, true)]
+    public void TheNextBundleIsOfferedToItsPredecessorsBuyerWhenCoinsRunLow(
+        int stored, int coins, int after, bool answer, bool isBought = false)
     {
         using var game = MapVisit.Quiet(new GameSetup { LevelsCleared = 3, Coins = coins });
         Korvane.Wallet.Gain(ItemIds.Purchased(ProductIds.RookiePack), 1, "test");
+        if (isBought)
+            Korvane.Wallet.Gain(ItemIds.Purchased(ProductIds.ExpertPack), 1, "test");
         Preferences.SetInt(ExpertKey, stored);
 
         Assert.Equal(answer, game.Overlay.SetExpertBundlePopup());
