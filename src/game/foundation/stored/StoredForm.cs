@@ -37,11 +37,15 @@ public abstract class StoredForm<T, TKind> where TKind : notnull
 
         damage = stored.Text ?? "";
         var mended = Mend(stored.Text, Preferences.ReadEarlier<TKind>(key).Text, lost);
-        StoredDamage.Report(key, stored.Text ?? StoredDamage.NothingReads);
+        StoredDamage.Report(key, stored.Text, Remedy(hasText: stored.Text is not null));
         Write(key, mended);
         Preferences.Flush();
         return mended;
     }
+
+    /// <summary>What becomes of a damaged value, for its report.</summary>
+    protected virtual string Remedy(bool hasText) =>
+        hasText ? "it keeps what still reads, and the rest comes from the save before" : "it comes from the save before";
 
     /// <summary>Stores the value, without flushing.</summary>
     public void Write(string key, T value) => Preferences.Write(key, Format(value));

@@ -73,5 +73,7 @@ public static class StoredForms
         public override TKind Format(T value) => form.Format(value);
 
         protected override T Mend(string? damaged, string? earlier, Func<T> lost) => lost();
+
+        protected override string Remedy(bool hasText) => "it counts as done";
     }
 }

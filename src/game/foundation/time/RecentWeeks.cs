@@ -174,5 +174,5 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
     }
 
     private static void Report(string key) => StoredDamage.Report(
-        key, Preferences.Read<string>(key).Text ?? StoredDamage.NothingReads, "the weeks that still read are kept, and the others let go");
+        key, Preferences.Read<string>(key).Text, "the weeks that still read are kept, and the others let go");
 }
