@@ -62,14 +62,21 @@ public sealed class Painter
         origin = Vector2.Transform(origin, toScreen);
         right = Vector2.TransformNormal(right, toScreen);
         up = Vector2.TransformNormal(up, toScreen);
+
+        // A mirrored quad is drawn from its other side, with the same picture, so that every quad winds one way: some
+        // ways of drawing take a quad that winds the other way for none of their own.
+        var (left, across) = (uv.X, uv.XMax);
+        if (Vector2.Cross(right, up) > 0)
+            (origin, right, left, across) = (origin + right, -right, across, left);
+
         var (high, low) = (Shade(top), Shade(bottom));
         list.AddQuad(
             texture,
             [
-                new Vertex(origin, low, new Vector2(uv.X, uv.YMax)),
-                new Vertex(origin + right, low, uv.Max),
-                new Vertex(origin + up, high, uv.Min),
-                new Vertex(origin + right + up, high, new Vector2(uv.XMax, uv.Y)),
+                new Vertex(origin, low, new Vector2(left, uv.YMax)),
+                new Vertex(origin + right, low, new Vector2(across, uv.YMax)),
+                new Vertex(origin + up, high, new Vector2(left, uv.Y)),
+                new Vertex(origin + right + up, high, new Vector2(across, uv.Y)),
             ]);
     }
 
