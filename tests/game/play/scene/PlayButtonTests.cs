@@ -31,6 +31,50 @@ public sealed class PlayButtonTests
         Assert.Equal(unlocked, string.Join(' ', open.Select(it => it.First.ItemId)));
     }
 
+    /// <summary>
+    /// A locked button is drawn half seen through every frame of a pause and after it, however the pause was opened and
+    /// closed: the opacity of each object above it counts in what is drawn.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(IPlayButtons.OnClickPause), "Resume")]
+    [InlineData(nameof(IPlayButtons.OnClickPause), "Escape")]
+    [InlineData("Escape", "Resume")]
+    [InlineData("Escape", "Escape")]
+    public void LockedBoostersKeepTheirLookThroughAPauseHoweverItIsOpenedAndClosed(string open, string close)
+    {
+        using var game = new LevelDriver(8);
+        var bar = game.Screen.stage.Boosters;
+        Renderer[] locked = [.. new[] { bar.lightning, bar.rainbow }.SelectMany(Tinted)];
+        var brightest = 0f;
+
+        foreach (var press in new[] { open, close })
+        {
+            if (press == "Escape")
+                game.PressBack();
+            else
+                game.Tap(press);
+            for (var frame = 0; frame < 90; frame++)
+            {
+                game.Step();
+                brightest = Math.Max(brightest, locked.Max(Drawn));
+            }
+        }
+
+        Assert.Null(game.PopupName);
+        Assert.Equal(0.5f, brightest, 0.001f);
+
+        // The parts that the button's look tints; the socket under them and the lock badge are always drawn whole.
+        static Renderer[] Tinted(Item look) => [look.item, look.itemBg, look.itemCountBg, look.itemPlus, look.itemUnlimit, look.itemCount];
+
+        static float Drawn(Renderer part)
+        {
+            var alpha = part.Owner.ActiveInHierarchy ? part.Alpha : 0;
+            for (var node = part.Owner; node != null; node = node.Parent)
+                alpha *= node.Opacity;
+            return alpha;
+        }
+    }
+
     [Fact]
     public void ALockedBoosterAndARefusedPurchaseArmNothing()
     {
