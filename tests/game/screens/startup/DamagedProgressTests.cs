@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.RegularExpressions;
 using OrbitSnap.Korvane;
 using OrbitSnap.Workbench;
@@ -252,6 +254,9 @@ public sealed class DamagedProgressTests
     [Theory]
     [InlineData("\"Alarm\":", "\"Alarm\";")]
     [InlineData("\"InstallVersion\":\"", "\"InstallVersion\":\u0001")]
+    [InlineData("{\n  \"#", "x\n  \"#")]
+    [InlineData("\n  \"Alarm\":", "\n} \"Alarm\":")]
+    [InlineData("\"#digests\":", "\"}digests\":")]
     public void AFileChangedAtOneByteEarlyOnKeepsTheWholeMembersAfterIt(string member, string damage)
     {
         var wallet = (string)played[WalletKey];
@@ -272,6 +277,63 @@ public sealed class DamagedProgressTests
         Assert.Equal([true, true, true], game.Ball(7).star.Select(star => star.Active));
         Assert.Equal(1, Wallet.GetItemCount(ItemIds.Fire));
         Assert.Single(Reports("is damaged and is kept aside"));
+    }
+
+    /// <summary>
+    /// Two lines joined: the name of the second member is still in the damaged line, so its key is damage too, though the
+    /// save before did not hold it. The guard of the coin migration, stored first in the last save, so counts as done.
+    /// </summary>
+    [Fact]
+    public void AMemberJoinedToTheLineBeforeItIsDamageSoAGuardInItCountsAsDone()
+    {
+        var wallet = (string)played[WalletKey];
+        var beforeMigration = new Dictionary<string, object>(played) { [WalletKey] = wallet.Replace("4500", "450") };
+        beforeMigration.Remove("CoinDataMigration");
+        using var folder = new TemporaryFolder();
+        using (var file = PreferenceFile.TryOpen(folder.Root, log)!)
+        {
+            file.Load();
+            file.Save(beforeMigration);
+            file.Save(played);
+        }
+
+        var text = File.ReadAllText(folder.PathOf("preferences.json"));
+        const string Line = ",\n  \"CoinDataMigration\":";
+        Assert.Equal(1, Regex.Count(text, Regex.Escape(Line)));
+        File.WriteAllText(folder.PathOf("preferences.json"), text.Replace(Line, ", \"CoinDataMigration\":"));
+        using var storage = PreferenceFile.TryOpen(folder.Root, log)!;
+        using var game = MapVisit.Quiet(new GameSetup { Settings = On(storage) });
+
+        Assert.Equal(4500, Wallet.GetItemCount(ItemIds.Coin));
+        Assert.Single(Reports("\"CoinDataMigration\" is damaged"));
+    }
+
+    /// <summary>
+    /// A byte changed in the digest of a member whose own line is whole: the damage is in the list of digests, which must
+    /// not send the member back to the save before.
+    /// </summary>
+    [Fact]
+    public void ADigestChangedAtOneByteLeavesItsWholeMemberAsTheLastSaveWroteIt()
+    {
+        var wallet = (string)played[WalletKey];
+        using var folder = new TemporaryFolder();
+        using (var file = PreferenceFile.TryOpen(folder.Root, log)!)
+        {
+            file.Load();
+            file.Save(PlayedWith(new() { [WalletKey] = wallet.Replace("\"fire\", 0", "\"fire\", 3") }));
+            file.Save(PlayedWith(new() { [WalletKey] = wallet.Replace("\"fire\", 0", "\"fire\", 1"), [seventhLevel] = ClearedLevel }));
+        }
+
+        var text = File.ReadAllText(folder.PathOf("preferences.json"));
+        var line = text.Split('\n').Single(line => line.TrimStart().StartsWith($"\"{seventhLevel}\":", StringComparison.Ordinal)).Trim();
+        var digest = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(line.TrimEnd(','))), 0, 4);
+        Assert.Equal(1, Regex.Count(text, digest));
+        File.WriteAllText(folder.PathOf("preferences.json"), text.Replace(digest, (digest[0] == '0' ? "1" : "0") + digest[1..]));
+        using var storage = PreferenceFile.TryOpen(folder.Root, log)!;
+        using var game = MapVisit.Quiet(new GameSetup { Settings = On(storage) });
+
+        Assert.Equal([true, true, true], game.Ball(7).star.Select(star => star.Active));
+        Assert.Equal(1, Wallet.GetItemCount(ItemIds.Fire));
     }
 
     /// <summary>
