@@ -8,123 +8,139 @@ using System.Text.Json;
 namespace OrbitSnap.Engine;
 
 /// <summary>
-/// Preferences as one flat JSON object: a member a line, in the order of their keys, after a first member that holds a
-/// digest of each of the others. So damage anywhere in the file costs only the members that it touches, and a member
-/// that was changed and still reads is told by its digest. A float always has a point or an exponent, which tells it
-/// from an int.
+/// Preferences as one flat JSON object with a member a line, in the order of their keys, after an index that names every
+/// member with a digest of its line, and holds a digest of itself. So damage anywhere costs only the members that it
+/// touches: each one that the index names and that does not read as its digest says is a <see cref="DamagedValue"/>,
+/// whether it was changed, cut, joined to another or renamed; and damage to the index costs no member at all. A damaged
+/// value is stored as damage, so that a later run reads it as damage too. A float always has a point or an exponent,
+/// which tells it from an int.
 /// </summary>
 internal static class PreferenceJson
 {
     /// <summary>Sorts before the names that the game stores under.</summary>
-    private const string DigestsKey = "#digests";
+    private const string IndexKey = "#index";
+
+    /// <summary>The one member of the object that stands for a damaged value, and holds what the save before held.</summary>
+    private const string DamageKey = "#damaged";
 
     private static readonly JsonWriterOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static ReadOnlyMemory<byte> Encode(IReadOnlyDictionary<string, object> values)
     {
-        List<string> members = [];
-        foreach (var key in values.Keys.Where(key => key != DigestsKey).Order(StringComparer.Ordinal))
+        var members = values.Keys.Where(key => key != IndexKey).Order(StringComparer.Ordinal)
+            .Select(key => (Key: key, Line: Member(key, values[key]))).ToList();
+        var entries = Json(writer =>
         {
-            if (Member(key, values[key]) is { } member)
-                members.Add(member);
-        }
+            writer.WriteStartArray();
+            foreach (var (key, line) in members)
+            {
+                writer.WriteStartArray();
+                writer.WriteStringValue(key);
+                writer.WriteStringValue(Digest(line));
+                writer.WriteEndArray();
+            }
+            writer.WriteEndArray();
+        });
 
-        var digests = Member(DigestsKey, string.Join(' ', members.Select(Digest)))!;
-        return Encoding.UTF8.GetBytes($"{{\n  {string.Join(",\n  ", [digests, .. members])}\n}}\n");
+        var index = $"{Json(writer => writer.WriteStringValue(IndexKey))}:{{\"check\":\"{Digest(entries)}\",\"members\":{entries}}}";
+        return Encoding.UTF8.GetBytes($"{{\n  {string.Join(",\n  ", [index, .. members.Select(member => member.Line)])}\n}}\n");
     }
 
     /// <summary>
-    /// What the bytes hold: every member that reads whole, and that its digest vouches for where the file has digests.
-    /// Unless that is the whole file, each key that the damage touched or may have taken is a <see cref="DamagedValue"/>:
-    /// those named by a damaged member, and those of the save before that sort between the whole members around the
-    /// damage, or after the last one when the file is cut, so that a damaged name costs its key as well.
+    /// What the bytes hold, and whether that is all that they were written with. Where the index reads, every member that
+    /// it names and that does not read as it says is a <see cref="DamagedValue"/> with what the save before held. A file
+    /// of an earlier form, or one whose index is damaged as well, keeps each member that reads whole; each key named in a
+    /// line that does not, and each key of the save before that sorts between the whole members around it, or after the
+    /// last one where the file is cut, is damage.
     /// </summary>
     /// <param name="earlier">The save before.</param>
     public static (Dictionary<string, object> Values, bool IsWhole) Read(byte[] bytes, IReadOnlyDictionary<string, object> earlier)
     {
         var text = Encoding.UTF8.GetString(bytes);
-        var lines = text.Split('\n');
-        var (values, runs) = lines is [var first, _, ..] && first.Trim() == "{" ? ReadLines(lines) : ReadWhole(text);
-        foreach (var run in runs)
-            Mend(values, run, earlier);
-        return (values, runs.Count == 0);
+        var lines = text.Split('\n').Select(line => line.Trim()).Where(line => line.Length > 0).ToList();
+        if (lines.Select(IndexOf).FirstOrDefault(index => index != null) is { } index)
+            return ReadIndexed(lines, index, earlier);
+        if (Whole(text) is { } whole)
+            return whole;
+        return lines.Any(line => ParseMember(Unlisted(line)) != null) ? ReadLines(lines, earlier) : ReadSalvaged(text, earlier);
     }
 
-    /// <summary>The save before, as far as it reads whole: it is only there to fall back on.</summary>
-    public static Dictionary<string, object> ReadEarlier(byte[] bytes) => Read(bytes, new Dictionary<string, object>())
-        .Values.Where(pair => pair.Value is not DamagedValue).ToDictionary();
-
-    /// <summary>A file in the form that <see cref="Encode"/> writes, or one written before members had digests.</summary>
-    private static (Dictionary<string, object>, List<Run>) ReadLines(string[] lines)
+    /// <summary>The save before, as far as it reads whole, and what it held under keys that it held as damaged.</summary>
+    public static Dictionary<string, object> ReadEarlier(byte[] bytes)
     {
-        var (values, runs) = (new Dictionary<string, object>(), new List<Run>());
-        List<string>? digests = null;
-        List<(int Digest, string Name)> vouched = [];
-        Run? open = null;
+        var values = new Dictionary<string, object>();
+        foreach (var (key, value) in Read(bytes, new Dictionary<string, object>()).Values)
+        {
+            if ((value is DamagedValue damaged ? damaged.Earlier : value) is { } held)
+                values[key] = held;
+        }
+        return values;
+    }
+
+    private static (Dictionary<string, object>, bool) ReadIndexed(List<string> lines, Index index, IReadOnlyDictionary<string, object> earlier)
+    {
+        var values = new Dictionary<string, object>();
+        var isWhole = index.IsNamed && lines is ["{", .., "}"];
+        foreach (var line in lines.Select(Unlisted))
+        {
+            if (line is "{" or "}" || IndexOf(line) != null)
+                continue;
+
+            var member = ParseMember(line);
+            var isVouched = member is { } read && index.Digests.TryGetValue(read.Name, out var digest) && digest == Digest(line);
+            if (isVouched && values.TryAdd(member!.Value.Name, member.Value.Value))
+                continue;
+            isWhole = false;
+        }
+
+        foreach (var key in index.Digests.Keys.Where(key => !values.ContainsKey(key)))
+        {
+            values[key] = new DamagedValue(earlier.GetValueOrDefault(key));
+            isWhole = false;
+        }
+
+        return (values, isWhole);
+    }
+
+    /// <summary>A file of the earlier form a member a line, or one whose index does not read, with damage.</summary>
+    private static (Dictionary<string, object>, bool) ReadLines(List<string> lines, IReadOnlyDictionary<string, object> earlier)
+    {
+        var values = new Dictionary<string, object>();
+        var (named, runs) = (new List<string>(), new List<(string? After, string? Before)>());
         string? last = null;
-        var end = Array.FindIndex(lines, 1, line => line.TrimStart().StartsWith('}'));
-        var members = lines[1..(end < 0 ? lines.Length : end)].Select(line => line.Trim()).Where(line => line.Length > 0).ToList();
-        for (var i = 0; i < members.Count; i++)
+        var isOpen = false;
+        var isClosed = lines is [.., ['}', ..]];
+        for (var i = lines is ["{", ..] ? 1 : 0; i < (isClosed ? lines.Count - 1 : lines.Count); i++)
         {
-            // Without a digest, a member without a comma is whole only as the last before the end: else a cut may have shortened it.
-            var isEnded = members[i].EndsWith(',') || (i == members.Count - 1 && end >= 0) || digests != null;
-            var member = members[i].EndsWith(',') ? members[i][..^1] : members[i];
-            var parsed = isEnded ? ParseMember(member) : null;
-            if (i == 0 && parsed is { Name: DigestsKey, Value: string list })
+            // Without a digest, a member without a comma is whole only as the last before the end: a cut may have shortened it.
+            var isEnded = lines[i].EndsWith(',') || (isClosed && i == lines.Count - 2);
+            if (isEnded && ParseMember(Unlisted(lines[i])) is { } member && !IsReserved(member.Name)
+                && values.TryAdd(member.Name, member.Value))
             {
-                digests = [.. list.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
+                if (isOpen)
+                    runs[^1] = (runs[^1].After, member.Name);
+                (last, isOpen) = (member.Name, false);
                 continue;
             }
 
-            var digest = digests?.IndexOf(Digest(member), vouched.Count == 0 ? 0 : vouched[^1].Digest + 1);
-            if (parsed is { } whole && whole.Name != DigestsKey && (last is null || string.CompareOrdinal(last, whole.Name) < 0)
-                && digest is null or >= 0)
-            {
-                if (digest is { } index)
-                    vouched.Add((index, whole.Name));
-                values[whole.Name] = whole.Value;
-                last = whole.Name;
-                if (open != null)
-                    runs.Add(open with { Before = last });
-                open = null;
-                continue;
-            }
-
-            open ??= new Run(After: last, Before: null, Lines: []);
-            open.Lines.Add(parsed?.Name ?? NameOf(member));
+            named.AddRange(NamesIn(Unlisted(lines[i])));
+            if (!isOpen)
+                runs.Add((last, null));
+            isOpen = true;
         }
 
-        // A cut reaches to the end. Digests are in the order of the members, so one that found no line tells where a member
-        // went missing. Text after the end took nothing, but is damage all the same.
-        if (open != null || end < 0)
-            runs.Add(open ?? new Run(After: last, Before: null, Lines: []));
-        foreach (var (after, before) in Missing(vouched, digests?.Count ?? 0))
-        {
-            if (!runs.Exists(run => run.After == after && run.Before == before))
-                runs.Add(new Run(after, before, Lines: []));
-        }
-        if (end >= 0 && string.Concat(lines[end..]).Trim() != "}")
-            runs.Add(new Run(After: null, Before: null, Lines: []) { IsHarmless = true });
-        return (values, runs);
+        // A file cut before its end may have lost every member after the last whole one.
+        if (!isClosed && !isOpen)
+            runs.Add((last, null));
+        Mend(values, earlier.Keys.Where(key => runs.Exists(run => Holds(run, key))).Concat(named), earlier);
+        return (values, runs.Count == 0 && lines is [.., "}"]);
     }
 
-    /// <summary>The bounds of each stretch of digests that no whole member took up: the names of the members around it.</summary>
-    private static IEnumerable<(string? After, string? Before)> Missing(List<(int Digest, string Name)> vouched, int count)
-    {
-        var (index, name) = (-1, (string?)null);
-        foreach (var (next, nextName) in vouched.Append((count, null!)))
-        {
-            if (next > index + 1)
-                yield return (name, nextName);
-            (index, name) = (next, nextName);
-        }
-    }
-
-    /// <summary>A file in another form: each member that reads whole up to where the text stops being JSON.</summary>
-    private static (Dictionary<string, object>, List<Run>) ReadWhole(string text)
+    /// <summary>A file of another form: each member that reads whole up to where the text stops being JSON.</summary>
+    private static (Dictionary<string, object>, bool) ReadSalvaged(string text, IReadOnlyDictionary<string, object> earlier)
     {
         List<(string? Name, JsonElement Value)> members = [];
-        var isWhole = JsonSalvage.Read(text, JsonValueKind.Object, members);
+        JsonSalvage.Read(text, JsonValueKind.Object, members);
         var values = new Dictionary<string, object>();
         string? last = null;
         var isOrdered = true;
@@ -135,54 +151,133 @@ internal static class PreferenceJson
             values[name!] = ValueOf(json);
         }
 
-        return (values, isWhole ? [] : [new Run(After: isOrdered ? last : null, Before: null, Lines: [])]);
+        Mend(values, earlier.Keys.Where(key => Holds((isOrdered ? last : null, null), key)), earlier);
+        return (values, false);
     }
 
-    private static void Mend(Dictionary<string, object> values, Run run, IReadOnlyDictionary<string, object> earlier)
+    /// <summary>Each of the keys that is not among the values is damage.</summary>
+    private static void Mend(Dictionary<string, object> values, IEnumerable<string> keys, IReadOnlyDictionary<string, object> earlier)
     {
-        var named = run.Lines.OfType<string>().Where(name => name != DigestsKey);
-        foreach (var key in earlier.Keys.Where(run.Holds).Concat(named).Where(key => !values.ContainsKey(key)))
+        foreach (var key in keys.Where(key => !IsReserved(key) && !values.ContainsKey(key)).ToList())
             values[key] = new DamagedValue(earlier.GetValueOrDefault(key));
     }
 
-    /// <summary>The member's line; null for a damaged value that holds nothing to write back.</summary>
-    private static string? Member(string key, object value)
-    {
-        if (value is DamagedValue damaged)
-            return damaged.Earlier is { } earlier ? Member(key, earlier) : null;
+    private static bool Holds((string? After, string? Before) run, string key) =>
+        (run.After is null || string.CompareOrdinal(key, run.After) > 0) && (run.Before is null || string.CompareOrdinal(key, run.Before) < 0);
 
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer, Compact))
-        {
-            writer.WriteStartObject();
-            writer.WritePropertyName(key);
-            if (value is int whole)
-                writer.WriteNumberValue(whole);
-            else if (value is float real)
-                writer.WriteRawValue(FloatText(real));
-            else if (value is ForeignValue foreign)
-                writer.WriteRawValue(foreign.Json.Replace("\r", "").Replace("\n", ""), skipInputValidation: true);
-            else
-                writer.WriteStringValue((string)value);
-            writer.WriteEndObject();
-        }
-
-        return Encoding.UTF8.GetString(buffer.WrittenSpan)[1..^1];
-    }
-
-    private static string Digest(string member) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(member)), 0, 4);
-
-    /// <summary>Null unless the text is one member that reads whole.</summary>
-    private static (string Name, object Value)? ParseMember(string member)
+    /// <summary>
+    /// Null unless the text is one whole JSON object: of the earlier form, and whole; or with an index that does not read,
+    /// which costs no member but is damage all the same.
+    /// </summary>
+    private static (Dictionary<string, object>, bool)? Whole(string text)
     {
         try
         {
-            using var document = JsonDocument.Parse("{" + member + "}");
-            if (document.RootElement.EnumerateObject().ToList() is not [var property])
+            using var document = JsonDocument.Parse(text);
+            var values = new Dictionary<string, object>();
+            var isWhole = true;
+            foreach (var property in document.RootElement.EnumerateObject())
+            {
+                if (IsReserved(property.Name) || IsIndexShaped(property.Value))
+                    isWhole = false;
+                else
+                    values[property.Name] = ValueOf(property.Value);
+            }
+            return (values, isWhole);
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Names that the file's own form takes; the game stores under none of them.</summary>
+    private static bool IsReserved(string key) => key.StartsWith('#');
+
+    private static bool IsIndexShaped(JsonElement value) => value.ValueKind == JsonValueKind.Object
+        && value.TryGetProperty("check", out _) && value.TryGetProperty("members", out _);
+
+    /// <summary>
+    /// The index that a line holds, if it vouches for itself; its name may be damaged, since the index is known by its
+    /// shape and its own digest.
+    /// </summary>
+    private static Index? IndexOf(string line)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse("{" + Unlisted(line) + "}");
+            if (document.RootElement.EnumerateObject().ToList() is not [var property] || !IsIndexShaped(property.Value))
                 return null;
 
-            return (property.Name, ValueOf(property.Value));
+            var entries = property.Value.GetProperty("members");
+            if (property.Value.GetProperty("check").GetString() != Digest(entries.GetRawText()))
+                return null;
+            var digests = entries.EnumerateArray().ToDictionary(entry => entry[0].GetString()!, entry => entry[1].GetString()!);
+            return new Index(digests, property.Name == IndexKey);
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The line without the comma that parts it from the next.</summary>
+    private static string Unlisted(string line) => line.EndsWith(',') ? line[..^1] : line;
+
+    /// <summary>The member's line.</summary>
+    private static string Member(string key, object value) => Json(writer =>
+    {
+        writer.WriteStartObject();
+        writer.WritePropertyName(key);
+        Write(writer, value);
+        writer.WriteEndObject();
+    })[1..^1];
+
+    private static void Write(Utf8JsonWriter writer, object? value)
+    {
+        switch (value)
+        {
+            case null:
+                writer.WriteNullValue();
+                break;
+            case int whole:
+                writer.WriteNumberValue(whole);
+                break;
+            case float real:
+                writer.WriteRawValue(FloatText(real));
+                break;
+            case ForeignValue foreign:
+                writer.WriteRawValue(foreign.Json.Replace("\r", "").Replace("\n", ""), skipInputValidation: true);
+                break;
+            case DamagedValue damaged:
+                writer.WriteStartObject();
+                writer.WritePropertyName(DamageKey);
+                Write(writer, damaged.Earlier);
+                writer.WriteEndObject();
+                break;
+            default:
+                writer.WriteStringValue((string)value);
+                break;
+        }
+    }
+
+    private static string Json(Action<Utf8JsonWriter> write)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer, Compact))
+            write(writer);
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    private static string Digest(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, 4);
+
+    /// <summary>Null unless the line is one member that reads whole.</summary>
+    private static (string Name, object Value)? ParseMember(string line)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse("{" + line + "}");
+            return document.RootElement.EnumerateObject().ToList() is [var property] ? (property.Name, ValueOf(property.Value)) : null;
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException)
         {
@@ -190,18 +285,24 @@ internal static class PreferenceJson
         }
     }
 
-    /// <summary>The name of a member whose value does not read; null when its name does not read either.</summary>
-    private static string? NameOf(string member)
+    /// <summary>The names of the members that a damaged line still shows, up to where it stops being JSON.</summary>
+    private static List<string> NamesIn(string line)
     {
-        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes("{" + member));
+        var names = new List<string>();
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes("{" + line + "}"));
         try
         {
-            return reader.Read() && reader.Read() && reader.TokenType == JsonTokenType.PropertyName ? reader.GetString() : null;
+            while (reader.Read())
+            {
+                if (reader is { TokenType: JsonTokenType.PropertyName, CurrentDepth: 1 })
+                    names.Add(reader.GetString()!);
+            }
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException)
         {
-            return null;
+            // The names before the damage are all there is.
         }
+        return names;
     }
 
     private static object ValueOf(JsonElement element)
@@ -214,6 +315,8 @@ internal static class PreferenceJson
                 JsonValueKind.Number when element.TryGetInt32(out var whole) => whole,
                 JsonValueKind.Number => float.Parse(element.GetRawText(), CultureInfo.InvariantCulture),
                 JsonValueKind.Null => float.NaN,
+                JsonValueKind.Object when element.EnumerateObject().ToList() is [{ Name: DamageKey } damage] =>
+                    new DamagedValue(damage.Value.ValueKind == JsonValueKind.Null ? null : ValueOf(damage.Value)),
                 _ => new ForeignValue(element.GetRawText()),
             };
         }
@@ -224,6 +327,10 @@ internal static class PreferenceJson
         }
     }
 
+    /// <param name="Digests">The digest of each member's line, by its key.</param>
+    /// <param name="IsNamed">Whether the index stands under its own name, rather than one that damage changed.</param>
+    private sealed record Index(Dictionary<string, string> Digests, bool IsNamed);
+
     /// <summary>JSON has no words for the three special floats, so they are written as values that read back as them.</summary>
     private static string FloatText(float value)
     {
@@ -232,20 +339,5 @@ internal static class PreferenceJson
 
         var text = value.ToString(CultureInfo.InvariantCulture);
         return text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0";
-    }
-
-    /// <summary>
-    /// Damaged lines together, and the keys between the whole members around them; a bound that is null reaches to that
-    /// end of the file.
-    /// </summary>
-    /// <param name="Lines">The name of each damaged line, where that reads.</param>
-    private sealed record Run(string? After, string? Before, List<string?> Lines)
-    {
-        /// <summary>Text after the end of the object, which took nothing.</summary>
-        public bool IsHarmless { get; init; }
-
-        public bool Holds(string key) => !IsHarmless
-            && (After is null || string.CompareOrdinal(key, After) > 0)
-            && (Before is null || string.CompareOrdinal(key, Before) < 0);
     }
 }

@@ -14,7 +14,9 @@ internal sealed class PreferenceStore(IPreferenceStorage storage)
 
     public object? Get(string key) => values.GetValueOrDefault(key);
 
-    public object? GetEarlier(string key) => earlier.GetValueOrDefault(key);
+    /// <summary>For a damaged value, what the save before held when the damage was found.</summary>
+    public object? GetEarlier(string key) =>
+        Get(key) is DamagedValue damaged ? damaged.Earlier : earlier.GetValueOrDefault(key);
 
     public void Set(string key, object value)
     {

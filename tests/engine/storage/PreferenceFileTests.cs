@@ -141,19 +141,22 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     /// <summary>
-    /// Each member has a line and a digest of its own, so damage anywhere costs only the keys that it touched or may have
-    /// taken, and a member changed so that it still reads is told by its digest. A key deleted since the save before stays
-    /// deleted unless the damage is beside it.
+    /// The index names each member with a digest of its line, so damage anywhere costs only the members that it touches,
+    /// wherever it falls and whatever it does to them; a key deleted since the save before stays deleted, and damage to
+    /// the index costs no member.
     /// </summary>
     [Theory]
     [InlineData("\"coins\":300", "\"coins\":900", "coins")]
     [InlineData("\"coins\":300", "\"coins\":3x0", "coins")]
-    [InlineData("\"coins\":300", "\"coinz\":300", "coins coinz")]
+    [InlineData("\"coins\":300", "\"coinz\":300", "coins")]
     [InlineData("\"coins\":300,\n  \"level\"", "\"coins\":300, \"level\"", "coins level")]
-    [InlineData("\"name\":\"c\"", "\"name\":\"c\u0001", "name zebra")]
-    [InlineData("\"level\":3,\n", "\"level\":3\n", "")]
-    [InlineData("\"#digests\":\"", "\"#digests\":\"0", "coins")]
-    public void DamageCostsOnlyTheMembersThatItTouches(string member, string damage, string mended)
+    [InlineData("\"name\":\"c\"", "\"name\":\"c\u0001", "name")]
+    [InlineData("\"level\":3,\n  \"name\":\"c\"\n}", "\"level\":3,\n  \"na", "name")]
+    [InlineData("\"check\":\"", "\"check\":\"0", "")]
+    [InlineData("\"#index\"", "\"#indey\"", "")]
+    [InlineData("{\n", "{x\n", "")]
+    [InlineData("\"level\":3,\n", "\"level\":3\n", "", false)]
+    public void DamageCostsOnlyTheMembersThatItTouches(string member, string damage, string mended, bool isReported = true)
     {
         var (earlier, last) = (new Dictionary<string, object> { ["coins"] = 100, ["level"] = 1, ["name"] = "a", ["zebra"] = 1 }, Plain(3));
         SaveInTurn(earlier, last);
@@ -165,10 +168,11 @@ public sealed class PreferenceFileTests : IDisposable
         foreach (var key in Keys(mended))
             expected[key] = new DamagedValue(earlier.GetValueOrDefault(key));
         Assert.Equal(expected, Restart());
+        Assert.Equal(isReported ? 1 : 0, LinesLogged);
 
-        // A damaged key that nobody mended is written back as the save before held it; one that it did not hold is let go.
+        // A damaged key that nobody mended stays damage, with what the save before held, in the saves that follow.
         SaveInTurn(Restart());
-        Assert.Equal(last.Keys.Concat(Keys(mended)).Where(earlier.ContainsKey).Distinct().Order(), Restart().Keys.Order());
+        Assert.Equal(expected, Restart());
     }
 
     /// <summary>A value of a kind that the store does not hold is kept as it stood, so that its reader sees damage.</summary>

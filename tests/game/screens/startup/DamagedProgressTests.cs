@@ -256,7 +256,7 @@ public sealed class DamagedProgressTests
     [InlineData("\"InstallVersion\":\"", "\"InstallVersion\":\u0001")]
     [InlineData("{\n  \"#", "x\n  \"#")]
     [InlineData("\n  \"Alarm\":", "\n} \"Alarm\":")]
-    [InlineData("\"#digests\":", "\"}digests\":")]
+    [InlineData("\"#index\":", "\"}index\":")]
     public void AFileChangedAtOneByteEarlyOnKeepsTheWholeMembersAfterIt(string member, string damage)
     {
         var wallet = (string)played[WalletKey];
