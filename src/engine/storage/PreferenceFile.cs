@@ -72,7 +72,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
         damaged.Add(Current);
         var mended = values.Where(pair => pair.Value is DamagedValue).Select(pair => pair.Key).Order(StringComparer.Ordinal).ToList();
-        var keys = mended.Count == 0 ? "" : $", and {mended.Count} are mended as they are read: {string.Join(", ", mended)}";
+        var keys = mended.Count == 0 ? "" : $", and each of these is mended as it is read: {string.Join(", ", mended)}";
         log.WriteLine($"{Current} is damaged and is kept aside; {values.Count - mended.Count} values read whole{keys}.");
         Attempt(KeepDamagedAside);
         return values;
