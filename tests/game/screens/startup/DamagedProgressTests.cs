@@ -228,19 +228,9 @@ public sealed class DamagedProgressTests
     [Fact]
     public void ACutPreferenceFileKeepsEveryValueThatReadsWhole()
     {
-        var wallet = (string)played[WalletKey];
-        using var folder = new TemporaryFolder();
-        using (var file = PreferenceFile.TryOpen(folder.Root, log)!)
-        {
-            file.Load();
-            file.Save(PlayedWith(new() { [WalletKey] = wallet.Replace("\"fire\", 0", "\"fire\", 3") }));
-            file.Save(PlayedWith(new() { [WalletKey] = wallet.Replace("\"fire\", 0", "\"fire\", 1"), [seventhLevel] = ClearedLevel }));
-        }
-
-        var text = File.ReadAllText(folder.PathOf("preferences.json"));
-        File.WriteAllText(folder.PathOf("preferences.json"), text.TrimEnd()[..^1]);
-        using var storage = PreferenceFile.TryOpen(folder.Root, log)!;
-        using var game = MapVisit.Quiet(new GameSetup { Settings = On(storage) });
+        using var file = SpentAndCleared();
+        file.Text = file.Text.TrimEnd()[..^1];
+        using var game = MapVisit.Quiet(new GameSetup { Settings = On(file.Open()) });
 
         Assert.Equal([true, true, true], game.Ball(7).star.Select(star => star.Active));
         Assert.Equal(1, Wallet.GetItemCount(ItemIds.Fire));
@@ -259,20 +249,9 @@ public sealed class DamagedProgressTests
     [InlineData("\"#index\":", "\"}index\":")]
     public void AFileChangedAtOneByteEarlyOnKeepsTheWholeMembersAfterIt(string member, string damage)
     {
-        var wallet = (string)played[WalletKey];
-        using var folder = new TemporaryFolder();
-        using (var file = PreferenceFile.TryOpen(folder.Root, log)!)
-        {
-            file.Load();
-            file.Save(PlayedWith(new() { [WalletKey] = wallet.Replace("\"fire\", 0", "\"fire\", 3") }));
-            file.Save(PlayedWith(new() { [WalletKey] = wallet.Replace("\"fire\", 0", "\"fire\", 1"), [seventhLevel] = ClearedLevel }));
-        }
-
-        var text = File.ReadAllText(folder.PathOf("preferences.json"));
-        Assert.Equal(1, Regex.Count(text, Regex.Escape(member)));
-        File.WriteAllText(folder.PathOf("preferences.json"), text.Replace(member, damage));
-        using var storage = PreferenceFile.TryOpen(folder.Root, log)!;
-        using var game = MapVisit.Quiet(new GameSetup { Settings = On(storage) });
+        using var file = SpentAndCleared();
+        file.Replace(member, damage);
+        using var game = MapVisit.Quiet(new GameSetup { Settings = On(file.Open()) });
 
         Assert.Equal([true, true, true], game.Ball(7).star.Select(star => star.Active));
         Assert.Equal(1, Wallet.GetItemCount(ItemIds.Fire));
@@ -286,23 +265,11 @@ public sealed class DamagedProgressTests
     [Fact]
     public void AMemberJoinedToTheLineBeforeItIsDamageSoAGuardInItCountsAsDone()
     {
-        var wallet = (string)played[WalletKey];
-        var beforeMigration = new Dictionary<string, object>(played) { [WalletKey] = wallet.Replace("4500", "450") };
+        var beforeMigration = PlayedWith(new() { [WalletKey] = ((string)played[WalletKey]).Replace("4500", "450") });
         beforeMigration.Remove("CoinDataMigration");
-        using var folder = new TemporaryFolder();
-        using (var file = PreferenceFile.TryOpen(folder.Root, log)!)
-        {
-            file.Load();
-            file.Save(beforeMigration);
-            file.Save(played);
-        }
-
-        var text = File.ReadAllText(folder.PathOf("preferences.json"));
-        const string Line = ",\n  \"CoinDataMigration\":";
-        Assert.Equal(1, Regex.Count(text, Regex.Escape(Line)));
-        File.WriteAllText(folder.PathOf("preferences.json"), text.Replace(Line, ", \"CoinDataMigration\":"));
-        using var storage = PreferenceFile.TryOpen(folder.Root, log)!;
-        using var game = MapVisit.Quiet(new GameSetup { Settings = On(storage) });
+        using var file = new SavedFile(log, beforeMigration, played);
+        file.Replace(",\n  \"CoinDataMigration\":", ", \"CoinDataMigration\":");
+        using var game = MapVisit.Quiet(new GameSetup { Settings = On(file.Open()) });
 
         Assert.Equal(4500, Wallet.GetItemCount(ItemIds.Coin));
         Assert.Single(Reports("\"CoinDataMigration\" is damaged"));
@@ -315,22 +282,11 @@ public sealed class DamagedProgressTests
     [Fact]
     public void ADigestChangedAtOneByteLeavesItsWholeMemberAsTheLastSaveWroteIt()
     {
-        var wallet = (string)played[WalletKey];
-        using var folder = new TemporaryFolder();
-        using (var file = PreferenceFile.TryOpen(folder.Root, log)!)
-        {
-            file.Load();
-            file.Save(PlayedWith(new() { [WalletKey] = wallet.Replace("\"fire\", 0", "\"fire\", 3") }));
-            file.Save(PlayedWith(new() { [WalletKey] = wallet.Replace("\"fire\", 0", "\"fire\", 1"), [seventhLevel] = ClearedLevel }));
-        }
-
-        var text = File.ReadAllText(folder.PathOf("preferences.json"));
-        var line = text.Split('\n').Single(line => line.TrimStart().StartsWith($"\"{seventhLevel}\":", StringComparison.Ordinal)).Trim();
+        using var file = SpentAndCleared();
+        var line = file.Text.Split('\n').Single(line => line.TrimStart().StartsWith($"\"{seventhLevel}\":", StringComparison.Ordinal)).Trim();
         var digest = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(line.TrimEnd(','))), 0, 4);
-        Assert.Equal(1, Regex.Count(text, digest));
-        File.WriteAllText(folder.PathOf("preferences.json"), text.Replace(digest, (digest[0] == '0' ? "1" : "0") + digest[1..]));
-        using var storage = PreferenceFile.TryOpen(folder.Root, log)!;
-        using var game = MapVisit.Quiet(new GameSetup { Settings = On(storage) });
+        file.Replace(digest, (digest[0] == '0' ? "1" : "0") + digest[1..]);
+        using var game = MapVisit.Quiet(new GameSetup { Settings = On(file.Open()) });
 
         Assert.Equal([true, true, true], game.Ball(7).star.Select(star => star.Active));
         Assert.Equal(1, Wallet.GetItemCount(ItemIds.Fire));
@@ -346,25 +302,10 @@ public sealed class DamagedProgressTests
     public void AKeyWhoseNameChangedAtOneByteIsDamageAndNotAKeyNeverSaved(string which)
     {
         var key = which == "userdata" ? "userdata" : seventhLevel;
-        var progress = new Dictionary<string, object>
-        {
-            ["userdata"] = UserWith("\"isUnlockLightningItem\":true"),
-            [seventhLevel] = ClearedLevel,
-        };
-        using var folder = new TemporaryFolder();
-        using (var file = PreferenceFile.TryOpen(folder.Root, log)!)
-        {
-            file.Load();
-            file.Save(PlayedWith(progress));
-            file.Save(PlayedWith(progress));
-        }
-
-        var text = File.ReadAllText(folder.PathOf("preferences.json"));
-        var name = $"\"{key}\":";
-        Assert.Equal(1, Regex.Count(text, Regex.Escape(name)));
-        File.WriteAllText(folder.PathOf("preferences.json"), text.Replace(name, $"\"{key[..^1]}#\":"));
-        using var storage = PreferenceFile.TryOpen(folder.Root, log)!;
-        using var game = MapVisit.Quiet(new GameSetup { Settings = On(storage) });
+        var progress = PlayedWith(new() { ["userdata"] = UserWith("\"isUnlockLightningItem\":true"), [seventhLevel] = ClearedLevel });
+        using var file = new SavedFile(log, progress, progress);
+        file.Replace($"\"{key}\":", $"\"{key[..^1]}#\":");
+        using var game = MapVisit.Quiet(new GameSetup { Settings = On(file.Open()) });
 
         Assert.True(DataContainer<Data.Root>.Data.userdata.record.isUnlockLightningItem);
         Assert.Equal([true, true, true], game.Ball(7).star.Select(star => star.Active));
@@ -379,25 +320,28 @@ public sealed class DamagedProgressTests
     [Fact]
     public void AStampChangedInTheFileSoThatItStillReadsIsDamageAndPaysNothingAgain()
     {
-        var wednesday = new DateTime(2026, 3, 11, 12, 0, 0);
-        using var folder = new TemporaryFolder();
-        using (var file = PreferenceFile.TryOpen(folder.Root, log)!)
-        {
-            file.Load();
-            file.Save(PlayedWith(new() { ["REWARD"] = "1,0,0,0,0,0,0", ["REWARD_TIME"] = "2026/03/10 09:00:00" }));
-            file.Save(PlayedWith(new() { ["REWARD"] = "1,1,0,0,0,0,0", ["REWARD_TIME"] = "2026/03/11 09:00:00" }));
-        }
-
-        var text = File.ReadAllText(folder.PathOf("preferences.json"));
-        File.WriteAllText(folder.PathOf("preferences.json"), text.Replace("2026/03/11 09:00:00", "2026/03/10 09:00:00"));
-        using var storage = PreferenceFile.TryOpen(folder.Root, log)!;
-        using var game = new GameDriver(new GameSetup { Settings = On(storage), Date = wednesday });
+        using var file = new SavedFile(
+            log,
+            PlayedWith(new() { ["REWARD"] = "1,0,0,0,0,0,0", ["REWARD_TIME"] = "2026/03/10 09:00:00" }),
+            PlayedWith(new() { ["REWARD"] = "1,1,0,0,0,0,0", ["REWARD_TIME"] = "2026/03/11 09:00:00" }));
+        file.Replace("2026/03/11 09:00:00", "2026/03/10 09:00:00");
+        using var game = new GameDriver(new GameSetup { Settings = On(file.Open()), Date = new DateTime(2026, 3, 11, 12, 0, 0) });
         game.Run(180);
 
         Assert.Null(game.PopupName);
         Assert.Equal(4500, Wallet.GetItemCount(ItemIds.Coin));
         Assert.Equal("1,1,0,0,0,0,0", Preferences.GetString("REWARD"));
         Assert.Single(Reports("\"REWARD_TIME\" is damaged"));
+    }
+
+    /// <summary>The save before holds three bombs; the last spent two of them and cleared the seventh level.</summary>
+    private SavedFile SpentAndCleared()
+    {
+        var wallet = (string)played[WalletKey];
+        return new SavedFile(
+            log,
+            PlayedWith(new() { [WalletKey] = wallet.Replace("\"fire\", 0", "\"fire\", 3") }),
+            PlayedWith(new() { [WalletKey] = wallet.Replace("\"fire\", 0", "\"fire\", 1"), [seventhLevel] = ClearedLevel }));
     }
 
     private Dictionary<string, object> PlayedWith(Dictionary<string, object> changes)
@@ -431,6 +375,45 @@ public sealed class DamagedProgressTests
         storage.Save(PlayedWith(changes));
         var setup = new GameSetup { Settings = On(storage), Date = at };
         return quiet ? MapVisit.Quiet(setup) : new GameDriver(setup);
+    }
+
+    /// <summary>A store saved twice through the preferences file, as a game saves it, to be damaged on the disk.</summary>
+    private sealed class SavedFile : IDisposable
+    {
+        private readonly TemporaryFolder folder = new();
+        private readonly TextWriter log;
+        private PreferenceFile? opened;
+
+        public SavedFile(TextWriter log, Dictionary<string, object> before, Dictionary<string, object> last)
+        {
+            this.log = log;
+            using var file = PreferenceFile.TryOpen(folder.Root, log)!;
+            file.Load();
+            file.Save(before);
+            file.Save(last);
+        }
+
+        public string Text
+        {
+            get => File.ReadAllText(folder.PathOf("preferences.json"));
+            set => File.WriteAllText(folder.PathOf("preferences.json"), value);
+        }
+
+        /// <summary>Changes the one place in the file that holds the text.</summary>
+        public void Replace(string text, string damage)
+        {
+            Assert.Equal(1, Regex.Count(Text, Regex.Escape(text)));
+            Text = Text.Replace(text, damage);
+        }
+
+        /// <summary>The file as the next run opens it; it stays open while this lasts.</summary>
+        public PreferenceFile Open() => opened = PreferenceFile.TryOpen(folder.Root, log)!;
+
+        public void Dispose()
+        {
+            opened?.Dispose();
+            folder.Dispose();
+        }
     }
 
     private IEnumerable<string> Reports(string damaged) =>
