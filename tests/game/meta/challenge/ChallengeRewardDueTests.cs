@@ -74,8 +74,7 @@ public sealed class ChallengeRewardDueTests
     {
         var storage = new MemoryStorage();
         using var game = Start(storage);
-        game.WaitForPopup(ScreenNames.ChallengeAlertPopup);
-        var (coins, reward) = (Owned(ItemIds.Coin), ChallengeHelper.GetWeekdaysReward());
+        var due = RewardOffered(game);
         var lastWeek = storage.Values[InPlayKey];
 
         game.CrashAndReturnAt(ChallengeHelper.GetWeekdaysStartDate().AddDays(7).AddHours(1));
@@ -86,11 +85,7 @@ public sealed class ChallengeRewardDueTests
         storage.Values[InPlayKey] = string.Format(damage, storage.Values[InPlayKey]);
         game.CrashAndReturn();
 
-        game.Overlay.SetChallengePopup();
-        game.WaitForPopup(ScreenNames.ChallengeAlertPopup);
-        game.Tap(nameof(ChallengeAlertPopupHandler.CoOnClickGet));
-        game.WaitForNoPopup();
-        Assert.Equal(coins + reward[0], Owned(ItemIds.Coin));
+        TakeOfferedReward(game, due);
     }
 
     // The chain was cleared and left unpaid; then one of its links came to name a level that the game does not have.
@@ -101,18 +96,30 @@ public sealed class ChallengeRewardDueTests
     {
         var storage = new MemoryStorage();
         using var game = Start(storage);
-        game.WaitForPopup(ScreenNames.ChallengeAlertPopup);
-        var (coins, reward) = (Owned(ItemIds.Coin), ChallengeHelper.GetWeekdaysReward());
+        var due = RewardOffered(game);
         var parts = ((string)storage.Values[InPlayKey]).Split('/');
         parts[^1] = link;
         storage.Values[InPlayKey] = string.Join('/', parts);
 
         game.CrashAndReturn();
+        TakeOfferedReward(game, due);
+    }
+
+    /// <summary>Runs until the won chain's reward is offered; the coins before it, and its own.</summary>
+    private static (int Before, int Reward) RewardOffered(LevelDriver game)
+    {
+        game.WaitForPopup(ScreenNames.ChallengeAlertPopup);
+        return (Owned(ItemIds.Coin), ChallengeHelper.GetWeekdaysReward()[0]);
+    }
+
+    /// <summary>Opens the challenge's offer from the map and takes the reward, which is paid once.</summary>
+    private static void TakeOfferedReward(LevelDriver game, (int Before, int Reward) due)
+    {
         game.Overlay.SetChallengePopup();
         game.WaitForPopup(ScreenNames.ChallengeAlertPopup);
         game.Tap(nameof(ChallengeAlertPopupHandler.CoOnClickGet));
         game.WaitForNoPopup();
-        Assert.Equal(coins + reward[0], Owned(ItemIds.Coin));
+        Assert.Equal(due.Before + due.Reward, Owned(ItemIds.Coin));
     }
 
     private static LevelDriver Start(IPreferenceStorage? storage = null) => ChallengeVisit.Start(
