@@ -154,6 +154,7 @@ public sealed class PreferenceFileTests : IDisposable
     [InlineData("\"level\":3,\n  \"name\":\"c\"\n}", "\"level\":3,\n  \"na", "name")]
     [InlineData("\"check\":\"", "\"check\":\"0", "")]
     [InlineData("\"#index\"", "\"#indey\"", "")]
+    [InlineData("{\"check\"", "\n\"check\"", "")]
     [InlineData("{\n", "{x\n", "")]
     [InlineData("\"level\":3,\n", "\"level\":3\n", "", false)]
     public void DamageCostsOnlyTheMembersThatItTouches(string member, string damage, string mended, bool isReported = true)
