@@ -83,6 +83,27 @@ public sealed class DamagedPaidStampTests
         Assert.Contains(LuckySpinModel.PrizeKey, log.ToString());
     }
 
+    /// <summary>A damaged prize is mended once, to no prize, and that is not damage at the next look at the wheel.</summary>
+    [Fact]
+    public void ASpinPrizeDamagedAfterItsPaymentIsReportedOnceAcrossRestarts()
+    {
+        using var game = SpinAndClaim();
+        storage.Values[LuckySpinModel.PrizeKey] = "x";
+
+        for (var run = 0; run < 3; run++)
+        {
+            game.CrashAndReturnAt(Wednesday.AddHours(1 + run));
+            game.Settle();
+            if (game.PopupName != ScreenNames.LuckySpinPopup)
+                game.Tap(nameof(SettingOverlayHandler.OnClickLuckySpin));
+            game.WaitForPopup(ScreenNames.LuckySpinPopup);
+            game.Run(5);
+            Assert.Null(LuckySpinModel.WonSegment);
+        }
+
+        Assert.Single(log.ToString().Split('\n'), line => line.Contains($"\"{LuckySpinModel.PrizeKey}\" is damaged", StringComparison.Ordinal));
+    }
+
     /// <summary>A player who took the first step yesterday claims the second on Wednesday.</summary>
     private GameDriver ClaimTheSecondStep()
     {
