@@ -334,6 +334,25 @@ public sealed class DamagedProgressTests
         Assert.Single(Reports("\"REWARD_TIME\" is damaged"));
     }
 
+    /// <summary>
+    /// The level that the last save opened, as the one after the last cleared, is not in the save before: damage to its
+    /// line leaves nothing to read it from, but the cleared level before it says that it is open.
+    /// </summary>
+    [Fact]
+    public void TheLevelOpenedByTheLastSaveStaysOpenWhenItsLineIsDamaged()
+    {
+        var beforeOpening = new Dictionary<string, object>(played);
+        beforeOpening.Remove(seventhLevel);
+        using var file = new SavedFile(log, beforeOpening, played);
+        var line = $"\"{seventhLevel}\":\"{{\\\"locked\\\":false";
+        file.Replace(line, line[..^1]);
+        using var game = MapVisit.Quiet(new GameSetup { Settings = On(file.Open()) });
+
+        Assert.Equal((false, false), (game.Ball(6).lockObj.Active, game.Ball(7).lockObj.Active));
+        game.CrashAndReturn();
+        Assert.False(game.Ball(7).lockObj.Active);
+    }
+
     /// <summary>The save before holds three bombs; the last spent two of them and cleared the seventh level.</summary>
     private SavedFile SpentAndCleared()
     {
