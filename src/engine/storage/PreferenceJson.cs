@@ -20,6 +20,11 @@ internal static class PreferenceJson
     /// <summary>Sorts before the names that the game stores under.</summary>
     private const string IndexKey = "#index";
 
+    /// <summary>The index's own digest, and its list of members; reserved too, so that no part of a broken index is a key.</summary>
+    private const string CheckKey = "#check";
+
+    private const string MembersKey = "#members";
+
     /// <summary>The one member of the object that stands for a damaged value, and holds what the save before held.</summary>
     private const string DamageKey = "#damaged";
 
@@ -42,7 +47,7 @@ internal static class PreferenceJson
             writer.WriteEndArray();
         });
 
-        var index = $"{Json(writer => writer.WriteStringValue(IndexKey))}:{{\"check\":\"{Digest(entries)}\",\"members\":{entries}}}";
+        var index = $"\"{IndexKey}\":{{\"{CheckKey}\":\"{Digest(entries)}\",\"{MembersKey}\":{entries}}}";
         return Encoding.UTF8.GetBytes($"{{\n  {string.Join(",\n  ", [index, .. members.Select(member => member.Line)])}\n}}\n");
     }
 
@@ -195,7 +200,7 @@ internal static class PreferenceJson
     private static bool IsReserved(string key) => key.StartsWith('#');
 
     private static bool IsIndexShaped(JsonElement value) => value.ValueKind == JsonValueKind.Object
-        && value.TryGetProperty("check", out _) && value.TryGetProperty("members", out _);
+        && value.TryGetProperty(CheckKey, out _) && value.TryGetProperty(MembersKey, out _);
 
     /// <summary>
     /// The index that a line holds, if it vouches for itself; its name may be damaged, since the index is known by its
@@ -209,8 +214,8 @@ internal static class PreferenceJson
             if (document.RootElement.EnumerateObject().ToList() is not [var property] || !IsIndexShaped(property.Value))
                 return null;
 
-            var entries = property.Value.GetProperty("members");
-            if (property.Value.GetProperty("check").GetString() != Digest(entries.GetRawText()))
+            var entries = property.Value.GetProperty(MembersKey);
+            if (property.Value.GetProperty(CheckKey).GetString() != Digest(entries.GetRawText()))
                 return null;
             var digests = entries.EnumerateArray().ToDictionary(entry => entry[0].GetString()!, entry => entry[1].GetString()!);
             return new Index(digests, property.Name == IndexKey);

@@ -152,9 +152,9 @@ public sealed class PreferenceFileTests : IDisposable
     [InlineData("\"coins\":300,\n  \"level\"", "\"coins\":300, \"level\"", "coins level")]
     [InlineData("\"name\":\"c\"", "\"name\":\"c\u0001", "name")]
     [InlineData("\"level\":3,\n  \"name\":\"c\"\n}", "\"level\":3,\n  \"na", "name")]
-    [InlineData("\"check\":\"", "\"check\":\"0", "")]
+    [InlineData("\"#check\":\"", "\"#check\":\"0", "")]
     [InlineData("\"#index\"", "\"#indey\"", "")]
-    [InlineData("{\"check\"", "\n\"check\"", "")]
+    [InlineData("{\"#check\"", "\n\"#check\"", "")]
     [InlineData("{\n", "{x\n", "")]
     [InlineData("\"level\":3,\n", "\"level\":3\n", "", false)]
     public void DamageCostsOnlyTheMembersThatItTouches(string member, string damage, string mended, bool isReported = true)
