@@ -36,16 +36,27 @@ public abstract class StoredForm<T, TKind> where TKind : notnull
             return value;
 
         damage = stored.Text ?? "";
-        var mended = Mend(stored.Text, Preferences.ReadEarlier<TKind>(key).Text, lost);
-        StoredDamage.Report(key, stored.Text, Remedy(hasText: stored.Text is not null));
-        Write(key, mended);
+        var earlier = Preferences.ReadEarlier<TKind>(key).Text;
+        var mended = Mend(stored.Text, earlier, lost);
+        StoredDamage.Report(key, stored.Text, Remedy(hasText: stored.Text is not null, hasEarlier: earlier is not null));
+
+        // A value that reads as a key never stored is stored as none: the form may have no text for it.
+        if (EqualityComparer<T>.Default.Equals(mended, absent))
+            Preferences.DeleteKey(key);
+        else
+            Write(key, mended);
         Preferences.Flush();
         return mended;
     }
 
     /// <summary>What becomes of a damaged value, for its report.</summary>
-    protected virtual string Remedy(bool hasText) =>
-        hasText ? "it keeps what still reads, and the rest comes from the save before" : "it comes from the save before";
+    protected virtual string Remedy(bool hasText, bool hasEarlier) => (hasText, hasEarlier) switch
+    {
+        (true, true) => "it keeps what still reads, and the rest comes from the save before",
+        (true, false) => "it keeps what still reads, and the rest is made consistent with what did",
+        (false, true) => "it comes from the save before",
+        (false, false) => "the save before holds none, so it is made consistent with what did read",
+    };
 
     /// <summary>Stores the value, without flushing.</summary>
     public void Write(string key, T value) => Preferences.Write(key, Format(value));

@@ -74,6 +74,6 @@ public static class StoredForms
 
         protected override T Mend(string? damaged, string? earlier, Func<T> lost) => lost();
 
-        protected override string Remedy(bool hasText) => "it counts as done";
+        protected override string Remedy(bool hasText, bool hasEarlier) => "it counts as done";
     }
 }
