@@ -45,6 +45,31 @@ public static class LevelRecords
         Preferences.Flush();
     }
 
+    /// <summary>
+    /// Opens the first level, and the one after each cleared level, as each clear did: damage to the store may have left a
+    /// level's record with nothing to read it from, and a level that the player has reached must not be locked again.
+    /// </summary>
+    public static void OpenTheWay(IReadOnlyList<Data.Package> packages)
+    {
+        if (packages is not [{ levels: [var first, ..] } firstPackage, ..])
+            return;
+
+        List<(Data.Package Package, Data.Level Level)> reached = [(firstPackage, first)];
+        foreach (var package in packages)
+        {
+            foreach (var level in package.levels.Where(level => level.record.isClear))
+            {
+                if (After(package, level) is { } next)
+                    reached.Add(next);
+            }
+        }
+
+        var locked = reached.Where(place => place.Package.record.locked || place.Level.record.locked).ToList();
+        locked.ForEach(place => Unlock(place.Package, place.Level));
+        if (locked.Count > 0)
+            Preferences.Flush();
+    }
+
     public static void Unlock(Data.Package package, Data.Level level)
     {
         package.record.locked = level.record.locked = false;

@@ -87,7 +87,7 @@ public sealed partial class Director
         Wallet.itemChangedCallback += OnChangedItem;
         NoteFirstRun();
         MarkAsPlayed(Levels.userdata);
-        UnlockFirstLevel(Levels.packages[0]);
+        LevelRecords.OpenTheWay(Levels.packages);
     }
 
     private static void MarkAsPlayed(Data.UserData user)
@@ -97,17 +97,6 @@ public sealed partial class Director
 
         user.record.isFirstPlay = true;
         user.SaveContext();
-    }
-
-    private static void UnlockFirstLevel(Data.Package package)
-    {
-        if (!package.record.locked)
-            return;
-
-        package.record.locked = false;
-        package.SaveContext();
-        package.levels[0].record.locked = false;
-        package.levels[0].SaveContext();
     }
 
     private void NoteFirstRun()
