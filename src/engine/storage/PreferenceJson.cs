@@ -65,9 +65,14 @@ internal static class PreferenceJson
         var lines = text.Split('\n').Select(line => line.Trim()).Where(line => line.Length > 0).ToList();
         if (lines.Select(IndexOf).FirstOrDefault(index => index != null) is { } index)
             return ReadIndexed(lines, index, earlier);
-        if (Whole(text) is { } whole)
-            return whole;
-        return lines.Any(line => ParseMember(Unlisted(line)) != null) ? ReadLines(lines, earlier) : ReadSalvaged(text, earlier);
+
+        var (values, isWhole) = Whole(text)
+            ?? (lines.Any(line => ParseMember(Unlisted(line)) != null) ? ReadLines(lines, earlier) : ReadSalvaged(text, earlier));
+
+        // A file cut inside its index lost the members after it; what is left of the index still names some of them.
+        if (lines is not [.., ['}', ..]])
+            Mend(values, lines.SelectMany(IndexedNames), earlier);
+        return (values, isWhole);
     }
 
     /// <summary>The save before, as far as it reads whole, and what it held under keys that it held as damaged.</summary>
@@ -224,6 +229,38 @@ internal static class PreferenceJson
         {
             return null;
         }
+    }
+
+    /// <summary>The names that a damaged index still shows, up to where it stops being JSON.</summary>
+    private static List<string> IndexedNames(string line)
+    {
+        var names = new List<string>();
+        if (!line.StartsWith($"\"{IndexKey}\":", StringComparison.Ordinal))
+            return names;
+
+        // In {"#index":{"#members":[[name, digest], ...]}} a name is the first text of an entry, four deep.
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes("{" + line));
+        var (isInMembers, isFirst) = (false, false);
+        try
+        {
+            while (reader.Read())
+            {
+                if (reader is { TokenType: JsonTokenType.PropertyName, CurrentDepth: 2 })
+                    isInMembers = reader.GetString() == MembersKey;
+                else if (reader is { TokenType: JsonTokenType.StartArray, CurrentDepth: 3 })
+                    isFirst = true;
+                else if (isInMembers && isFirst && reader is { TokenType: JsonTokenType.String, CurrentDepth: 4 })
+                {
+                    names.Add(reader.GetString()!);
+                    isFirst = false;
+                }
+            }
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
+        {
+            // The names before the damage are all there is.
+        }
+        return names;
     }
 
     /// <summary>The line without the comma that parts it from the next.</summary>

@@ -353,6 +353,51 @@ public sealed class DamagedProgressTests
         Assert.False(game.Ball(7).lockObj.Active);
     }
 
+    /// <summary>
+    /// A byte changed, lost or added anywhere in the file, or the file cut there: every key whose line the damage did not
+    /// touch reads as the last save wrote it, and every touched key as that or as damage carrying what the save before
+    /// held. Nothing is lost that the file still names, and nothing comes that it did not hold, but as damage.
+    /// </summary>
+    [Fact]
+    public void DamageAnywhereInTheFileCostsOnlyTheKeysOfTheLinesItTouches()
+    {
+        var earlier = PlayedWith(new() { [WalletKey] = ((string)played[WalletKey]).Replace("4500", "300"), [LuckySpinModel.PrizeKey] = 3 });
+        foreach (var key in played.Keys.Where((_, i) => i % 4 == 1))
+            earlier.Remove(key);
+        using var file = new SavedFile(log, earlier, played);
+        var (text, previous) = (file.Text, file.Previous);
+        var bytes = Encoding.UTF8.GetBytes(text);
+        var keyOfLine = text.Split('\n')
+            .Select(line => played.Keys.FirstOrDefault(key => line.TrimStart().StartsWith($"\"{key}\":", StringComparison.Ordinal)))
+            .ToArray();
+        var indexEnd = Array.IndexOf(bytes, (byte)'\n', Array.IndexOf(bytes, (byte)'\n') + 1);
+
+        for (var at = 0; at < bytes.Length; at += 41)
+        {
+            var line = bytes.AsSpan(0, at).Count((byte)'\n');
+            byte[][] damages = [[.. bytes[..at], (byte)(bytes[at] ^ 1), .. bytes[(at + 1)..]], [.. bytes[..at], .. bytes[(at + 1)..]],
+                [.. bytes[..at], (byte)'\n', .. bytes[at..]], bytes[..at]];
+            foreach (var damage in damages)
+            {
+                var isCut = damage.Length == at;
+                var touched = isCut ? keyOfLine.Skip(line) : keyOfLine.Skip(Math.Max(0, line - 1)).Take(3);
+                file.Restore(damage, previous);
+                using var storage = file.Open();
+                var values = storage.Load();
+
+                foreach (var (key, value) in played)
+                {
+                    var read = values.GetValueOrDefault(key);
+                    var isAsItMayBe = Equals(read, value) || (touched.Contains(key) && Equals(read, new DamagedValue(earlier.GetValueOrDefault(key))));
+
+                    // A cut inside the index takes the names after it as well.
+                    Assert.True(isAsItMayBe || (isCut && at < indexEnd && read is null), $"{key} reads {read?.ToString()?[..Math.Min(read.ToString()!.Length, 40)]} after damage at byte {at}");
+                }
+                Assert.All(values.Where(pair => !played.ContainsKey(pair.Key)), pair => Assert.IsType<DamagedValue>(pair.Value));
+            }
+        }
+    }
+
     /// <summary>The save before holds three bombs; the last spent two of them and cleared the seventh level.</summary>
     private SavedFile SpentAndCleared()
     {
@@ -416,6 +461,19 @@ public sealed class DamagedProgressTests
         {
             get => File.ReadAllText(folder.PathOf("preferences.json"));
             set => File.WriteAllText(folder.PathOf("preferences.json"), value);
+        }
+
+        /// <summary>The save before, as it stands in its file.</summary>
+        public byte[] Previous => File.ReadAllBytes(folder.PathOf("preferences.previous.json"));
+
+        /// <summary>Puts both files back as given, and takes away the copies of damaged ones.</summary>
+        public void Restore(byte[] last, byte[] previous)
+        {
+            opened?.Dispose();
+            File.WriteAllBytes(folder.PathOf("preferences.json"), last);
+            File.WriteAllBytes(folder.PathOf("preferences.previous.json"), previous);
+            foreach (var aside in Directory.GetFiles(folder.Root, "preferences.damaged-*"))
+                File.Delete(aside);
         }
 
         /// <summary>Changes the one place in the file that holds the text.</summary>
