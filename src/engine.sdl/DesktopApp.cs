@@ -32,7 +32,7 @@ public sealed class DesktopApp
     public int Run()
     {
         using var signals = new QuitSignals();
-        using var storage = PreferenceFile.TryOpen(PreferenceFile.UserFolder(DataFolder), Log);
+        using var storage = PreferenceFile.TryOpen(PreferenceFile.UserFolder(DataFolder), Log, new SystemDisk());
         // The window that is open already is answer enough: this process ends at once.
         if (storage is null)
             return Fail($"{Title} is already running.");

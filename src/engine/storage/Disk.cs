@@ -14,10 +14,19 @@ public class Disk
         file.Flush(flushToDisk: true);
     }
 
-    public virtual void Copy(string from, string to) => File.Copy(from, to, overwrite: true);
-
-    /// <summary>Atomic: at every moment <paramref name="to"/> is wholly the old file or wholly the new.</summary>
+    /// <summary>
+    /// Atomic: at every moment <paramref name="to"/> is wholly the old file or wholly the new. A link in its place is
+    /// replaced, not written through.
+    /// </summary>
     public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+
+    /// <summary>
+    /// Returns once the renames in the folder have reached the disk, so that a power cut keeps them. Only the system's own
+    /// calls can do that, so here it does nothing; a host that has them overrides it.
+    /// </summary>
+    public virtual void SyncFolder(string folder)
+    {
+    }
 
     internal static void CreateFolder(string path)
     {

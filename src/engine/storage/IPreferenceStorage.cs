@@ -9,9 +9,12 @@ public interface IPreferenceStorage
     /// <summary>What the last successful <see cref="Save"/> stored; empty at first.</summary>
     Dictionary<string, object> Load();
 
-    /// <summary>What the save before that one stored, as far as it is kept to fall back on; empty when it is not.</summary>
+    /// <summary>What an older save stored, where one is at hand to fall back on; empty when none is. After <see cref="Load"/>.</summary>
     Dictionary<string, object> LoadEarlier();
 
-    /// <summary>Replaces the stored values, all or nothing; false when the old ones are still there.</summary>
+    /// <summary>
+    /// Replaces the stored values, all or nothing, now or soon after; false while the saves tried last have failed, so
+    /// that these are due again.
+    /// </summary>
     bool Save(IReadOnlyDictionary<string, object> values);
 }

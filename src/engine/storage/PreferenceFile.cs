@@ -1,8 +1,8 @@
 namespace OrbitSnap.Engine;
 
 /// <summary>
-/// Preferences in <c>preferences.json</c>, safe against a crash at any moment. The file before the last save is kept to
-/// fall back on, and one process at a time has the folder.
+/// Preferences in <c>preferences.json</c> and a copy of the same save beside it, safe against a crash at any moment and
+/// against damage to one copy. Saves are written off the caller's thread, and one process at a time has the folder.
 /// </summary>
 public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 {
@@ -10,23 +10,28 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     private readonly TextWriter log;
     private readonly Disk disk;
     private readonly FileStream? folderLock;
+    private readonly SaveEncoder encoder = new();
+    private readonly SaveQueue<Dictionary<string, object>> queue;
 
-    /// <summary>Damaged files of which there is no copy yet. Nothing is saved over them.</summary>
-    private readonly List<string> damaged = [];
+    /// <summary>Damaged files, as they were read, of which there is no copy yet. Nothing is saved over them.</summary>
+    private readonly List<(string Path, byte[]? Bytes)> damaged = [];
 
-    private bool isCurrentGood;
-    private bool isFailing;
+    private Dictionary<string, object> earlier = [];
+    private long save;
+    private volatile bool isFailing;
 
     private PreferenceFile(string folder, TextWriter log, Disk disk, FileStream? folderLock)
     {
-        this.folder = folder;
-        this.log = log;
-        this.disk = disk;
-        this.folderLock = folderLock;
+        (this.folder, this.log, this.disk, this.folderLock) = (folder, log, disk, folderLock);
+        queue = new(values => Attempt(() => Write(values)));
     }
 
-    private string Current => Path.Combine(folder, "preferences.json");
-    private string Previous => Path.Combine(folder, "preferences.previous.json");
+    private string Main => Path.Combine(folder, "preferences.json");
+    private string Copy => Path.Combine(folder, "preferences.copy.json");
+
+    /// <summary>The save before the last, which a store kept before it kept a copy of the last.</summary>
+    private string Before => Path.Combine(folder, "preferences.previous.json");
+
     private string Temporary => Path.Combine(folder, "preferences.tmp");
 
     /// <summary>An application's folder among the user's data; on Linux that is under <c>XDG_DATA_HOME</c>.</summary>
@@ -35,7 +40,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         application);
 
     /// <summary>Null when another process has the folder. The system releases it when that one ends, however it ends.</summary>
-    /// <param name="log">Where damage and failed saves are reported.</param>
+    /// <param name="log">Where damage and failed saves are reported; saves that fail report from another thread.</param>
     public static PreferenceFile? TryOpen(string folder, TextWriter log, Disk? disk = null)
     {
         FileStream? folderLock = null;
@@ -54,60 +59,101 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     }
 
     /// <summary>
-    /// A save never leaves the file missing, so a missing one is a wish to start anew and is not restored. A damaged one
-    /// keeps every member that reads whole; each key that the damage touched or may have taken is a
-    /// <see cref="DamagedValue"/> for its reader to mend, with what the save before held.
+    /// A save never leaves the file missing, so a missing one is a wish to start anew and is not restored. A member
+    /// that one copy holds whole is whole; each key that no copy holds whole is a <see cref="DamagedValue"/> for its
+    /// reader to mend. Damaged files are reported, and kept aside at the first save, before it writes over them.
     /// </summary>
     public Dictionary<string, object> Load()
     {
-        if (!File.Exists(Current))
+        if (!File.Exists(Main))
             return [];
 
-        byte[] bytes = [];
-        Attempt(() => bytes = File.ReadAllBytes(Current));
-        var (values, isWhole) = PreferenceJson.Read(bytes, LoadEarlier());
-        isCurrentGood = isWhole;
-        if (isWhole)
-            return values;
-
-        damaged.Add(Current);
-        var mended = values.Where(pair => pair.Value is DamagedValue).Select(pair => pair.Key).Order(StringComparer.Ordinal).ToList();
-        var keys = mended.Count == 0 ? "" : $", and each of these is mended as it is read: {string.Join(", ", mended)}";
-        log.WriteLine($"{Current} is damaged and is kept aside; {values.Count - mended.Count} values read whole{keys}.");
-        Attempt(KeepDamagedAside);
-        return values;
+        var (file, copy) = (Read(Main), Read(Copy));
+        var read = new SaveReader(file, copy, copy is null ? Read(Before, isKept: false) : null);
+        (earlier, save) = (read.Earlier, read.Save);
+        if (damaged.Count > 0)
+            Report(read.Values);
+        return read.Values;
     }
 
-    /// <summary>
-    /// What the save before the last one held, as far as it reads whole; or the last good one when <see cref="Load"/>
-    /// found the last one damaged.
-    /// </summary>
-    public Dictionary<string, object> LoadEarlier()
+    /// <summary>What an older save held, where one is at hand: the copy, when a save stopped between its two files.</summary>
+    public Dictionary<string, object> LoadEarlier() => new(earlier);
+
+    /// <summary>Hands the values over to be written; false while the saves that were tried last have failed.</summary>
+    public bool Save(IReadOnlyDictionary<string, object> values)
     {
-        try
-        {
-            return File.Exists(Previous) ? PreferenceJson.ReadEarlier(File.ReadAllBytes(Previous)) : [];
-        }
-        catch (Exception fault) when (Disk.IsFailure(fault))
-        {
-            // This only leaves a damaged value with what it holds itself: no reason to stop or to report.
-            return [];
-        }
+        queue.Post(new Dictionary<string, object>(values));
+        return !isFailing;
     }
 
-    public bool Save(IReadOnlyDictionary<string, object> values) => Attempt(() =>
+    /// <summary>Returns once every save handed over has been written or has failed; false when the last one failed.</summary>
+    public bool Wait()
+    {
+        queue.Wait();
+        return !isFailing;
+    }
+
+    /// <summary>Waits for the last save.</summary>
+    public void Dispose()
+    {
+        queue.Dispose();
+        folderLock?.Dispose();
+    }
+
+    /// <summary>Writes the save to the file, then the same save to its copy, each through a file of its own.</summary>
+    private void Write(Dictionary<string, object> values)
     {
         Disk.CreateFolder(folder);
         KeepDamagedAside();
-        disk.Write(Temporary, PreferenceJson.Encode(values));
-        if (isCurrentGood && File.Exists(Current))
-            disk.Copy(Current, Previous);
-        disk.Rename(Temporary, Current);
-        isCurrentGood = true;
-    });
+        // A number is given once, even to a save that fails: a file may hold it already.
+        var bytes = encoder.Encode(++save, values);
+        Replace(Main, bytes);
+        Replace(Copy, bytes);
+        File.Delete(Before);
+    }
 
-    public void Dispose() => folderLock?.Dispose();
+    private void Replace(string path, byte[] bytes)
+    {
+        disk.Write(Temporary, bytes);
+        disk.Rename(Temporary, path);
+        disk.SyncFolder(folder);
+    }
 
+    private SavedCopy? Read(string path, bool isKept = true) =>
+        BytesOf(path) is { } bytes ? Note(path, bytes, SavedCopy.Read(bytes), isKept) : null;
+
+    /// <summary>Null when there is no such file; empty when it does not read, which leaves nothing of it to copy.</summary>
+    private byte[]? BytesOf(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception fault) when (Disk.IsFailure(fault))
+        {
+            damaged.Add((path, null));
+            return [];
+        }
+    }
+
+    private SavedCopy Note(string path, byte[] bytes, SavedCopy read, bool isKept = true)
+    {
+        if (!read.IsWhole && isKept && !damaged.Exists(file => file.Path == path))
+            damaged.Add((path, bytes));
+        return read;
+    }
+
+    private void Report(Dictionary<string, object> values)
+    {
+        var mended = values.Where(pair => pair.Value is DamagedValue).Select(pair => pair.Key).Order(StringComparer.Ordinal).ToList();
+        var files = string.Join(" and ", damaged.Select(file => file.Path));
+        var what = mended.Count == 0
+            ? $"every value still reads whole{(damaged.Count == 1 && File.Exists(Copy) ? " in one of the copies" : "")}"
+            : $"{values.Count - mended.Count} values read whole, and each of these is mended as it is read: {string.Join(", ", mended)}";
+        log.WriteLine($"{files} {(damaged.Count == 1 ? "is" : "are")} damaged; {what}.");
+    }
+
+    /// <summary>A damaged file is copied as it was read; one that could not be read at all is moved aside whole.</summary>
     private void KeepDamagedAside()
     {
         for (var number = 1; damaged.Count > 0; number++)
@@ -116,13 +162,18 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
             if (File.Exists(aside))
                 continue;
 
-            disk.Copy(damaged[0], aside);
+            var (path, bytes) = damaged[0];
+            if (bytes is null)
+                disk.Rename(path, aside);
+            else
+                disk.Write(aside, bytes);
             damaged.RemoveAt(0);
+            log.WriteLine($"The damaged {path} is kept as {aside}.");
         }
     }
 
-    /// <summary>A run of failures is reported once, however many flushes it lasts.</summary>
-    private bool Attempt(Action work)
+    /// <summary>A run of failures is reported once, however many saves it lasts.</summary>
+    private void Attempt(Action work)
     {
         try
         {
@@ -135,6 +186,5 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
                 log.WriteLine($"Progress cannot be saved in {folder}: {fault.Message}");
             isFailing = true;
         }
-        return !isFailing;
     }
 }

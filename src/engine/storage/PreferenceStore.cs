@@ -4,11 +4,10 @@ internal sealed class PreferenceStore(IPreferenceStorage storage)
 {
     private readonly Dictionary<string, object> values = storage.Load();
 
-    /// <summary>Read at the start, since the first save of the run pushes these values out of the storage.</summary>
+    /// <summary>Read at the start, since the first save of the run replaces the older save that the storage had at hand.</summary>
     private readonly Dictionary<string, object> earlier = storage.LoadEarlier();
     private bool changed;
     private bool flushed;
-    private bool purging;
 
     public IEnumerable<string> Keys => values.Keys;
 
@@ -30,7 +29,7 @@ internal sealed class PreferenceStore(IPreferenceStorage storage)
 
     public void Purge()
     {
-        flushed = purging = true;
+        flushed = true;
         earlier.Clear();
     }
 
@@ -39,10 +38,6 @@ internal sealed class PreferenceStore(IPreferenceStorage storage)
     {
         if (flushed && changed)
             changed = !storage.Save(values);
-
-        // A storage keeps the save before the last, so a second one pushes the old values out.
-        if (flushed && purging && !changed)
-            purging = !storage.Save(values);
         flushed = false;
     }
 }

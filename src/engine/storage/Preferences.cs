@@ -14,8 +14,8 @@ public static class Preferences
     public static Stored<T> Read<T>(string key) where T : notnull => new(Store.Get(key));
 
     /// <summary>
-    /// What the key held in the save before the last one, which the store keeps to fall back on: for a value that turns
-    /// out damaged. As it was when the run began, and gone after a <see cref="Purge"/>.
+    /// What the key held in an older save, where the storage had one at hand: for a value that turns out damaged. As it
+    /// was when the run began, and gone after a <see cref="Purge"/>.
     /// </summary>
     public static Stored<T> ReadEarlier<T>(string key) where T : notnull => new(Store.GetEarlier(key));
 
@@ -34,7 +34,7 @@ public static class Preferences
 
     public static float GetFloat(string key, float fallback = 0) => Store.Get(key) is float value ? value : fallback;
 
-    /// <summary>The text that the key held in the save before the last one; see <see cref="ReadEarlier{T}"/>.</summary>
+    /// <summary>The text that the key held in an older save; see <see cref="ReadEarlier{T}"/>.</summary>
     public static string GetEarlierString(string key, string fallback = "") => Store.GetEarlier(key) as string ?? fallback;
 
     public static void SetString(string key, string value) => Store.Set(key, value);
@@ -48,6 +48,6 @@ public static class Preferences
     /// <summary>Has the store written at the end of this frame, so that all that the frame changed lands together.</summary>
     public static void Flush() => Store.Flush();
 
-    /// <summary>A <see cref="Flush"/> after which the old values are gone from the fallback copy too: for secrets.</summary>
+    /// <summary>A <see cref="Flush"/> after which no older save is at hand either: for secrets.</summary>
     public static void Purge() => Store.Purge();
 }

@@ -14,15 +14,18 @@ public readonly record struct Stored<T>(object? Raw) where T : notnull
     public bool IsDamaged => Raw is not (null or T);
 
     /// <summary>
-    /// The stored thing as text: a number in the invariant culture, a foreign value as its JSON; null when absent, or when
-    /// it is a <see cref="DamagedValue"/>, of which nothing is to be read.
+    /// The stored thing as text: a number in the invariant culture, a foreign value as its JSON, a
+    /// <see cref="DamagedValue"/> as what its own text still reads as; null when absent, or when nothing of it reads.
     /// </summary>
-    public string? Text => Raw switch
+    public string? Text => TextOf(Raw);
+
+    private static string? TextOf(object? raw) => raw switch
     {
-        null or DamagedValue => null,
+        null => null,
+        DamagedValue damaged => TextOf(damaged.Own),
         string text => text,
         IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
-        _ => Raw.ToString(),
+        _ => raw.ToString(),
     };
 
     public bool TryGetValue(out T value)

@@ -234,7 +234,7 @@ public sealed class DamagedProgressTests
 
         Assert.Equal([true, true, true], game.Ball(7).star.Select(star => star.Active));
         Assert.Equal(1, Wallet.GetItemCount(ItemIds.Fire));
-        Assert.Single(Reports("is damaged and is kept aside"));
+        Assert.Single(Reports("preferences.json is damaged; every value still reads whole in one of the copies."));
     }
 
     /// <summary>
@@ -255,24 +255,26 @@ public sealed class DamagedProgressTests
 
         Assert.Equal([true, true, true], game.Ball(7).star.Select(star => star.Active));
         Assert.Equal(1, Wallet.GetItemCount(ItemIds.Fire));
-        Assert.Single(Reports("is damaged and is kept aside"));
+        Assert.Single(Reports("preferences.json is damaged; every value still reads whole in one of the copies."));
     }
 
     /// <summary>
-    /// Two lines joined: the name of the second member is still in the damaged line, so its key is damage too, though the
-    /// save before did not hold it. The guard of the coin migration, stored first in the last save, so counts as done.
+    /// Two lines joined: the copy holds both whole. Joined in both copies, the guard of the coin migration, stored first in
+    /// the last save, is damage with nothing of it to read, so it counts as done.
     /// </summary>
-    [Fact]
-    public void AMemberJoinedToTheLineBeforeItIsDamageSoAGuardInItCountsAsDone()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMemberJoinedToTheLineBeforeItIsDamageSoAGuardInItCountsAsDone(bool inBoth)
     {
         var beforeMigration = PlayedWith(new() { [WalletKey] = ((string)played[WalletKey]).Replace("4500", "450") });
         beforeMigration.Remove("CoinDataMigration");
         using var file = new SavedFile(log, beforeMigration, played);
-        file.Replace(",\n  \"CoinDataMigration\":", ", \"CoinDataMigration\":");
+        file.Replace(",\n  \"CoinDataMigration\":", ", \"CoinDataMigration\":", inBoth);
         using var game = MapVisit.Quiet(new GameSetup { Settings = On(file.Open()) });
 
         Assert.Equal(4500, Wallet.GetItemCount(ItemIds.Coin));
-        Assert.Single(Reports("\"CoinDataMigration\" is damaged"));
+        Assert.Equal(inBoth ? 1 : 0, Reports("\"CoinDataMigration\" is damaged").Count());
     }
 
     /// <summary>
@@ -314,29 +316,31 @@ public sealed class DamagedProgressTests
 
     /// <summary>
     /// A byte changed so that the file still reads: the day's stamp says yesterday, which would open the card and pay
-    /// another step today. Its digest tells the damage, so it stands for a card opened now, and the claimed step and the
-    /// wallet beside it stay as the last save left them.
+    /// another step today. Its digest tells the damage; in both copies it stands for a card opened now. Either way the
+    /// claimed step and the wallet beside it stay as the last save left them.
     /// </summary>
-    [Fact]
-    public void AStampChangedInTheFileSoThatItStillReadsIsDamageAndPaysNothingAgain()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStampChangedInTheFileSoThatItStillReadsIsDamageAndPaysNothingAgain(bool inBoth)
     {
         using var file = new SavedFile(
             log,
             PlayedWith(new() { ["REWARD"] = "1,0,0,0,0,0,0", ["REWARD_TIME"] = "2026/03/10 09:00:00" }),
             PlayedWith(new() { ["REWARD"] = "1,1,0,0,0,0,0", ["REWARD_TIME"] = "2026/03/11 09:00:00" }));
-        file.Replace("2026/03/11 09:00:00", "2026/03/10 09:00:00");
+        file.Replace("2026/03/11 09:00:00", "2026/03/10 09:00:00", inBoth);
         using var game = new GameDriver(new GameSetup { Settings = On(file.Open()), Date = new DateTime(2026, 3, 11, 12, 0, 0) });
         game.Run(180);
 
         Assert.Null(game.PopupName);
         Assert.Equal(4500, Wallet.GetItemCount(ItemIds.Coin));
         Assert.Equal("1,1,0,0,0,0,0", Preferences.GetString("REWARD"));
-        Assert.Single(Reports("\"REWARD_TIME\" is damaged"));
+        Assert.Equal(inBoth ? 1 : 0, Reports("\"REWARD_TIME\" is damaged").Count());
     }
 
     /// <summary>
-    /// The level that the last save opened, as the one after the last cleared, is not in the save before: damage to its
-    /// line leaves nothing to read it from, but the cleared level before it says that it is open.
+    /// The level that the last save opened, as the one after the last cleared: damage to its line in both copies leaves
+    /// nothing to read it from, but the cleared level before it says that it is open.
     /// </summary>
     [Fact]
     public void TheLevelOpenedByTheLastSaveStaysOpenWhenItsLineIsDamaged()
@@ -345,7 +349,7 @@ public sealed class DamagedProgressTests
         beforeOpening.Remove(seventhLevel);
         using var file = new SavedFile(log, beforeOpening, played);
         var line = $"\"{seventhLevel}\":\"{{\\\"locked\\\":false";
-        file.Replace(line, line[..^1]);
+        file.Replace(line, line[..^1], inBoth: true);
         using var game = MapVisit.Quiet(new GameSetup { Settings = On(file.Open()) });
 
         Assert.Equal((false, false), (game.Ball(6).lockObj.Active, game.Ball(7).lockObj.Active));
@@ -354,46 +358,29 @@ public sealed class DamagedProgressTests
     }
 
     /// <summary>
-    /// A byte changed, lost or added anywhere in the file, or the file cut there: every key whose line the damage did not
-    /// touch reads as the last save wrote it, and every touched key as that or as damage carrying what the save before
-    /// held. Nothing is lost that the file still names, and nothing comes that it did not hold, but as damage.
+    /// A byte changed, lost or added anywhere in one copy of the save, or the copy cut there: every key reads as the last
+    /// save wrote it, and nothing comes that it did not hold.
     /// </summary>
     [Fact]
-    public void DamageAnywhereInTheFileCostsOnlyTheKeysOfTheLinesItTouches()
+    public void DamageAnywhereInOneCopyCostsNothing()
     {
-        var earlier = PlayedWith(new() { [WalletKey] = ((string)played[WalletKey]).Replace("4500", "300"), [LuckySpinModel.PrizeKey] = 3 });
-        foreach (var key in played.Keys.Where((_, i) => i % 4 == 1))
-            earlier.Remove(key);
-        using var file = new SavedFile(log, earlier, played);
-        var (text, previous) = (file.Text, file.Previous);
-        var bytes = Encoding.UTF8.GetBytes(text);
-        var keyOfLine = text.Split('\n')
-            .Select(line => played.Keys.FirstOrDefault(key => line.TrimStart().StartsWith($"\"{key}\":", StringComparison.Ordinal)))
-            .ToArray();
-        var indexEnd = Array.IndexOf(bytes, (byte)'\n', Array.IndexOf(bytes, (byte)'\n') + 1);
-
-        for (var at = 0; at < bytes.Length; at += 41)
+        using var file = new SavedFile(log, played, played);
+        var bytes = file.Bytes;
+        foreach (var copy in (string[])[SavedFile.Main, SavedFile.Copy])
         {
-            var line = bytes.AsSpan(0, at).Count((byte)'\n');
-            byte[][] damages = [[.. bytes[..at], (byte)(bytes[at] ^ 1), .. bytes[(at + 1)..]], [.. bytes[..at], .. bytes[(at + 1)..]],
-                [.. bytes[..at], (byte)'\n', .. bytes[at..]], bytes[..at]];
-            foreach (var damage in damages)
+            for (var at = 0; at < bytes.Length; at += 41)
             {
-                var isCut = damage.Length == at;
-                var touched = isCut ? keyOfLine.Skip(line) : keyOfLine.Skip(Math.Max(0, line - 1)).Take(3);
-                file.Restore(damage, previous);
-                using var storage = file.Open();
-                var values = storage.Load();
-
-                foreach (var (key, value) in played)
+                byte[][] damages = [[.. bytes[..at], (byte)(bytes[at] ^ 1), .. bytes[(at + 1)..]], [.. bytes[..at], .. bytes[(at + 1)..]],
+                    [.. bytes[..at], (byte)'\n', .. bytes[at..]], bytes[..at]];
+                foreach (var damage in damages)
                 {
-                    var read = values.GetValueOrDefault(key);
-                    var isAsItMayBe = Equals(read, value) || (touched.Contains(key) && Equals(read, new DamagedValue(earlier.GetValueOrDefault(key))));
-
-                    // A cut inside the index takes the names after it as well.
-                    Assert.True(isAsItMayBe || (isCut && at < indexEnd && read is null), $"{key} reads {read?.ToString()?[..Math.Min(read.ToString()!.Length, 40)]} after damage at byte {at}");
+                    file.Restore(bytes, bytes);
+                    File.WriteAllBytes(file.PathOf(copy), damage);
+                    using var storage = file.Open();
+                    var values = storage.Load();
+                    var isAsSaved = values.Count == played.Count && played.All(pair => Equals(values.GetValueOrDefault(pair.Key), pair.Value));
+                    Assert.True(isAsSaved, $"{copy} damaged at byte {at} loses what was saved");
                 }
-                Assert.All(values.Where(pair => !played.ContainsKey(pair.Key)), pair => Assert.IsType<DamagedValue>(pair.Value));
             }
         }
     }
@@ -444,6 +431,9 @@ public sealed class DamagedProgressTests
     /// <summary>A store saved twice through the preferences file, as a game saves it, to be damaged on the disk.</summary>
     private sealed class SavedFile : IDisposable
     {
+        public const string Main = "preferences.json";
+        public const string Copy = "preferences.copy.json";
+
         private readonly TemporaryFolder folder = new();
         private readonly TextWriter log;
         private PreferenceFile? opened;
@@ -457,30 +447,36 @@ public sealed class DamagedProgressTests
             file.Save(last);
         }
 
+        /// <summary>The file that a save writes first.</summary>
         public string Text
         {
-            get => File.ReadAllText(folder.PathOf("preferences.json"));
-            set => File.WriteAllText(folder.PathOf("preferences.json"), value);
+            get => File.ReadAllText(PathOf(Main));
+            set => File.WriteAllText(PathOf(Main), value);
         }
 
-        /// <summary>The save before, as it stands in its file.</summary>
-        public byte[] Previous => File.ReadAllBytes(folder.PathOf("preferences.previous.json"));
+        public byte[] Bytes => File.ReadAllBytes(PathOf(Main));
 
-        /// <summary>Puts both files back as given, and takes away the copies of damaged ones.</summary>
-        public void Restore(byte[] last, byte[] previous)
+        public string PathOf(string name) => folder.PathOf(name);
+
+        /// <summary>Puts both copies back as given, and takes away the copies of damaged ones.</summary>
+        public void Restore(byte[] main, byte[] copy)
         {
             opened?.Dispose();
-            File.WriteAllBytes(folder.PathOf("preferences.json"), last);
-            File.WriteAllBytes(folder.PathOf("preferences.previous.json"), previous);
+            File.WriteAllBytes(PathOf(Main), main);
+            File.WriteAllBytes(PathOf(Copy), copy);
             foreach (var aside in Directory.GetFiles(folder.Root, "preferences.damaged-*"))
                 File.Delete(aside);
         }
 
-        /// <summary>Changes the one place in the file that holds the text.</summary>
-        public void Replace(string text, string damage)
+        /// <summary>Changes the one place in the file, or in both copies, that holds the text.</summary>
+        public void Replace(string text, string damage, bool inBoth = false)
         {
-            Assert.Equal(1, Regex.Count(Text, Regex.Escape(text)));
-            Text = Text.Replace(text, damage);
+            foreach (var name in inBoth ? [Main, Copy] : (string[])[Main])
+            {
+                var whole = File.ReadAllText(PathOf(name));
+                Assert.Equal(1, Regex.Count(whole, Regex.Escape(text)));
+                File.WriteAllText(PathOf(name), whole.Replace(text, damage));
+            }
         }
 
         /// <summary>The file as the next run opens it; it stays open while this lasts.</summary>
