@@ -43,6 +43,77 @@ public sealed class BakerTests : IDisposable
         Assert.Null(content.ReadBytes("../../words/b.txt"));
     }
 
+    /// <summary>The list that the game checks at start is made by the bake, so it must not vouch for a damaged file.</summary>
+    [Theory]
+    [InlineData("one byte changed")]
+    [InlineData("cut short")]
+    [InlineData("lengthened")]
+    [InlineData("deleted")]
+    public void ADamagedOutputIsBakedAgainThoughNoInputChanged(string damage)
+    {
+        repository.Write("words/a.txt", "one");
+        repository.Write("words/b.txt", "two");
+        Bake();
+        var output = repository.PathOf("artifacts/content/b.txt");
+        switch (damage)
+        {
+            case "one byte changed":
+                File.WriteAllText(output, "TwO");
+                break;
+            case "cut short":
+                File.WriteAllText(output, "TW");
+                break;
+            case "lengthened":
+                File.AppendAllText(output, "!");
+                break;
+            default:
+                File.Delete(output);
+                break;
+        }
+
+        Assert.True(Bake());
+
+        Assert.Equal(2, stage.Runs);
+        Assert.Equal("TWO", File.ReadAllText(output));
+        Assert.Equal(new ListedFile("b.txt", 3, Sha256("TWO")), Listed("b.txt"));
+        Assert.Equal(new ListedFile("a.txt", 3, Sha256("ONE")), Listed("a.txt"));
+        Bake();
+        Assert.Equal(2, stage.Runs);
+    }
+
+    /// <summary>The build may copy or touch the content; only a change of what a file holds makes the stage run.</summary>
+    [Fact]
+    public void AnOutputRewrittenAsItWasDoesNotMakeTheStageRun()
+    {
+        repository.Write("words/a.txt", "one");
+        Bake();
+        var output = repository.PathOf("artifacts/content/a.txt");
+        File.WriteAllText(output, "ONE");
+        File.SetLastWriteTimeUtc(output, DateTime.UnixEpoch);
+
+        Bake();
+
+        Assert.Equal(1, stage.Runs);
+        Assert.Equal(new ListedFile("a.txt", 3, Sha256("ONE")), Listed("a.txt"));
+    }
+
+    /// <summary>A cache left by a bake that kept no hashes of outputs makes each stage run once, and still clears up.</summary>
+    [Fact]
+    public void AStampThatNamesOutputsWithoutTheirHashesMakesTheStageRun()
+    {
+        repository.Write("words/a.txt", "one");
+        Bake();
+        repository.Write("artifacts/content/old.txt", "OLD");
+        var stamp = repository.PathOf("artifacts/bake/shout.stamp");
+        File.WriteAllLines(stamp, [File.ReadLines(stamp).First(), "> a.txt", "> old.txt"]);
+
+        Assert.True(Bake());
+
+        Assert.Equal(2, stage.Runs);
+        Assert.False(File.Exists(repository.PathOf("artifacts/content/old.txt")));
+        Assert.Equal(new ListedFile("a.txt", 3, Sha256("ONE")), Listed("a.txt"));
+    }
+
     [Fact]
     public void ABadAssetFailsEveryBuildUntilItIsMended()
     {
@@ -109,6 +180,13 @@ public sealed class BakerTests : IDisposable
         log = writer.ToString();
         return succeeded;
     }
+
+    private ListedFile Listed(string path) =>
+        ContentList.Parse(File.ReadAllText(repository.PathOf("artifacts/content/" + ContentList.Path))).Files
+            .Single(file => file.Path == path);
+
+    private static string Sha256(string text) =>
+        Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(text)));
 
     private sealed class ShoutingStage : IStage
     {

@@ -2,7 +2,10 @@ using System.Text;
 
 namespace OrbitSnap.Bake;
 
-/// <summary>Brings the content up to date by running the stages whose inputs have changed.</summary>
+/// <summary>
+/// Brings the content up to date by running the stages whose inputs have changed, or whose outputs are no longer as they
+/// were made.
+/// </summary>
 public sealed class Baker(Workspace workspace, TextWriter log)
 {
     /// <summary>Runs the stages in order and lists what they made; false when one of them found a bad asset.</summary>
@@ -10,7 +13,7 @@ public sealed class Baker(Workspace workspace, TextWriter log)
     {
         Directory.CreateDirectory(workspace.Cache);
         var succeeded = true;
-        List<string> made = [];
+        List<ListedFile> made = [];
         foreach (var stage in stages)
         {
             succeeded &= Update(stage);
@@ -25,15 +28,19 @@ public sealed class Baker(Workspace workspace, TextWriter log)
         return succeeded;
     }
 
-    private void List(IEnumerable<string> made) =>
-        new StageRun(workspace).Write(ContentList.Path, Encoding.UTF8.GetBytes(ContentList.Of(made, InContent).ToString()));
+    /// <summary>Lists the files as the stamps have them, each measured when it was made or when its stage was skipped.</summary>
+    private void List(IEnumerable<ListedFile> made)
+    {
+        var list = new ContentList([.. made.OrderBy(file => file.Path, StringComparer.Ordinal)]);
+        new StageRun(workspace).Write(ContentList.Path, Encoding.UTF8.GetBytes(list.ToString()));
+    }
 
     private bool Update(IStage stage)
     {
         var stampFile = StampFile(stage);
         var last = Stamp.Read(stampFile);
         var hash = Stamp.Hash(workspace, stage.Inputs);
-        if (hash == last.InputHash && last.Outputs.All(output => File.Exists(InContent(output))))
+        if (hash == last.InputHash && last.Outputs.AsParallel().All(IsAsMade))
         {
             Report(last.Warnings);
             return true;
@@ -44,17 +51,24 @@ public sealed class Baker(Workspace workspace, TextWriter log)
         var run = new StageRun(workspace);
         stage.Run(run);
         Report([.. run.Warnings, .. run.Errors]);
+        var lastPaths = last.Outputs.Select(output => output.Path);
         if (run.Errors.Length > 0)
         {
-            new Stamp("", [.. last.Outputs.Union(run.Outputs)], []).Write(stampFile);
+            new Stamp("", [.. lastPaths.Union(run.Outputs).Select(Stamp.Unhashed)], []).Write(stampFile);
             return false;
         }
 
-        foreach (var stale in last.Outputs.Except(run.Outputs).Select(InContent).Where(File.Exists))
+        foreach (var stale in lastPaths.Except(run.Outputs).Select(InContent).Where(File.Exists))
             File.Delete(stale);
-        new Stamp(hash, run.Outputs, run.Warnings).Write(stampFile);
+        new Stamp(hash, [.. ContentList.Of(run.Outputs, InContent).Files], run.Warnings).Write(stampFile);
         log.WriteLine($"Baked {stage.Name}: {run.Outputs.Length} files");
         return true;
+    }
+
+    private bool IsAsMade(ListedFile output)
+    {
+        var file = new FileInfo(InContent(output.Path));
+        return file.Exists && file.Length == output.Length && ContentList.Measure(output.Path, file.FullName) == output;
     }
 
     private string StampFile(IStage stage) => Path.Combine(workspace.Cache, stage.Name + ".stamp");

@@ -1,6 +1,9 @@
 namespace OrbitSnap.Bake;
 
-/// <summary>One kind of asset on its way into the content. It runs only when one of its inputs has changed.</summary>
+/// <summary>
+/// One kind of asset on its way into the content. It runs only when one of its inputs has changed, or when one of its
+/// outputs is no longer as it made it.
+/// </summary>
 public interface IStage
 {
     /// <summary>A word that is unique among the stages and fit for a file name.</summary>

@@ -5,7 +5,8 @@ namespace OrbitSnap.Bake;
 
 /// <summary>The record of a stage's last run: what went in, what came out, and what it warned of.</summary>
 /// <param name="InputHash">Empty after a failed run, which no input matches.</param>
-internal sealed record Stamp(string InputHash, string[] Outputs, string[] Warnings)
+/// <param name="Outputs">Each file as the run left it. One without a hash, after a failed run, matches no file.</param>
+internal sealed record Stamp(string InputHash, ListedFile[] Outputs, string[] Warnings)
 {
     private const string OutputMark = "> ";
     private const string WarningMark = "! ";
@@ -16,11 +17,14 @@ internal sealed record Stamp(string InputHash, string[] Outputs, string[] Warnin
     public static Stamp Read(string file)
     {
         var lines = File.Exists(file) ? File.ReadAllLines(file) : [];
-        return new Stamp(lines.FirstOrDefault(""), Marked(OutputMark), Marked(WarningMark));
+        return new Stamp(lines.FirstOrDefault(""), [.. Marked(OutputMark).Select(Output)], Marked(WarningMark));
 
         string[] Marked(string mark) =>
             [.. lines.Where(line => line.StartsWith(mark, StringComparison.Ordinal)).Select(line => line[mark.Length..])];
     }
+
+    /// <summary>Names a file whose content nothing vouches for.</summary>
+    public static ListedFile Unhashed(string path) => new(path, 0, "");
 
     /// <summary>Covers the names as well as the contents, so a renamed or deleted input counts as a change.</summary>
     public static string Hash(Workspace workspace, IEnumerable<string> inputs)
@@ -40,5 +44,21 @@ internal sealed record Stamp(string InputHash, string[] Outputs, string[] Warnin
     }
 
     public void Write(string file) =>
-        File.WriteAllLines(file, [InputHash, .. Outputs.Select(x => OutputMark + x), .. Warnings.Select(x => WarningMark + x)]);
+        File.WriteAllLines(
+            file, [InputHash, .. Outputs.Select(x => OutputMark + Line(x)), .. Warnings.Select(x => WarningMark + x)]);
+
+    private static string Line(ListedFile output) => output.Hash == "" ? output.Path : output.ToString();
+
+    /// <summary>A bare path is what a failed run, or a bake that kept no hashes of outputs, wrote.</summary>
+    private static ListedFile Output(string line)
+    {
+        try
+        {
+            return ListedFile.Parse(line);
+        }
+        catch (Exception fault) when (fault is FormatException or OverflowException)
+        {
+            return Unhashed(line);
+        }
+    }
 }

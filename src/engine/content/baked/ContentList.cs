@@ -25,7 +25,7 @@ public sealed record ContentList(IReadOnlyList<ListedFile> Files)
     /// <summary>A file of the content as it is now.</summary>
     /// <param name="path">Its path within the content, with forward slashes.</param>
     /// <param name="file">Where it lies.</param>
-    internal static ListedFile Measure(string path, string file)
+    public static ListedFile Measure(string path, string file)
     {
         var buffer = ArrayPool<byte>.Shared.Rent(BufferBytes);
         try
@@ -70,7 +70,7 @@ public readonly record struct ListedFile(string Path, long Length, string Hash)
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Hash} {Length} {Path}");
 
-    internal static ListedFile Parse(string line) =>
+    public static ListedFile Parse(string line) =>
         line.Split(' ', 3) is [{ Length: HashDigits } hash, var length, { Length: > 0 } path] && hash.All(char.IsAsciiHexDigitLower)
             ? new ListedFile(path, long.Parse(length, NumberStyles.None, CultureInfo.InvariantCulture), hash)
             : throw new FormatException($"'{line}' is no listed file.");
