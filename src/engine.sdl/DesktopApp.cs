@@ -33,9 +33,9 @@ public sealed class DesktopApp
     {
         using var signals = new QuitSignals();
         using var storage = PreferenceFile.TryOpen(PreferenceFile.UserFolder(DataFolder), Log, new SystemDisk());
-        // The window that is open already is answer enough: this process ends at once.
+        // Started from a launcher, the game has no console to say this on, and the window that is open may be out of sight.
         if (storage is null)
-            return Fail($"{Title} is already running.");
+            return Fail($"{Title} is already running.", signals);
 
         try
         {
@@ -80,11 +80,11 @@ public sealed class DesktopApp
         world.Quit();
     }
 
-    /// <param name="shownUntil">Shows the message too, until the player closes it or asks to quit.</param>
-    private int Fail(string message, QuitSignals? shownUntil = null)
+    /// <param name="shownUntil">The message is shown too, until the player closes it or asks to quit.</param>
+    private int Fail(string message, QuitSignals shownUntil)
     {
         Log.WriteLine(message);
-        shownUntil?.Await(() => Alert(Title, message), Failure);
+        shownUntil.Await(() => Alert(Title, message), Failure);
         return Failure;
     }
 }

@@ -62,6 +62,19 @@ public sealed class DesktopAppTests : IDisposable
         Assert.Empty(Directory.GetFiles(data.Root, "*.json", SearchOption.AllDirectories));
     }
 
+    /// <summary>A player who starts it from a launcher has no console, and may not see the window that is open.</summary>
+    [Fact]
+    public void ASecondStartEndsWithAMessageInABoxAsWellAsOnStandardError()
+    {
+        using var running = PreferenceFile.TryOpen(data.Root, TextWriter.Null);
+
+        var (exit, title, message, log) = Run();
+
+        Assert.Equal(
+            (1, "Orbit Snap", "Orbit Snap is already running.", "Orbit Snap is already running." + Environment.NewLine),
+            (exit, title, message, log));
+    }
+
     /// <summary>Runs the game, which is to stop and show one alert.</summary>
     private (int Exit, string Title, string Message, string Log) Run()
     {
