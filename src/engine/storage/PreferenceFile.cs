@@ -65,6 +65,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     /// </summary>
     public Dictionary<string, object> Load()
     {
+        queue.Wait();
         if (!File.Exists(Main))
             return [];
 

@@ -24,8 +24,10 @@ public sealed record Payment(string? EconomySource, IReadOnlyList<Payment.Line> 
         foreach (var line in Lines)
             Korvane.Wallet.Gain(line.ItemId, line.Count, line.Reason);
         markClaimed?.Invoke();
-        Korvane.Wallet.Save();
-        Preferences.Flush();
+
+        // The wallet's save flushes; without a wallet loaded the mark is flushed alone.
+        if (!Korvane.Wallet.Save())
+            Preferences.Flush();
 
         if (EarnEvent != null)
         {

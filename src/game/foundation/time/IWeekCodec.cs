@@ -31,6 +31,12 @@ public interface IWeekCodec<T> where T : class, IWeekRecord
     /// </summary>
     T Settled(T week);
 
+    /// <summary>
+    /// The week in play as it is taken from a save that may be older than a claim: settled, unless what it claimed is kept
+    /// under a key of its own, which the last save wrote and <see cref="ReadInPlay"/> reads.
+    /// </summary>
+    T SettledInPlay(T week) => Settled(week);
+
     /// <summary>Whether a week's first part may look like this: a week is read only up to where the next may begin.</summary>
     bool CanStart(string part);
 }

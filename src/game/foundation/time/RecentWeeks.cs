@@ -28,6 +28,9 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
     /// <summary>The one written last first.</summary>
     public IReadOnlyList<T> Records => records;
 
+    /// <summary>The week in play, as the store holds it; null when none is, or when it was lost.</summary>
+    public T? InPlay { get; private init; }
+
     /// <summary>
     /// Whether a week in play was stored but did not read, nor did the save before hold one. Which week it was is not
     /// known, so whatever it paid may belong to the week that is in play now.
@@ -44,6 +47,11 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
         var stored = Preferences.Read<string>(codec.InPlayKey);
         var inPlay = stored.Text is { } text ? codec.ReadInPlay(text) : null;
         var isInPlayLost = !stored.IsAbsent && inPlay == null;
+
+        // A damaged week whose text still reads as one is that week, rather than one lost; it is reported, and stored whole.
+        var isInPlayMended = stored.IsDamaged && inPlay != null;
+        if (isInPlayMended)
+            Report(codec.InPlayKey);
         var (earlierWeeks, isDamaged) = ReadEarlier(codec, Preferences.Read<string>(codec.EarlierKey));
         if (isInPlayLost)
         {
@@ -52,7 +60,7 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
             Report(codec.InPlayKey);
             inPlay = Preferences.ReadEarlier<string>(codec.InPlayKey).Text is { } earlier && codec.ReadInPlay(earlier) is { } week
                 && earlierWeeks.TrueForAll(other => other.Name != week.Name)
-                    ? codec.Settled(week)
+                    ? codec.SettledInPlay(week)
                     : null;
         }
 
@@ -67,7 +75,7 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
         }
 
         var isUnknownLost = isInPlayLost && inPlay == null;
-        if (isDamaged || isInPlayLost)
+        if (isDamaged || isInPlayLost || isInPlayMended)
         {
             if (inPlay != null)
                 codec.WriteInPlay(inPlay);
@@ -77,7 +85,11 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
             Preferences.Flush();
         }
 
-        return new RecentWeeks<T>(kept) { IsInPlayLost = isUnknownLost || (stored.IsAbsent && WasLost(codec)) };
+        return new RecentWeeks<T>(kept)
+        {
+            InPlay = inPlay,
+            IsInPlayLost = isUnknownLost || (stored.IsAbsent && WasLost(codec)),
+        };
     }
 
     public T? Find(EventWeek week) => records.FirstOrDefault(record => record.Name == week);

@@ -30,8 +30,7 @@ internal sealed record ChallengeWeek(
     /// The week in play; all zeros, which name no real week, when nothing or nothing readable is stored, so that any other
     /// text than ten sound parts counts as another week.
     /// </summary>
-    public static ChallengeWeek Load() => Stored.ReadInPlay(Preferences.Read<string>(Stored.InPlayKey).Text ?? "")
-        ?? new ChallengeWeek(0, 0, false, 0, 0, new Link[ChainLength]);
+    public static ChallengeWeek Load() => LoadRecent().InPlay ?? new ChallengeWeek(0, 0, false, 0, 0, new Link[ChainLength]);
 
     /// <summary>The week in play first, then the earlier ones.</summary>
     public static RecentWeeks<ChallengeWeek> LoadRecent() => RecentWeeks<ChallengeWeek>.Load(Stored);

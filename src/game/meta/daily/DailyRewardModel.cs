@@ -47,10 +47,11 @@ public static class DailyRewardModel
         [.. (Days.ElementAtOrDefault(day) ?? []).Select(gift => new Payment.Line(gift.ItemId, gift.Count, gift.Where))]);
 
     /// <summary>
-    /// Which steps are taken. Damaged flags come from the save before; without one, a flag that cannot be read counts as
-    /// taken, so that damage never pays a step again.
+    /// Which steps are taken. Damaged flags come from what they still read as, then from an older save; a flag that
+    /// neither gives counts as taken, so that damage never pays a step again.
     /// </summary>
-    public static bool[] LoadTaken() => Flags.Read(FlagsKey, absent: new bool[Days.Count], lost: () => []);
+    public static bool[] LoadTaken() =>
+        Flags.Read(FlagsKey, absent: new bool[Days.Count], lost: () => [.. Days.Select(_ => true)]);
 
     /// <summary>Stores the steps, with the time at which the card was opened.</summary>
     public static void SaveTaken(IEnumerable<bool> taken, DateTime openedAt)

@@ -47,7 +47,9 @@ public static class LevelRecords
 
     /// <summary>
     /// Opens the first level, and the one after each cleared level, as each clear did: damage to the store may have left a
-    /// level's record with nothing to read it from, and a level that the player has reached must not be locked again.
+    /// level's record with nothing to read it from, and a level that the player has reached must not be locked again. A
+    /// damaged record whose next level is open or cleared was cleared, since only its clear opened that one; its box counts
+    /// as paid, as the first clear paid it.
     /// </summary>
     public static void OpenTheWay(IReadOnlyList<Data.Package> packages)
     {
@@ -55,18 +57,26 @@ public static class LevelRecords
             return;
 
         List<(Data.Package Package, Data.Level Level)> reached = [(firstPackage, first)];
+        var isMended = false;
         foreach (var package in packages)
         {
-            foreach (var level in package.levels.Where(level => level.record.isClear))
+            foreach (var level in package.levels)
             {
-                if (After(package, level) is { } next)
-                    reached.Add(next);
+                var (record, next) = (level.record, After(package, level));
+                if (level.IsMended && !record.isClear && next?.Level.record is { } after && (!after.locked || after.isClear))
+                {
+                    (record.isClear, record.isGainReward, record.locked) = (true, true, false);
+                    level.SaveContext();
+                    isMended = true;
+                }
+                if (record.isClear && next is { } reachedNext)
+                    reached.Add(reachedNext);
             }
         }
 
         var locked = reached.Where(place => place.Package.record.locked || place.Level.record.locked).ToList();
         locked.ForEach(place => Unlock(place.Package, place.Level));
-        if (locked.Count > 0)
+        if (isMended || locked.Count > 0)
             Preferences.Flush();
     }
 

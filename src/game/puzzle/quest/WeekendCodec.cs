@@ -62,6 +62,9 @@ internal sealed class WeekendCodec(Func<EventWeek, Data.WeekendQuest[]> ladderOf
 
     public WeekendProgress Settled(WeekendProgress weekend) => weekend with { Claimed = weekend.QuestNumber };
 
+    /// <summary>Its claims come from <see cref="RewardKey"/>, whatever became of the weekend's own key.</summary>
+    public WeekendProgress SettledInPlay(WeekendProgress weekend) => weekend;
+
     public bool CanStart(string part) => NumberList.Parse(part, Separator) is [> 0];
 
     private bool IsOnLadder(EventWeek name, int quest, int collected) =>

@@ -28,6 +28,9 @@ public abstract class ContextHolder<T> : IContextHolder where T : class, new()
         }
     }
 
+    /// <summary>Whether the record was damaged when it was last read, and so mended.</summary>
+    public bool IsMended { get; private set; }
+
     /// <summary>The preference key of the record: the holder's path in the level data.</summary>
     public abstract string? GetKey();
 
@@ -46,6 +49,7 @@ public abstract class ContextHolder<T> : IContextHolder where T : class, new()
         }
 
         context = RecordForm<T>.Instance.Read(key, absent: null!, lost: () => new T(), out var damage);
+        IsMended = damage is not null;
         if (context is null)
         {
             context = new T();

@@ -1,0 +1,275 @@
+using System.Text;
+using OrbitSnap.Tests.Play;
+using OrbitSnap.Workbench;
+using static OrbitSnap.Tests.Meta.MetaFixture;
+
+namespace OrbitSnap.Tests.Screens;
+
+/// <summary>
+/// The game played on a store in a folder and quit; then a line of its files changed on the disk, as a disk damages
+/// them, and the game started again. Damage to one copy costs nothing; where both copies are damaged, nothing is paid
+/// twice and nothing is taken away that still reads.
+/// </summary>
+public sealed class DamagedCopyTests : IDisposable
+{
+    private const string WalletKey = "wallet_inventory";
+    private const string Main = "preferences.json";
+    private const string Copy = "preferences.copy.json";
+
+    /// <summary>The shown number of the level whose first clear fills the first reward box.</summary>
+    private const int FirstBoxLevel = 4;
+
+    private static readonly DateTime Wednesday = new(2026, 3, 11, 12, 0, 0);
+
+    private readonly TemporaryFolder folder = new();
+    private readonly StringWriter log = new();
+    private PreferenceFile? file;
+
+    public void Dispose()
+    {
+        file?.Dispose();
+        folder.Dispose();
+    }
+
+    /// <summary>The box paid with the level's first clear: a replay after the damage pays nothing.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBoxLevelsLineDamagedAfterItsClearPaysNothingAgain(bool inBoth)
+    {
+        var key = "";
+        Play(new GameSetup { LevelsCleared = FirstBoxLevel, Coins = 100 }, _ => key = Attempts.Shown(FirstBoxLevel).key!);
+        var record = Stored(key);
+        Damage(key, Cut, inBoth);
+
+        using var game = new LevelDriver(Attempts.Pair, setup: new GameSetup { Settings = Open() }, shownNumber: FirstBoxLevel);
+        while (game.PopupName == ScreenNames.TutorialPopup)
+        {
+            game.PressBack();
+            game.RunUntil(() => !Scene.IsPopupClosing);
+        }
+        if (!inBoth)
+            Assert.Equal(record, Preferences.GetString(key));
+        game.WaitForTurn();
+        game.Win();
+        game.WaitForPopup(ScreenNames.ClearPopup);
+        game.Run(3);
+
+        Assert.Equal(100, Owned(ItemIds.Coin));
+    }
+
+    /// <summary>
+    /// The first tier finished and not claimed. Damaged in one copy, the other holds it; where the copy is of the save
+    /// before, as a save that stopped between its two files leaves it, the claims come from their own key, which says
+    /// that the tier is unclaimed.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWeekendWithATierUnclaimedKeepsItWhenItsLineIsDamaged(bool isCopyOlder)
+    {
+        Data.WeekendQuest? quest = null;
+        byte[] older = [];
+        Play(Weekend(), game =>
+        {
+            QuestHelper.Init();
+            quest = QuestHelper.GetEvent().CurrentQuest;
+            MapVisit.FinishQuest();
+            game.Step();
+            game.Run(2);
+            file!.Wait();
+            older = File.ReadAllBytes(folder.PathOf(Copy));
+            MapVisit.Collect(1);
+            QuestHelper.SaveCollect();
+            game.Step();
+        });
+        if (isCopyOlder)
+            File.WriteAllBytes(folder.PathOf(Copy), older);
+        Damage("WEEKEND_QUEST", Cut, inBoth: false);
+
+        using var game = MapVisit.Quiet(new GameSetup { Settings = Open(), Date = MapVisit.Saturday });
+        var coins = Owned(ItemIds.Coin);
+        game.WaitForPopup(ScreenNames.WeekendQuestAlertPopup);
+        game.Tap(nameof(WeekendQuestAlertPopupHandler.CoOnClickGet));
+        game.RunUntil(() => game.PopupName != ScreenNames.WeekendQuestAlertPopup);
+
+        var paid = quest!.rewardItems.Where(item => item.id == ItemIds.Coin).Sum(item => item.count);
+        Assert.Equal(coins + paid, Owned(ItemIds.Coin));
+    }
+
+    /// <summary>The line break between the day's flags and its stamp lost right after a claim: the next day pays the next step.</summary>
+    [Fact]
+    public void TheDaysFlagsAndStampJoinedRightAfterAClaimPayTheNextStepNextDay()
+    {
+        Play(new GameSetup { LevelsCleared = 6, Coins = 100, Date = Wednesday }, game =>
+        {
+            game.WaitForPopup(ScreenNames.DailyPopup);
+            game.Tap(nameof(DailyPopupHandler.OnClickClaim));
+            game.Run(10);
+        });
+        Assert.Equal("1,0,0,0,0,0,0", Stored(DailyRewardModel.FlagsKey));
+        Replace(Main, ",\n  \"REWARD_TIME\"", ", \"REWARD_TIME\"");
+
+        using var game = new GameDriver(new GameSetup { Settings = Open(), Date = Wednesday.AddDays(1) });
+        var coins = Owned(ItemIds.Coin);
+        game.WaitForPopup(ScreenNames.DailyPopup);
+        game.Tap(nameof(DailyPopupHandler.OnClickClaim));
+        game.Run(10);
+
+        Assert.Equal("1,1,0,0,0,0,0", Preferences.GetString(DailyRewardModel.FlagsKey));
+        Assert.Equal(coins + DailyRewardModel.Days[1][0].Count, Owned(ItemIds.Coin));
+    }
+
+    /// <summary>
+    /// The wallet's line damaged in one copy is whole in the other. Damaged in both, the count that its own text still
+    /// reads as is kept rather than none.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 4500)]
+    [InlineData(true, 4509)]
+    public void TheWalletsLineDamagedKeepsItsCoins(bool inBoth, int coins)
+    {
+        Play(new GameSetup { LevelsCleared = 6, Coins = 4500 }, _ => { });
+        Replace(Main, "4500", "4509");
+        if (inBoth)
+            Damage(WalletKey, Cut, inBoth: false, name: Copy);
+
+        using var game = MapVisit.Quiet(new GameSetup { Settings = Open() });
+
+        Assert.Equal(coins, Owned(ItemIds.Coin));
+        game.CrashAndReturn();
+        Assert.Equal(coins, Owned(ItemIds.Coin));
+        Assert.Equal(inBoth ? 1 : 0, Reports($"\"{WalletKey}\" is damaged").Count());
+    }
+
+    /// <summary>
+    /// A store saved once, with the day's first step claimed: damaged in one copy, it is whole; in both, nothing is left
+    /// to claim, and that is stored as seven taken steps, so that it is reported once.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "1,0,0,0,0,0,0")]
+    [InlineData(true, "1,1,1,1,1,1,1")]
+    public void TheDaysFlagsDamagedInAStoreSavedOnceAreWholeOrEndTheCard(bool inBoth, string flags)
+    {
+        using (var once = PreferenceFile.TryOpen(folder.Root, log)!)
+        {
+            once.Load();
+            once.Save(new Dictionary<string, object>
+            {
+                [DailyRewardModel.FlagsKey] = "1,0,0,0,0,0,0",
+                [DailyRewardModel.TimeKey] = "2026/03/10 09:00:00",
+            });
+        }
+        Damage(DailyRewardModel.FlagsKey, Cut, inBoth);
+
+        using var game = new GameDriver(new GameSetup { Settings = Open(), LevelsCleared = 6, Coins = 100, Date = Wednesday });
+        game.Run(180);
+        if (!inBoth)
+        {
+            game.WaitForPopup(ScreenNames.DailyPopup);
+            Assert.Equal(flags, Preferences.GetString(DailyRewardModel.FlagsKey));
+            return;
+        }
+
+        Assert.Null(game.PopupName);
+        game.CrashAndReturn();
+        Assert.Equal(flags, Preferences.GetString(DailyRewardModel.FlagsKey));
+        Assert.Single(Reports($"\"{DailyRewardModel.FlagsKey}\" is damaged"));
+    }
+
+    /// <summary>
+    /// One byte changed in each member's line of one copy of a played store, in turn: the game started on it does just
+    /// what it does on the store as saved.
+    /// </summary>
+    [Fact]
+    public void OneByteChangedInAnyMembersLineOfOneCopyChangesNothing()
+    {
+        Play(new GameSetup { LevelsCleared = 6, Coins = 4500 }, _ => { });
+        var (main, copy) = (File.ReadAllBytes(folder.PathOf(Main)), File.ReadAllBytes(folder.PathOf(Copy)));
+        var asSaved = Replay();
+        var lines = Encoding.UTF8.GetString(main).Split('\n');
+
+        for (var line = 2; line < lines.Length - 2; line++)
+        {
+            File.WriteAllBytes(folder.PathOf(Copy), copy);
+            var damaged = lines.ToArray();
+            var middle = damaged[line].Length / 2;
+            damaged[line] = damaged[line][..middle] + (char)(damaged[line][middle] ^ 1) + damaged[line][(middle + 1)..];
+            File.WriteAllText(folder.PathOf(Main), string.Join('\n', damaged));
+
+            var replayed = Replay();
+            Assert.True(replayed.Count == asSaved.Count && asSaved.All(pair => Equals(replayed.GetValueOrDefault(pair.Key), pair.Value)),
+                $"damage to line {line} ({lines[line][..Math.Min(lines[line].Length, 40)]}) changed what the game stored");
+        }
+    }
+
+    /// <summary>What the store holds after the game has been started on it and quit.</summary>
+    private Dictionary<string, object> Replay()
+    {
+        foreach (var aside in Directory.GetFiles(folder.Root, "preferences.damaged-*"))
+            File.Delete(aside);
+        using (var game = MapVisit.Quiet(new GameSetup { Settings = Open() }))
+        {
+            game.Run(30);
+            game.World.Quit();
+        }
+        file!.Dispose();
+        file = null;
+        using var read = PreferenceFile.TryOpen(folder.Root, TextWriter.Null)!;
+        return read.Load();
+    }
+
+    private static GameSetup Weekend() => MapVisit.NothingDue(new GameSetup { LevelsCleared = 30, Date = MapVisit.Saturday });
+
+    /// <summary>Plays on the store in the folder, then quits, and waits for the last save.</summary>
+    private void Play(GameSetup setup, Action<GameDriver> play)
+    {
+        using (var game = new GameDriver(setup with { Settings = Open() }))
+        {
+            play(game);
+            game.World.Quit();
+        }
+        file!.Dispose();
+        file = null;
+    }
+
+    /// <summary>The store as a new run of the game opens it.</summary>
+    private WorldSettings Open()
+    {
+        file?.Dispose();
+        file = PreferenceFile.TryOpen(folder.Root, log)!;
+        return new WorldSettings { Content = BakedContent.Default, Storage = file, Log = log };
+    }
+
+    private string Stored(string key)
+    {
+        using var read = PreferenceFile.TryOpen(folder.Root, TextWriter.Null)!;
+        return (string)read.Load()[key];
+    }
+
+    /// <summary>Half of the line is lost, so that nothing of its value reads.</summary>
+    private static string Cut(string line) => line[..(line.Length / 2)];
+
+    /// <summary>Changes the key's line in the file, or in both copies.</summary>
+    private void Damage(string key, Func<string, string> change, bool inBoth, string name = Main)
+    {
+        foreach (var each in inBoth ? [Main, Copy] : (string[])[name])
+        {
+            var lines = File.ReadAllText(folder.PathOf(each)).Split('\n');
+            var at = Array.FindIndex(lines, line => line.TrimStart().StartsWith($"\"{key}\":", StringComparison.Ordinal));
+            Assert.True(at > 0, $"{key} is not stored in {each}");
+            lines[at] = change(lines[at]);
+            File.WriteAllText(folder.PathOf(each), string.Join('\n', lines));
+        }
+    }
+
+    private void Replace(string name, string text, string damage)
+    {
+        var whole = File.ReadAllText(folder.PathOf(name));
+        Assert.Equal(1, whole.Split(text).Length - 1);
+        File.WriteAllText(folder.PathOf(name), whole.Replace(text, damage));
+    }
+
+    private IEnumerable<string> Reports(string text) =>
+        log.ToString().Split(Environment.NewLine).Where(line => line.Contains(text, StringComparison.Ordinal));
+}
