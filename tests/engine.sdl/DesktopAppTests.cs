@@ -62,6 +62,21 @@ public sealed class DesktopAppTests : IDisposable
         Assert.Empty(Directory.GetFiles(data.Root, "*.json", SearchOption.AllDirectories));
     }
 
+    /// <summary>A damaged store is kept aside by the first save, which never comes when the content is damaged.</summary>
+    [Fact]
+    public void WithADamagedFileOfItsContentADamagedStoreIsLeftAsItWas()
+    {
+        content.Spoil("Data.Root.MASTER.bin");
+        data.Write("preferences.json", "{\"coins\": 4500, ");
+
+        var (exit, _, message, log) = Run();
+
+        Assert.Equal(1, exit);
+        Assert.Contains(message, log, StringComparison.Ordinal);
+        Assert.Equal(["preferences.json", "preferences.lock"], Directory.GetFiles(data.Root).Select(Path.GetFileName).Order());
+        Assert.Equal("{\"coins\": 4500, ", File.ReadAllText(data.PathOf("preferences.json")));
+    }
+
     /// <summary>A player who starts it from a launcher has no console, and may not see the window that is open.</summary>
     [Fact]
     public void ASecondStartEndsWithAMessageInABoxAsWellAsOnStandardError()
