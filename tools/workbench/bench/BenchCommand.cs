@@ -25,7 +25,7 @@ public sealed class BenchCommand : ICommand
             throw new UsageException("The benchmark takes no arguments.");
 
         Console.WriteLine($"{"",-Figure.NameWidth} {"measured",-50} to reach");
-        Func<IEnumerable<Figure>>[] groups = [FrameFigures.Measure, WindowFigures.Measure, EnduranceFigures.Measure];
+        Func<IEnumerable<Figure>>[] groups = [FrameFigures.Measure, SaveFigures.Measure, WindowFigures.Measure, EnduranceFigures.Measure];
         foreach (var figure in groups.SelectMany(measure => measure()))
             Console.WriteLine(figure);
         return 0;
