@@ -65,6 +65,24 @@ public sealed class LevelStageTests : IDisposable
         Assert.Contains(reason, Assert.Single(run.Errors));
     }
 
+    [Theory]
+    [InlineData("MASTER")]
+    [InlineData("tobekC")]
+    public void TwoLevelsWithOneNumberFailTheBakeAndAreBothNamed(string set)
+    {
+        var episode = Episode.Replace("MASTER", set);
+        for (var level = 1; level <= EpisodeLayout.LevelsPerEpisode + 1; level++)
+            repository.Write($"{episode}/{level}.txt", Painted);
+        repository.Write($"{episode}/../002_episode2/1.txt", Painted);
+
+        new LevelStage().Run(run);
+
+        Assert.Equal(
+            $"{repository.PathOf($"{episode}/21.txt")} : error BAKE1: The level has the number 21, as has "
+                + $"{repository.PathOf($"{episode}/../002_episode2/1.txt")}: an episode holds at most 20 levels.",
+            Assert.Single(run.Errors));
+    }
+
     [Fact]
     public void AVariantWithMoreLevelsThanTheMasterIsWarnedOf()
     {

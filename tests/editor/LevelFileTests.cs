@@ -82,9 +82,10 @@ public sealed class LevelFileTests : EditorTest
         Assert.Equal(2, BakeEpisodes().Length);
     }
 
+    /// <summary>The longer episode is as long as one can be whose last level has no tutorial and fills no reward box.</summary>
     [Theory]
     [InlineData(2)]
-    [InlineData(22)]
+    [InlineData(18)]
     public void TheGamePlaysOnThroughAnEpisodeOfAnyLength(int length)
     {
         Game.Tap("Delete");
@@ -114,6 +115,23 @@ public sealed class LevelFileTests : EditorTest
     [InlineData("Swap 5 4", 1, "002_episode2/5.txt 文件不存在")]
     public void ACommandBeyondTheEpisodeIsRefused(string command, int place, string named) =>
         AssertRefused(command, place, named);
+
+    /// <summary>A 21st level would have the number of the next episode's first, and the build would refuse both.</summary>
+    [Theory]
+    [InlineData("Append", 1)]
+    [InlineData("Insert", 1)]
+    [InlineData("Insert", 20)]
+    [InlineData("Insert", 21)]
+    [InlineData("Save", 21)]
+    [InlineData("OnClickPlay", 21)]
+    [InlineData("Copy 1 21", 1)]
+    public void AFullEpisodeTakesNoMoreLevels(string command, int place)
+    {
+        for (var level = 4; level <= EpisodeLayout.LevelsPerEpisode; level++)
+            Repository.Write(FileOf(2, level), LevelText());
+
+        AssertRefused(command, place, "This episode is full");
+    }
 
     [Theory]
     [InlineData("Append")]

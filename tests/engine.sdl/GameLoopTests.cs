@@ -1,4 +1,5 @@
 using OrbitSnap.Sdl;
+using OrbitSnap.Tests.Engine;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -57,6 +58,25 @@ public sealed class GameLoopTests
         Push(new SDL_Event { type = (uint)SDL_EVENT_QUIT });
         rig.RunFrames(1);
         Assert.True(rig.Loop.IsFinished);
+    }
+
+    [Fact]
+    public void AClickOnTheCloseButtonIsOneRequestThatTheGameMayHold()
+    {
+        using var rig = new Rig();
+        var holder = new CloseHolder();
+        new SceneObject(nameof(CloseHolder)) { holder }.Spawn();
+
+        foreach (var holds in new[] { true, false })
+        {
+            holder.Holds = holds;
+            Push(new SDL_Event { type = (uint)SDL_EVENT_WINDOW_CLOSE_REQUESTED });
+            Push(new SDL_Event { type = (uint)SDL_EVENT_QUIT });
+            rig.RunFrames(1);
+            Assert.Equal(!holds, rig.Loop.IsFinished);
+        }
+
+        Assert.Equal(2, holder.Asked);
     }
 
     [Theory]

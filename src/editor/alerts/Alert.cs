@@ -7,9 +7,12 @@ public sealed record Alert(string Title, string Message, string Positive, string
     /// <summary>Shows it, and pays no heed to the answer.</summary>
     public void Tell() => Ask(() => { });
 
-    public void Ask(Action onYes) => Korvane.Platform.SystemAlert(Title, Message, Positive, Negative, isYes =>
+    public void Ask(Action onYes) => Ask(isYes =>
     {
         if (isYes)
             onYes();
     });
+
+    /// <summary>Shows it, and hears either answer.</summary>
+    public void Ask(Action<bool> answer) => Korvane.Platform.SystemAlert(Title, Message, Positive, Negative, answer);
 }

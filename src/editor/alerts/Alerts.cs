@@ -65,6 +65,9 @@ public static class Alerts
     public static Alert NothingToCopy(string folder, int level) =>
         new(ErrorTitle, $"{folder}{level}.txt 文件不存在。\n{folder}{level}.txt does not exist.", OkKorean);
 
+    public static Alert EpisodeFull(string folder) => new(
+        ErrorTitle, $"This episode is full: it holds {EpisodeLayout.LevelsPerEpisode} levels, as many as an episode can.\n{folder}", Ok);
+
     public static Alert Error(string message) => new(ErrorTitle, message, Ok);
 
     public static Alert Unplayable(List<string> faults) => new("The game cannot build this level", Listed(faults), Ok);

@@ -67,12 +67,16 @@ public sealed partial class EditSceneHandler
         LoadFile(conditions.episodeNumber, levelNumber);
         conditions.levelNumber = levelNumber;
         LoadLevel();
+        MarkStored();
     });
 
+    /// <summary>Shows the level file of the current place. Without one the board keeps what it has, stored or not.</summary>
     private bool LoadPlace()
     {
         LoadFile(conditions.episodeNumber, conditions.levelNumber);
         LoadLevel();
+        if (level != null)
+            MarkStored();
         return level != null;
     }
 }

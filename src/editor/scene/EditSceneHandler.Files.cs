@@ -81,13 +81,17 @@ public sealed partial class EditSceneHandler
         return false;
     }
 
-    private bool HasRoomAt(int levelNumber) => CurrentEpisode.HasRoomAt(levelNumber)
-        || Refuse(Alerts.Error($"A level here would leave a gap in the numbers:\n{CurrentEpisode.FileOf(levelNumber)}"));
+    private bool HasRoomAt(int levelNumber) => IsInEpisode(levelNumber) && (CurrentEpisode.HasRoomAt(levelNumber)
+        || Refuse(Alerts.Error($"A level here would leave a gap in the numbers:\n{CurrentEpisode.FileOf(levelNumber)}")));
+
+    /// <summary>Places are numbered on through the episodes, so one past an episode's last is the next one's first.</summary>
+    private bool IsInEpisode(int levelNumber) =>
+        levelNumber <= EpisodeLayout.LevelsPerEpisode || Refuse(Alerts.EpisodeFull(CurrentEpisode.Folder));
 
     private bool Append(Data.Level record)
     {
         var last = GetLastNumber();
-        if (last == NoLastNumber)
+        if (last == NoLastNumber || !IsInEpisode(last + 1))
             return false;
 
         CurrentEpisode.Write(last + 1, record);
@@ -98,7 +102,7 @@ public sealed partial class EditSceneHandler
     private bool Insert(Data.Level record)
     {
         var last = GetLastNumber();
-        if (last == NoLastNumber || !HasRoomAt(conditions.levelNumber))
+        if (last == NoLastNumber || !IsInEpisode(last + 1) || !HasRoomAt(conditions.levelNumber))
             return false;
 
         CurrentEpisode.Insert(conditions.levelNumber, record, last);

@@ -44,6 +44,7 @@ public sealed partial class EditSceneHandler : Component, IGameScene
     {
         Subscribe();
         editCtrl.Init();
+        MarkStored();
         OnLevelLoad(conditions.levelNumber);
         dataSet.Text = $"DataSet : {SetName}";
         btn.At(cam.Aspect >= WideAspect ? WideBarX : BarX, 0);
@@ -84,6 +85,7 @@ public sealed partial class EditSceneHandler : Component, IGameScene
 
         (root.currentPackage, level) = (package, root.currentLevel = first);
         LoadLevel();
+        MarkStored();
         status.Show($"The first level of {SetName}, as it was last built");
     }
 

@@ -7,7 +7,8 @@ namespace OrbitSnap.Sdl;
 /// <summary>Hands a window's events to a world. Being queued, not polled, a click shorter than a frame is never missed.</summary>
 internal sealed unsafe class EventPump(Window window, World world)
 {
-    public bool CloseRequested { get; private set; }
+    /// <summary>A click on the close button of the last window brings two events, which are one request.</summary>
+    private bool isClosing;
 
     public void Drain()
     {
@@ -17,6 +18,11 @@ internal sealed unsafe class EventPump(Window window, World world)
             HandleInput(next);
             HandleWindow(next.Type);
         }
+
+        if (!isClosing)
+            return;
+        isClosing = false;
+        world.RequestClose();
     }
 
     /// <summary>Sleeps until there is an event, or for so long.</summary>
@@ -50,7 +56,7 @@ internal sealed unsafe class EventPump(Window window, World world)
         switch (type)
         {
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                CloseRequested = true;
+                isClosing = true;
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED:
                 world.SetPaused(true);

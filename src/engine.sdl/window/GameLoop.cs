@@ -10,8 +10,8 @@ public sealed class GameLoop(Window window, World world)
     private readonly FramePacer pacer = new();
     private readonly DrawList picture = new();
 
-    /// <summary>The player has closed the window, or the application has asked to end.</summary>
-    public bool IsFinished => events.CloseRequested || world.WantsToQuit;
+    /// <summary>The application has asked to end, or the player has closed the window and the application let it close.</summary>
+    public bool IsFinished => world.WantsToQuit;
 
     /// <summary>Sleeps until the next frame is due, then runs and shows it. While minimised it only listens.</summary>
     public void RunFrame()

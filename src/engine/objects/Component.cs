@@ -70,6 +70,12 @@ public abstract partial class Component : IMortal
 
     protected internal virtual void OnApplicationQuit() { }
 
+    /// <summary>
+    /// The player has closed the window. Answering false keeps it open, for a component that asks first: it calls
+    /// <see cref="Application.Quit"/> itself once the window may close.
+    /// </summary>
+    protected internal virtual bool OnCloseRequested() => true;
+
     internal void Attach(SceneObject newOwner)
     {
         owner = newOwner;

@@ -6,7 +6,10 @@ public sealed partial class World
 
     public bool IsPaused { get; private set; }
 
-    /// <summary>The application has asked to end; the host answers with <see cref="Quit"/>.</summary>
+    /// <summary>
+    /// The application has asked to end, or the player has closed the window and nothing held that; the host answers with
+    /// <see cref="Quit"/>.
+    /// </summary>
     public bool WantsToQuit { get; internal set; }
 
     /// <summary>How much is alive, for finding leaks.</summary>
@@ -57,6 +60,14 @@ public sealed partial class World
         if (!focused)
             Input.ReleaseAll();
         Tree.Notify(focused, static (component, focused) => component.OnApplicationFocus(focused));
+    }
+
+    /// <summary>The player has closed the window. Unless a running component holds the close, the application wants to quit.</summary>
+    public void RequestClose()
+    {
+        var isHeld = false;
+        Tree.Notify(false, (component, _) => isHeld |= !component.OnCloseRequested());
+        WantsToQuit |= !isHeld;
     }
 
     /// <summary>The orderly end of the run: every component is told, and all preferences are written.</summary>

@@ -22,6 +22,21 @@ public sealed class WorldTests : EngineTest
         Assert.Equal(1, Preferences.GetInt("quit"));
     }
 
+    [Theory]
+    [InlineData(false, true, true)]
+    [InlineData(true, true, false)]
+    [InlineData(true, false, true)]
+    public void ClosingTheWindowQuitsUnlessARunningComponentHoldsIt(bool holds, bool isEnabled, bool quits)
+    {
+        var holder = new CloseHolder { Holds = holds, Enabled = isEnabled };
+        Root.Add(holder);
+        Driver.Step();
+
+        Driver.World.RequestClose();
+
+        Assert.Equal((quits, isEnabled ? 1 : 0), (Driver.World.WantsToQuit, holder.Asked));
+    }
+
     [Fact]
     public void AKeysEarlierValueIsTheOneOfTheSaveBeforeTheLastAsTheRunBegan()
     {

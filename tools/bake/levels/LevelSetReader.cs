@@ -12,6 +12,9 @@ internal sealed class LevelSetReader(StageRun run, string set)
     private const int TiersPerEvent = 3;
     private const int RewardsPerTier = 2;
 
+    /// <summary>The file of each level number taken so far.</summary>
+    private readonly Dictionary<int, string> numbered = [];
+
     public Package[] ReadPackages()
     {
         List<Package> packages = [];
@@ -70,9 +73,23 @@ internal sealed class LevelSetReader(StageRun run, string set)
             level.index = EpisodeLayout.GlobalIndex(episode, number);
             level.num = levels.Count;
             levels.Add(level);
+            Number(level.index, file);
         }
 
         return [.. levels];
+    }
+
+    /// <summary>
+    /// Numbers run on through the episodes, so only a level past the last place of its episode can meet another: that
+    /// one, read first, is the file that is at fault.
+    /// </summary>
+    private void Number(int index, string file)
+    {
+        if (!numbered.TryAdd(index, file))
+        {
+            run.Error(numbered[index], $"The level has the number {index}, as has {file}: an episode holds at most "
+                + $"{EpisodeLayout.LevelsPerEpisode} levels.");
+        }
     }
 
     /// <summary>What the editor itself writes only ever warns, for the editor cannot start while the build fails.</summary>
