@@ -6,7 +6,10 @@ public sealed class MemoryStorage : IPreferenceStorage
     /// <summary>What has been written so far.</summary>
     public Dictionary<string, object> Values { get; private set; } = [];
 
-    /// <summary>What the save before the last one wrote, as a preference file keeps it.</summary>
+    /// <summary>
+    /// What the save before the last one wrote: the older save at hand, as a preference file has it when a save stopped
+    /// between its two copies.
+    /// </summary>
     public Dictionary<string, object> Earlier { get; private set; } = [];
 
     public Dictionary<string, object> Load() => new(Values);
