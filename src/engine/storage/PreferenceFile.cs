@@ -106,6 +106,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     {
         Disk.CreateFolder(folder);
         KeepDamagedAside();
+
         // A number is given once, even to a save that fails: a file may hold it already.
         var bytes = encoder.Encode(++save, values);
         Replace(Main, bytes);

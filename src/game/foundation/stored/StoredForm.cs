@@ -6,8 +6,8 @@ namespace OrbitSnap.Foundation;
 /// How one kind of value is stored, and the one way in which every stored value is read back. The store holds it as a
 /// <typeparamref name="TKind"/>. Anything else under its key, or a <typeparamref name="TKind"/> that names no value, is
 /// damage: it is reported once with its key, and recovered from its own text where that reading is unambiguous (a
-/// number in quotes is that number), else from the save before, else as the value that the reader gives as consistent
-/// with what did read. The recovered value is stored at once, before later saves push the save before out of the store.
+/// number in quotes is that number), else from an older save where the store has one at hand, else as the value that the
+/// reader gives as consistent with what did read. The recovered value is stored at once, so that it is reported once.
 /// </summary>
 public abstract class StoredForm<T, TKind> where TKind : notnull
 {
@@ -18,7 +18,7 @@ public abstract class StoredForm<T, TKind> where TKind : notnull
 
     /// <param name="absent">The value of a key that was never stored or was deleted.</param>
     /// <param name="lost">
-    /// The value of a damaged key whose own text and save before give none: one that neither takes away what the player
+    /// The value of a damaged key whose own text and older save give none: one that neither takes away what the player
     /// had nor pays anything.
     /// </param>
     public T Read(string key, T absent, Func<T> lost) => Read(key, absent, lost, out _);
@@ -52,10 +52,10 @@ public abstract class StoredForm<T, TKind> where TKind : notnull
     /// <summary>What becomes of a damaged value, for its report.</summary>
     protected virtual string Remedy(bool hasText, bool hasEarlier) => (hasText, hasEarlier) switch
     {
-        (true, true) => "it keeps what still reads, and the rest comes from the save before",
+        (true, true) => "it keeps what still reads, and the rest comes from an older save",
         (true, false) => "it keeps what still reads, and the rest is made consistent with what did",
-        (false, true) => "it comes from the save before",
-        (false, false) => "the save before holds none, so it is made consistent with what did read",
+        (false, true) => "it comes from an older save",
+        (false, false) => "no older save holds it, so it is made consistent with what did read",
     };
 
     /// <summary>Stores the value, without flushing.</summary>
@@ -66,7 +66,7 @@ public abstract class StoredForm<T, TKind> where TKind : notnull
         TryParse(new Stored<TKind>(own).Text!, out value);
 
     /// <summary>
-    /// The value of a damaged key, from what still reads of its own text and the text that the save before held. A form
+    /// The value of a damaged key, from what still reads of its own text and the text that an older save held. A form
     /// whose values have parts takes each part that either still holds.
     /// </summary>
     /// <param name="damaged">Null when nothing of it is to be read, as when damage to the store's file touched it.</param>

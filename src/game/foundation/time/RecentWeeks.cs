@@ -13,7 +13,7 @@ public interface IWeekRecord
 /// that was let go.
 /// </summary>
 /// <remarks>
-/// A record that does not read costs only itself: the others are read as they were, it comes back from the save before,
+/// A record that does not read costs only itself: the others are read as they were, it comes back from an older save,
 /// settled, where that holds it, and the damage is reported once a run.
 /// </remarks>
 public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IWeekRecord
@@ -32,13 +32,13 @@ public sealed class RecentWeeks<T>(IReadOnlyList<T> records) where T : class, IW
     public T? InPlay { get; private init; }
 
     /// <summary>
-    /// Whether a week in play was stored but did not read, nor did the save before hold one. Which week it was is not
+    /// Whether a week in play was stored but did not read, nor did an older save hold one. Which week it was is not
     /// known, so whatever it paid may belong to the week that is in play now.
     /// </summary>
     public bool IsInPlayLost { get; private init; }
 
     /// <summary>
-    /// Reads the weeks that are kept. A week that does not read comes back from the save before where that holds it,
+    /// Reads the weeks that are kept. A week that does not read comes back from an older save where that holds it,
     /// settled, since that save may be older than a claim; earlier weeks that it lacks are let go. The mended store is
     /// written at once, so that the damage is reported once.
     /// </summary>
