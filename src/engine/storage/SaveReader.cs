@@ -43,7 +43,6 @@ internal sealed class SaveReader
                     ? held
                     : Damaged(key, maybeSame);
         }
-
     }
 
     /// <summary>The number of the newest save that the files hold.</summary>
