@@ -20,10 +20,13 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     private long save;
     private volatile bool isFailing;
 
+    /// <summary>The values of the last save that was tried.</summary>
+    private Dictionary<string, object>? unsaved;
+
     private PreferenceFile(string folder, TextWriter log, Disk disk, FileStream? folderLock)
     {
         (this.folder, this.log, this.disk, this.folderLock) = (folder, log, disk, folderLock);
-        queue = new(values => Attempt(() => Write(values)));
+        queue = new(values => Attempt(() => Write(unsaved = values)));
     }
 
     private string Main => Path.Combine(folder, "preferences.json");
@@ -47,7 +50,12 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         try
         {
             Disk.CreateFolder(folder);
-            folderLock = Disk.OpenExclusive(Path.Combine(folder, "preferences.lock"), FileMode.OpenOrCreate);
+            var lockFile = Path.Combine(folder, "preferences.lock");
+
+            // A link in its place would make the lock a file outside the folder.
+            if (new FileInfo(lockFile).LinkTarget != null)
+                File.Delete(lockFile);
+            folderLock = Disk.OpenExclusive(lockFile, FileMode.OpenOrCreate);
         }
         catch (Exception fault) when (Disk.IsFailure(fault))
         {
@@ -59,17 +67,17 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     }
 
     /// <summary>
-    /// A save never leaves the file missing, so a missing one is a wish to start anew and is not restored. A member
-    /// that one copy holds whole is whole; each key that no copy holds whole is a <see cref="DamagedValue"/> for its
-    /// reader to mend. Damaged files are reported, and kept aside at the first save, before it writes over them.
+    /// A member that one copy holds whole is whole; each key that no copy holds whole is a <see cref="DamagedValue"/> for
+    /// its reader to mend. Damaged files are reported, and kept aside at the first save, before it writes over them. Where
+    /// both copies are missing the store starts anew.
     /// </summary>
     public Dictionary<string, object> Load()
     {
         queue.Wait();
-        if (!File.Exists(Main))
+        var (file, copy) = (Read(Main), Read(Copy));
+        if (file is null && copy is null)
             return [];
 
-        var (file, copy) = (Read(Main), Read(Copy));
         var read = new SaveReader(file, copy, copy is null ? Read(Before, isKept: false) : null);
         (earlier, save) = (read.Earlier, read.Save);
         if (damaged.Count > 0)
@@ -94,9 +102,12 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         return !isFailing;
     }
 
-    /// <summary>Waits for the last save.</summary>
+    /// <summary>Waits for the last save, and tries once more one that failed.</summary>
     public void Dispose()
     {
+        queue.Wait();
+        if (isFailing && unsaved is { } values)
+            queue.Post(values);
         queue.Dispose();
         folderLock?.Dispose();
     }
@@ -148,11 +159,14 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     private void Report(Dictionary<string, object> values)
     {
         var mended = values.Where(pair => pair.Value is DamagedValue).Select(pair => pair.Key).Order(StringComparer.Ordinal).ToList();
-        var files = string.Join(" and ", damaged.Select(file => file.Path));
-        var what = mended.Count == 0
-            ? $"every value still reads whole{(damaged.Count == 1 && File.Exists(Copy) ? " in one of the copies" : "")}"
-            : $"{values.Count - mended.Count} values read whole, and each of these is mended as it is read: {string.Join(", ", mended)}";
-        log.WriteLine($"{files} {(damaged.Count == 1 ? "is" : "are")} damaged; {what}.");
+        var (files, isOne) = (string.Join(" and ", damaged.Select(file => file.Path)), damaged.Count == 1);
+        var what = (values.Count, mended.Count) switch
+        {
+            (0, _) => $", and nothing of {(isOne ? "it" : "them")} reads",
+            (_, 0) => $"; every value still reads whole{(isOne && File.Exists(Copy) ? " in one of the copies" : "")}",
+            _ => $"; {values.Count - mended.Count} values read whole, and each of these is mended as it is read: {string.Join(", ", mended)}",
+        };
+        log.WriteLine($"{files} {(isOne ? "is" : "are")} damaged{what}.");
     }
 
     /// <summary>A damaged file is copied as it was read; one that could not be read at all is moved aside whole.</summary>

@@ -17,8 +17,10 @@ internal static class PreferenceJson
     /// <summary>The one member of the object that stands for a damaged value, and holds what an older save held.</summary>
     private const string DamageKey = "#damaged";
 
-    /// <summary>Beside it, when the damaged member's own text still read as a value.</summary>
+    /// <summary>Beside it, what the damaged member still read as in the file, and in its copy.</summary>
     private const string OwnKey = "#own";
+
+    private const string OwnInCopyKey = "#copy";
 
     private static readonly JsonWriterOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -48,14 +50,19 @@ internal static class PreferenceJson
         }
     }
 
-    /// <summary>The values of a text that is one whole JSON object; null for any other text.</summary>
+    /// <summary>The values of a text that is one whole JSON object, each name once; null for any other text.</summary>
     public static Dictionary<string, object>? ParseObject(string text)
     {
         try
         {
             using var document = JsonDocument.Parse(text);
-            return document.RootElement.EnumerateObject().Where(property => !IsReserved(property.Name))
-                .ToDictionary(property => property.Name, property => ValueOf(property.Value));
+            var values = new Dictionary<string, object>();
+            foreach (var property in document.RootElement.EnumerateObject().Where(property => !IsReserved(property.Name)))
+            {
+                if (!values.TryAdd(property.Name, ValueOf(property.Value)))
+                    return null;
+            }
+            return values;
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException)
         {
@@ -75,8 +82,8 @@ internal static class PreferenceJson
                 JsonValueKind.Number => float.Parse(element.GetRawText(), CultureInfo.InvariantCulture),
                 JsonValueKind.Null => float.NaN,
                 JsonValueKind.Object when element.TryGetProperty(DamageKey, out var earlier)
-                    && element.EnumerateObject().All(part => part.Name is DamageKey or OwnKey) =>
-                    new DamagedValue(element.TryGetProperty(OwnKey, out var own) ? Held(own) : null, Held(earlier)),
+                    && element.EnumerateObject().All(part => part.Name is DamageKey or OwnKey or OwnInCopyKey) =>
+                    new DamagedValue(HeldIn(element, OwnKey), Held(earlier), HeldIn(element, OwnInCopyKey)),
                 _ => new ForeignValue(element.GetRawText()),
             };
         }
@@ -100,6 +107,8 @@ internal static class PreferenceJson
 
     private static object? Held(JsonElement element) => element.ValueKind == JsonValueKind.Null ? null : ValueOf(element);
 
+    private static object? HeldIn(JsonElement damage, string part) => damage.TryGetProperty(part, out var held) ? Held(held) : null;
+
     private static void Write(Utf8JsonWriter writer, object? value)
     {
         switch (value)
@@ -120,10 +129,12 @@ internal static class PreferenceJson
                 writer.WriteStartObject();
                 writer.WritePropertyName(DamageKey);
                 Write(writer, damaged.Earlier);
-                if (damaged.Own is not null)
+                foreach (var (part, own) in (ReadOnlySpan<(string, object?)>)[(OwnKey, damaged.Own), (OwnInCopyKey, damaged.OwnInCopy)])
                 {
-                    writer.WritePropertyName(OwnKey);
-                    Write(writer, damaged.Own);
+                    if (own is null)
+                        continue;
+                    writer.WritePropertyName(part);
+                    Write(writer, own);
                 }
                 writer.WriteEndObject();
                 break;

@@ -7,10 +7,10 @@ namespace OrbitSnap.Engine;
 /// </summary>
 /// <remarks>
 /// The newest index that vouches for itself names the save's members and their digests. A member whose line in any of
-/// the files has its digest is whole, whichever file holds it: so damage to one copy costs nothing. Only a member that no
-/// file holds whole is a <see cref="DamagedValue"/>, for its reader to mend from what its own line still reads as and from
-/// the older save. Where no index vouches for itself, a file that is one whole JSON object is taken as it stands; else
-/// each member that still reads is damage, and so is each key of the older save that it lacks.
+/// the files has its digest is whole, whichever file holds it: so damage to one copy costs nothing. Where no index
+/// vouches for itself, a member is whole where two of the files hold it alike, and a file that is the only one of its
+/// save is taken as it stands if it is one whole JSON object. Any other member is a <see cref="DamagedValue"/>, for its
+/// reader to mend from what its line still reads as in each copy and from the older save.
 /// </remarks>
 internal sealed class SaveReader
 {
@@ -34,14 +34,16 @@ internal sealed class SaveReader
                     ?? Damaged(key, maybeSame);
             }
         }
-        else if (maybeSame.Select(read => read.Plain).FirstOrDefault(plain => plain != null) is { } plain)
+        else if (maybeSame is [{ Plain: { } plain }])
             Values = plain;
         else
         {
             foreach (var key in maybeSame.SelectMany(read => read.Members.Keys).Union(Earlier.Keys))
-                Values[key] = Earlier.TryGetValue(key, out var held) && maybeSame.Any(read => Equals(read.Members.GetValueOrDefault(key).Value, held))
-                    ? held
-                    : Damaged(key, maybeSame);
+            {
+                var held = maybeSame.Select(read => read.Members.GetValueOrDefault(key).Value).Append(Earlier.GetValueOrDefault(key))
+                    .OfType<object>().ToList();
+                Values[key] = held.Where((value, at) => held.Skip(at + 1).Contains(value)).FirstOrDefault() ?? Damaged(key, maybeSame);
+            }
         }
     }
 
@@ -53,11 +55,12 @@ internal sealed class SaveReader
     /// <summary>What the older save at hand holds whole, and what it held under keys that it held as damaged.</summary>
     public Dictionary<string, object> Earlier { get; }
 
-    private DamagedValue Damaged(string key, List<SavedCopy> maybeSame) => new(
-        maybeSame.Select(read => read.Members.GetValueOrDefault(key).Value).FirstOrDefault(value => value != null) is { } own
-            ? (own is DamagedValue stood ? stood.Own : own)
-            : null,
-        Earlier.GetValueOrDefault(key));
+    private DamagedValue Damaged(string key, List<SavedCopy> maybeSame)
+    {
+        var own = maybeSame.Select(read => read.Members.GetValueOrDefault(key).Value)
+            .Select(value => value is DamagedValue stood ? stood.Own : value).OfType<object>().Distinct().ToList();
+        return new(own.ElementAtOrDefault(0), Earlier.GetValueOrDefault(key), own.ElementAtOrDefault(1));
+    }
 
     private static Dictionary<string, object> Held(SavedCopy read)
     {

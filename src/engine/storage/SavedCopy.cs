@@ -81,8 +81,11 @@ internal sealed class SavedCopy
             if (PreferenceJson.ParseMember(line) is not var (name, value) || PreferenceJson.IsReserved(name))
                 continue;
 
-            var digest = PreferenceJson.Digest(line);
-            isWhole &= members.TryAdd(name, (value, digest)) && index?.Digests.GetValueOrDefault(name) == digest;
+            // Of two lines under one name, as when damage renamed one to the other's name, the one that its digest vouches for.
+            var (digest, vouched) = (PreferenceJson.Digest(line), index?.Digests.GetValueOrDefault(name));
+            isWhole &= members.TryAdd(name, (value, digest)) && vouched == digest;
+            if (digest == vouched)
+                members[name] = (value, digest);
         }
 
         isWhole &= index is { } whole && whole.Digests.Count == members.Count && lines.Count == members.Count + 3;

@@ -19,6 +19,10 @@ public readonly record struct Stored<T>(object? Raw) where T : notnull
     /// </summary>
     public string? Text => TextOf(Raw);
 
+    /// <summary>Each text that the stored thing still reads as: for a <see cref="DamagedValue"/>, its own in each copy.</summary>
+    public IEnumerable<string> Texts => (Raw is DamagedValue damaged ? [damaged.Own, damaged.OwnInCopy] : (object?[])[Raw])
+        .Select(TextOf).OfType<string>();
+
     private static string? TextOf(object? raw) => raw switch
     {
         null => null,

@@ -102,6 +102,7 @@ public sealed class PreferenceFileTests : IDisposable
                 file.Save(Level(1));
                 Assert.False(file.Wait());
             }
+            disk.Heal();
             file.Save(Level(2));
             Assert.True(file.Wait());
         }
@@ -257,6 +258,7 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal("{\"level\": 7, \"coins\": 1", File.ReadAllText(Main));
         Assert.False(File.Exists(folder.PathOf("preferences.damaged-1.json")));
 
+        disk.Heal();
         file.Save(Level(1));
         Assert.True(file.Wait());
         Assert.Equal("{\"level\": 7, \"coins\": 1", File.ReadAllText(folder.PathOf("preferences.damaged-1.json")));
@@ -403,13 +405,19 @@ public sealed class PreferenceFileTests : IDisposable
         }
     }
 
-    /// <summary>Fails one coming step: before it has done anything, or with the worst that it can leave behind.</summary>
+    /// <summary>
+    /// Fails a coming step, before it has done anything or with the worst that it can leave behind, and every step after
+    /// it until it is healed: so the save that the file tries again as it closes fails too, as a kill would leave it.
+    /// </summary>
     private sealed class BreakingDisk : Disk
     {
         private int stepsLeft;
         private bool failsPartWay;
+        private bool isBroken;
 
-        public void Break(int step, bool partWay) => (stepsLeft, failsPartWay) = (step, partWay);
+        public void Break(int step, bool partWay) => (stepsLeft, failsPartWay, isBroken) = (step, partWay, false);
+
+        public void Heal() => (stepsLeft, isBroken) = (0, false);
 
         public override void Write(string path, ReadOnlyMemory<byte> bytes) =>
             Step(() => base.Write(path, bytes), () => base.Write(path, bytes[..(bytes.Length / 2)]));
@@ -420,13 +428,14 @@ public sealed class PreferenceFileTests : IDisposable
 
         private void Step(Action whole, Action part)
         {
-            if (--stepsLeft != 0)
+            if (!isBroken && (stepsLeft == 0 || --stepsLeft > 0))
             {
                 whole();
                 return;
             }
-            if (failsPartWay)
+            if (!isBroken && failsPartWay)
                 part();
+            isBroken = true;
             throw new IOException("No space left on device");
         }
     }

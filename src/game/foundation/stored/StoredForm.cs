@@ -35,10 +35,12 @@ public abstract class StoredForm<T, TKind> where TKind : notnull
         if (stored.TryGetValue(out var own) && TryRead(own, out var value))
             return value;
 
-        damage = stored.Text ?? "";
+        // Of the texts that a damaged value still reads as, one in this form comes first.
+        var text = stored.Texts.FirstOrDefault(text => TryParse(text, out _)) ?? stored.Text;
+        damage = text ?? "";
         var earlier = Preferences.ReadEarlier<TKind>(key).Text;
-        var mended = Mend(stored.Text, earlier, lost);
-        StoredDamage.Report(key, stored.Text, Remedy(hasText: stored.Text is not null, hasEarlier: earlier is not null));
+        var mended = Mend(text, earlier, lost);
+        StoredDamage.Report(key, text, Remedy(hasText: text is not null, hasEarlier: earlier is not null));
 
         // A value that reads as a key never stored is stored as none: the form may have no text for it.
         if (EqualityComparer<T>.Default.Equals(mended, absent))

@@ -56,22 +56,25 @@ public static class LevelRecords
         if (packages is not [{ levels: [var first, ..] } firstPackage, ..])
             return;
 
-        List<(Data.Package Package, Data.Level Level)> reached = [(firstPackage, first)];
+        // From the last level back, so that a level mended as cleared opens the way for the damaged one before it.
+        var places = packages.SelectMany(package => package.levels.Select(level => (Package: package, Level: level))).ToList();
         var isMended = false;
-        foreach (var package in packages)
+        foreach (var (package, level) in Enumerable.Reverse(places))
         {
-            foreach (var level in package.levels)
+            if (level.record is { isClear: false } record && level.IsMended
+                && After(package, level)?.Level.record is { } next && (!next.locked || next.isClear))
             {
-                var (record, next) = (level.record, After(package, level));
-                if (level.IsMended && !record.isClear && next?.Level.record is { } after && (!after.locked || after.isClear))
-                {
-                    (record.isClear, record.isGainReward, record.locked) = (true, true, false);
-                    level.SaveContext();
-                    isMended = true;
-                }
-                if (record.isClear && next is { } reachedNext)
-                    reached.Add(reachedNext);
+                (record.isClear, record.isGainReward, record.locked) = (true, true, false);
+                level.SaveContext();
+                isMended = true;
             }
+        }
+
+        List<(Data.Package Package, Data.Level Level)> reached = [(firstPackage, first)];
+        foreach (var (package, level) in places.Where(place => place.Level.record.isClear))
+        {
+            if (After(package, level) is { } next)
+                reached.Add(next);
         }
 
         var locked = reached.Where(place => place.Package.record.locked || place.Level.record.locked).ToList();

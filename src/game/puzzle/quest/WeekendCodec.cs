@@ -62,8 +62,15 @@ internal sealed class WeekendCodec(Func<EventWeek, Data.WeekendQuest[]> ladderOf
 
     public WeekendProgress Settled(WeekendProgress weekend) => weekend with { Claimed = weekend.QuestNumber };
 
-    /// <summary>Its claims come from <see cref="RewardKey"/>, whatever became of the weekend's own key.</summary>
-    public WeekendProgress SettledInPlay(WeekendProgress weekend) => weekend;
+    /// <summary>
+    /// Its claims come from <see cref="RewardKey"/>, whatever became of the weekend's own key; where they name a quest
+    /// that the older save had not finished yet, the weekend goes on after it.
+    /// </summary>
+    public WeekendProgress SettledInPlay(WeekendProgress weekend)
+    {
+        var claimed = Claims(lastFinished: ladderOf(weekend.Name).Length - 1);
+        return claimed <= weekend.QuestNumber ? weekend with { Claimed = claimed } : new(weekend.Name, claimed, 0, claimed);
+    }
 
     public bool CanStart(string part) => NumberList.Parse(part, Separator) is [> 0];
 

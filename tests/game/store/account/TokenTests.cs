@@ -18,6 +18,7 @@ public sealed class TokenTests
 
         MultiLogin.LogOut();
         game.Step();
+        file.Wait();
 
         Assert.All(Directory.GetFiles(folder.Root, "*.json"), saved => Assert.DoesNotContain(Token, File.ReadAllText(saved)));
     }

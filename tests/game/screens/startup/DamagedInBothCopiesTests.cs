@@ -1,0 +1,152 @@
+using OrbitSnap.Tests.Play;
+using OrbitSnap.Workbench;
+using static OrbitSnap.Tests.Meta.MetaFixture;
+
+namespace OrbitSnap.Tests.Screens;
+
+/// <summary>The game played on a store in a folder, both copies damaged on the disk, and the game started again.</summary>
+public sealed class DamagedInBothCopiesTests : IDisposable
+{
+    private const string WalletKey = "wallet_inventory";
+    private const string Main = "preferences.json";
+    private const string Copy = "preferences.copy.json";
+
+    private readonly TemporaryFolder folder = new();
+    private readonly StringWriter log = new();
+    private PreferenceFile? file;
+
+    public void Dispose()
+    {
+        file?.Dispose();
+        folder.Dispose();
+    }
+
+    /// <summary>
+    /// Four levels cleared, the first box paid. The line break between the records of shown levels 3 and 4 lost in both
+    /// copies: level 5 is open, so 4 was cleared, and so was 3, which opened 4. Clearing 3 again pays no box.
+    /// </summary>
+    [Fact]
+    public void TwoClearedLevelsJoinedInBothCopiesPayNoBoxAgain()
+    {
+        var key = "";
+        Play(new GameSetup { LevelsCleared = 4, Coins = 100 }, _ => key = Attempts.Shown(4).key!);
+        foreach (var name in (string[])[Main, Copy])
+            Replace(name, $",\n  \"{key}\":", $", \"{key}\":");
+
+        using var game = new LevelDriver(Attempts.Pair, setup: new GameSetup { Settings = Open() }, shownNumber: 3);
+        while (game.PopupName == ScreenNames.TutorialPopup)
+        {
+            game.PressBack();
+            game.RunUntil(() => !Scene.IsPopupClosing);
+        }
+        game.WaitForTurn();
+        game.Win();
+        game.WaitForPopup(ScreenNames.ClearPopup);
+        game.Run(3);
+
+        Assert.Equal(100, Owned(ItemIds.Coin));
+    }
+
+    /// <summary>
+    /// The copy holds a save in which quest 1 was claimed; the file the next save written, in which quest 2 was finished
+    /// and claimed (the save between them was replaced while it waited). A crash between the two renames, then the
+    /// weekend's line cut in the file: "WEEKEND_QUEST_REWARD" still says two quests were claimed, so the weekend goes on
+    /// after them, as the last save left it, and neither is offered again.
+    /// </summary>
+    [Fact]
+    public void AClaimInTheLastSaveIsKeptWhenTheOlderCopyHadFewerQuestsFinished()
+    {
+        Play(Weekend(), _ => MapVisit.FinishQuest());
+        Play(Weekend(), ClaimOnThePopup);
+        var older = File.ReadAllBytes(folder.PathOf(Main));
+        Play(Weekend(), _ => MapVisit.FinishQuest());
+        Play(Weekend(), ClaimOnThePopup);
+        File.WriteAllBytes(folder.PathOf(Copy), older);
+        Damage("WEEKEND_QUEST", Cut, Main);
+
+        using var game = MapVisit.Quiet(new GameSetup { Settings = Open(), Date = MapVisit.Saturday });
+        game.Run(5);
+
+        Assert.Equal((2, null), (QuestHelper.GetQuestNumber(), QuestHelper.GetUnclaimedReward()));
+        Assert.Null(game.PopupName);
+    }
+
+    /// <summary>
+    /// The wallet's line in the file still reads as text, but not as a wallet; in the copy it reads as one, changed from
+    /// 4500 to 4509. The text that reads in its form is taken before nothing.
+    /// </summary>
+    [Fact]
+    public void AWalletThatReadsInItsFormInOneCopyIsTakenWhenTheOtherReadsOnlyAsText()
+    {
+        Play(new GameSetup { LevelsCleared = 6, Coins = 4500 }, _ => { });
+        Damage(WalletKey, line => line.Replace("[\\\"coin", "x\\\"coin", StringComparison.Ordinal), Main);
+        Damage(WalletKey, line => line.Replace("4500", "4509", StringComparison.Ordinal), Copy);
+
+        using var game = MapVisit.Quiet(new GameSetup { Settings = Open() });
+
+        Assert.Equal(4509, Owned(ItemIds.Coin));
+    }
+
+    /// <summary>A tier finished and not claimed; the index line cut in both copies, every member's line whole in both.</summary>
+    [Fact]
+    public void BothIndexLinesCutCostNoUnclaimedTier()
+    {
+        Play(Weekend(), _ => MapVisit.FinishQuest());
+        foreach (var name in (string[])[Main, Copy])
+        {
+            var lines = File.ReadAllText(folder.PathOf(name)).Split('\n');
+            lines[1] = Cut(lines[1]);
+            File.WriteAllText(folder.PathOf(name), string.Join('\n', lines));
+        }
+
+        using var game = MapVisit.Quiet(new GameSetup { Settings = Open(), Date = MapVisit.Saturday });
+        game.Run(3);
+
+        Assert.NotNull(QuestHelper.GetUnclaimedReward());
+    }
+
+    private static void ClaimOnThePopup(GameDriver game)
+    {
+        game.WaitForPopup(ScreenNames.WeekendQuestAlertPopup);
+        game.Tap(nameof(WeekendQuestAlertPopupHandler.CoOnClickGet));
+        game.RunUntil(() => game.PopupName != ScreenNames.WeekendQuestAlertPopup);
+    }
+
+    private static GameSetup Weekend() => MapVisit.NothingDue(new GameSetup { LevelsCleared = 30, Date = MapVisit.Saturday });
+
+    private void Play(GameSetup setup, Action<GameDriver> play)
+    {
+        using (var game = new GameDriver(setup with { Settings = Open() }))
+        {
+            play(game);
+            game.World.Quit();
+        }
+        file!.Dispose();
+        file = null;
+    }
+
+    private WorldSettings Open()
+    {
+        file?.Dispose();
+        file = PreferenceFile.TryOpen(folder.Root, log)!;
+        return new WorldSettings { Content = BakedContent.Default, Storage = file, Log = log };
+    }
+
+    private static string Cut(string line) => line[..(line.Length / 2)];
+
+    private void Damage(string key, Func<string, string> change, string name)
+    {
+        var lines = File.ReadAllText(folder.PathOf(name)).Split('\n');
+        var at = Array.FindIndex(lines, line => line.TrimStart().StartsWith($"\"{key}\":", StringComparison.Ordinal));
+        Assert.True(at > 0, $"{key} is not stored in {name}");
+        lines[at] = change(lines[at]);
+        File.WriteAllText(folder.PathOf(name), string.Join('\n', lines));
+    }
+
+    private void Replace(string name, string text, string damage)
+    {
+        var whole = File.ReadAllText(folder.PathOf(name));
+        Assert.Equal(1, whole.Split(text).Length - 1);
+        File.WriteAllText(folder.PathOf(name), whole.Replace(text, damage));
+    }
+}
