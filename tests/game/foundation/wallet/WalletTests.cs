@@ -69,7 +69,7 @@ public sealed class WalletTests
     [InlineData(int.MaxValue, 5, true, int.MaxValue, "")]
     public void SpendingStopsAtZeroAndSparesAnInfiniteItem(int held, int spent, bool succeeds, int left, string announced)
     {
-        using var run = FoundationRun.Start((Key, $"[\"coin\", {held}]"));
+        using var run = FoundationRun.Start((Key, FormattableString.Invariant($"[\"coin\", {held}]")));
         var heard = Listen();
 
         Assert.Equal(succeeds, Wallet.Use("coin", spent));

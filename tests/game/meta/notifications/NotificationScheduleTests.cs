@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using OrbitSnap.Korvane;
 using OrbitSnap.Workbench;
@@ -76,7 +77,7 @@ public sealed class NotificationScheduleTests
         using var game = new GameDriver(new GameSetup
         {
             LevelsCleared = 5,
-            Date = DateTime.Parse(Wednesday),
+            Date = DateTime.Parse(Wednesday, CultureInfo.InvariantCulture),
             BeforeLoad = () => Preferences.SetString("REWARD", flags),
         });
         game.WaitForPopup(ScreenNames.DailyPopup);
