@@ -32,7 +32,7 @@ public sealed class LevelStageTests : IDisposable
         new LevelStage().Run(run);
 
         Assert.Empty(run.Errors);
-        Assert.Contains("2.txt", Assert.Single(run.Warnings));
+        Assert.Contains("2.txt", Assert.Single(run.Warnings), StringComparison.Ordinal);
         using var world = new World(new WorldSettings { Content = new BakedContent(run.Workspace.Content) });
         DataSetLoader.Load();
         Assert.Equal(
@@ -62,18 +62,18 @@ public sealed class LevelStageTests : IDisposable
 
         new LevelStage().Run(run);
 
-        Assert.Contains(reason, Assert.Single(run.Errors));
+        Assert.Contains(reason, Assert.Single(run.Errors), StringComparison.Ordinal);
     }
 
     [Fact]
     public void AVariantWithMoreLevelsThanTheMasterIsWarnedOf()
     {
-        repository.Write($"{Episode.Replace("MASTER", "tobekA")}/1.txt", Painted);
-        repository.Write($"{Episode.Replace("MASTER", "tobekA")}/2.txt", Painted);
+        repository.Write($"{Episode.Replace("MASTER", "tobekA", StringComparison.Ordinal)}/1.txt", Painted);
+        repository.Write($"{Episode.Replace("MASTER", "tobekA", StringComparison.Ordinal)}/2.txt", Painted);
 
         new LevelStage().Run(run);
 
         Assert.Empty(run.Errors);
-        Assert.Contains("tobekA", Assert.Single(run.Warnings));
+        Assert.Contains("tobekA", Assert.Single(run.Warnings), StringComparison.Ordinal);
     }
 }

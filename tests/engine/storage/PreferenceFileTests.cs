@@ -163,7 +163,7 @@ public sealed class PreferenceFileTests : IDisposable
         SaveInTurn(earlier, last);
         var text = File.ReadAllText(Current);
         Assert.Equal(1, text.Split(member).Length - 1);
-        File.WriteAllText(Current, text.Replace(member, damage));
+        File.WriteAllText(Current, text.Replace(member, damage, StringComparison.Ordinal));
 
         var expected = last.Where(pair => !Keys(mended).Contains(pair.Key)).ToDictionary();
         foreach (var key in Keys(mended))

@@ -19,6 +19,8 @@ public sealed class TokenTests
         MultiLogin.LogOut();
         game.Step();
 
-        Assert.All(Directory.GetFiles(folder.Root, "*.json"), saved => Assert.DoesNotContain(Token, File.ReadAllText(saved)));
+        Assert.All(
+            Directory.GetFiles(folder.Root, "*.json"),
+            saved => Assert.DoesNotContain(Token, File.ReadAllText(saved), StringComparison.Ordinal));
     }
 }
