@@ -68,7 +68,7 @@ public sealed class ArtStageTests : IDisposable
         Assert.False(new Baker(new Workspace(repository.Root), log).Run([new ArtStage()]));
 
         foreach (var (name, _, _) in drawings)
-            Assert.Contains(repository.PathOf($"Assets/Art/{name}.svg") + " : error", log.ToString());
+            Assert.Contains(repository.PathOf($"Assets/Art/{name}.svg") + " : error", log.ToString(), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -123,7 +123,7 @@ public sealed class BakerTests : IDisposable
 
         Assert.False(Bake());
         Assert.False(Bake());
-        Assert.Contains($"{repository.PathOf("words/a.txt")} : error BAKE1: It is bad.", log);
+        Assert.Contains($"{repository.PathOf("words/a.txt")} : error BAKE1: It is bad.", log, StringComparison.Ordinal);
 
         repository.Write("words/a.txt", "one");
         Assert.True(Bake());
@@ -170,7 +170,7 @@ public sealed class BakerTests : IDisposable
         Assert.True(Bake());
 
         Assert.Equal(1, stage.Runs);
-        Assert.Contains("a.txt : warning BAKE2: It is empty.", log);
+        Assert.Contains("a.txt : warning BAKE2: It is empty.", log, StringComparison.Ordinal);
     }
 
     private bool Bake()

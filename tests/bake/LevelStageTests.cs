@@ -32,7 +32,7 @@ public sealed class LevelStageTests : IDisposable
         new LevelStage().Run(run);
 
         Assert.Empty(run.Errors);
-        Assert.Contains("2.txt", Assert.Single(run.Warnings));
+        Assert.Contains("2.txt", Assert.Single(run.Warnings), StringComparison.Ordinal);
         using var world = new World(new WorldSettings { Content = new BakedContent(run.Workspace.Content) });
         DataSetLoader.Load();
         Assert.Equal(
@@ -62,7 +62,7 @@ public sealed class LevelStageTests : IDisposable
 
         new LevelStage().Run(run);
 
-        Assert.Contains(reason, Assert.Single(run.Errors));
+        Assert.Contains(reason, Assert.Single(run.Errors), StringComparison.Ordinal);
     }
 
     [Theory]
@@ -70,7 +70,7 @@ public sealed class LevelStageTests : IDisposable
     [InlineData("tobekC")]
     public void TwoLevelsWithOneNumberFailTheBakeAndAreBothNamed(string set)
     {
-        var episode = Episode.Replace("MASTER", set);
+        var episode = Episode.Replace("MASTER", set, StringComparison.Ordinal);
         for (var level = 1; level <= EpisodeLayout.LevelsPerEpisode + 1; level++)
             repository.Write($"{episode}/{level}.txt", Painted);
         repository.Write($"{episode}/../002_episode2/1.txt", Painted);
@@ -86,12 +86,12 @@ public sealed class LevelStageTests : IDisposable
     [Fact]
     public void AVariantWithMoreLevelsThanTheMasterIsWarnedOf()
     {
-        repository.Write($"{Episode.Replace("MASTER", "tobekA")}/1.txt", Painted);
-        repository.Write($"{Episode.Replace("MASTER", "tobekA")}/2.txt", Painted);
+        repository.Write($"{Episode.Replace("MASTER", "tobekA", StringComparison.Ordinal)}/1.txt", Painted);
+        repository.Write($"{Episode.Replace("MASTER", "tobekA", StringComparison.Ordinal)}/2.txt", Painted);
 
         new LevelStage().Run(run);
 
         Assert.Empty(run.Errors);
-        Assert.Contains("tobekA", Assert.Single(run.Warnings));
+        Assert.Contains("tobekA", Assert.Single(run.Warnings), StringComparison.Ordinal);
     }
 }

@@ -154,7 +154,7 @@ public sealed class BoardTests : EditorTest
 
         var lines = Assert.Single(Game.AnswerAll()).Message.Split('\n');
         Assert.Equal(5, lines.Length);
-        Assert.Contains("[10,1]", lines[0]);
+        Assert.Contains("[10,1]", lines[0], StringComparison.Ordinal);
         Assert.Equal([(2, 0)], Cells);
     }
 }

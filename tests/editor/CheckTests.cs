@@ -12,7 +12,7 @@ public sealed class CheckTests : EditorTest
     [InlineData("""{"c":99,"t":11}""", "2", "The Duo bubble at [0,0] needs two colours in play.")]
     public void EachFailingCheckHasItsAlertAndBlocksTheSave(string bubbles, string colors, string messages)
     {
-        Repository.Write(FileOf(1, 1), LevelText(bubbles: bubbles).Replace("[0]", $"[{colors}]"));
+        Repository.Write(FileOf(1, 1), LevelText(bubbles: bubbles).Replace("[0]", $"[{colors}]", StringComparison.Ordinal));
         var files = Files;
         Game.Tap("Load");
 
@@ -32,6 +32,6 @@ public sealed class CheckTests : EditorTest
 
         Game.Tap("Star check");
 
-        Assert.EndsWith("\n2, 4", Game.Answer().Message);
+        Assert.EndsWith("\n2, 4", Game.Answer().Message, StringComparison.Ordinal);
     }
 }

@@ -90,12 +90,12 @@ public sealed class CloseTests : EditorTest
                     for (var level = 4; level <= EpisodeLayout.LevelsPerEpisode; level++)
                         Repository.Write(FileOf(1, level), LevelText());
                     Game.Tap("Append");
-                    Assert.Contains("This episode is full", Assert.Single(Game.AnswerAll()).Message);
+                    Assert.Contains("This episode is full", Assert.Single(Game.AnswerAll()).Message, StringComparison.Ordinal);
                     break;
                 case "load a missing level":
                     Game.Type("Level", "7");
                     Game.Tap("Load");
-                    Assert.Contains("does not exist", Assert.Single(Game.AnswerAll()).Message);
+                    Assert.Contains("does not exist", Assert.Single(Game.AnswerAll()).Message, StringComparison.Ordinal);
                     break;
                 default: throw new ArgumentException($"No such edit: {edit}", nameof(edits));
             }

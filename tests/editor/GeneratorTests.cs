@@ -15,7 +15,8 @@ public sealed class GeneratorTests : EditorTest
     {
         var bubbles = EditSceneHandler.GetPatternLevel([Column(firstRow, lastRow)]).bubbles;
 
-        Assert.StartsWith(widths, string.Join(' ', bubbles.CountBy(bubble => bubble.y).Select(row => row.Value)));
+        var rowWidths = string.Join(' ', bubbles.CountBy(bubble => bubble.y).Select(row => row.Value));
+        Assert.StartsWith(widths, rowWidths, StringComparison.Ordinal);
         Assert.Equal(Enumerable.Range(0, bubbles[^1].y + 1), bubbles.Select(bubble => bubble.y).Distinct());
     }
 
@@ -99,7 +100,7 @@ public sealed class GeneratorTests : EditorTest
 
         Game.Tap(command);
 
-        Assert.Contains("pattern_quad_package.txt", Game.AnswerAll()[^1].Message);
+        Assert.Contains("pattern_quad_package.txt", Game.AnswerAll()[^1].Message, StringComparison.Ordinal);
         Assert.Equal(files, Files);
     }
 

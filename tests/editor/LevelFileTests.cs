@@ -221,7 +221,7 @@ public sealed class LevelFileTests : EditorTest
 
         Run(command, place);
 
-        Assert.Contains(named, Game.AnswerAll()[^1].Message.Replace('\\', '/'));
+        Assert.Contains(named, Game.AnswerAll()[^1].Message.Replace('\\', '/'), StringComparison.Ordinal);
         Assert.Equal(files, Files);
         Assert.Equal([(0, 0), (4, 0), (5, 0)], Cells);
         Assert.Equal((11, place), (Conditions.move, Conditions.levelNumber));

@@ -15,7 +15,8 @@ public sealed class PackageToolTests : EditorTest
         Game.Tap("Level report");
 
         var lines = File.ReadAllLines(Repository.PathOf("LevelInfo/LevelInfoMASTER.csv"));
-        Assert.StartsWith("Episode Num,Level Num,move,color,bubble,bubble row,基本泡沫，钢铁", lines[0]);
+        Assert.StartsWith(
+            "Episode Num,Level Num,move,color,bubble,bubble row,基本泡沫，钢铁", lines[0], StringComparison.Ordinal);
         Assert.Equal(
             [
                 "1,1,5,1,2,1,2,0,0,0,0,0,0,0,0,0,0,0",
@@ -42,7 +43,7 @@ public sealed class PackageToolTests : EditorTest
         int[] kinds = [5, 7, 8, 12, 13, 22, 32, 50, 1000, 77, 77];
         var level = new Level { bubbles = [.. kinds.Select(kind => new Bubble { t = kind })] };
 
-        Assert.EndsWith(",1,1,Baby:1/,77:2/", EditSceneHandler.GetBubbleInfo(level));
+        Assert.EndsWith(",1,1,Baby:1/,77:2/", EditSceneHandler.GetBubbleInfo(level), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -52,7 +53,7 @@ public sealed class PackageToolTests : EditorTest
 
         Game.Tap("Level report");
 
-        Assert.Contains("Episode1_package.txt", Game.AnswerAll()[^1].Message);
+        Assert.Contains("Episode1_package.txt", Game.AnswerAll()[^1].Message, StringComparison.Ordinal);
         Assert.False(File.Exists(EditSceneHandler.ReportFile));
     }
 
@@ -65,7 +66,7 @@ public sealed class PackageToolTests : EditorTest
         EditSceneHandler.Split();
 
         Assert.Equal([51, 53, 63], new[] { Read(1, 1), Read(3, 1), Read(3, 2) }.Select(level => level.boardCondition.moveCount));
-        Assert.Contains("Episode4_package.txt", Game.Answer().Message);
+        Assert.Contains("Episode4_package.txt", Game.Answer().Message, StringComparison.Ordinal);
     }
 
     [Fact]

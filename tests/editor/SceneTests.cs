@@ -100,7 +100,7 @@ public sealed class SceneTests : EditorTest
             Game.Tap(nameof(EditSceneHandler.OnClickDataSet));
 
             Assert.Same(shown, root.currentLevel);
-            Assert.StartsWith("The last build of", Game.Text("status"));
+            Assert.StartsWith("The last build of", Game.Text("status"), StringComparison.Ordinal);
         }
         finally
         {

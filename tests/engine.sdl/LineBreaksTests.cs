@@ -26,8 +26,13 @@ public sealed class LineBreaksTests
 
             var lines = wrapped.Split('\n');
             Assert.All(lines, line => Assert.InRange(line.Length, 1, length));
-            Assert.Equal(text.Replace(" ", ""), wrapped.Replace("\n", "").Replace(" ", ""));
-            Assert.All(words.Where(fits => fits.Length <= length), fits => Assert.Contains(lines, line => line.Contains(fits)));
+            Assert.Equal(WithoutBreaks(text), WithoutBreaks(wrapped));
+            Assert.All(
+                words.Where(fits => fits.Length <= length),
+                fits => Assert.Contains(lines, line => line.Contains(fits, StringComparison.Ordinal)));
         });
     }
+
+    private static string WithoutBreaks(string text) =>
+        text.Replace(" ", "", StringComparison.Ordinal).Replace("\n", "", StringComparison.Ordinal);
 }

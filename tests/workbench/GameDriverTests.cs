@@ -14,7 +14,8 @@ public class GameDriverTests
         Assert.Throws<KeyNotFoundException>(() => game.Tap("other"));
 
         Scene.Lock();
-        Assert.Contains("curtain", Assert.Throws<InvalidOperationException>(() => game.Tap("button")).Message);
+        var refusal = Assert.Throws<InvalidOperationException>(() => game.Tap("button"));
+        Assert.Contains("curtain", refusal.Message, StringComparison.Ordinal);
         Scene.Unlock();
         game.Find("button").Active = false;
         Assert.Throws<InvalidOperationException>(() => game.Tap("button"));

@@ -79,7 +79,8 @@ public sealed class ShippedLevelTests : IDisposable
         Assert.InRange(levels.Take(byLevel).Count(level => level.d == grade), 3, byLevel);
 
     private static bool IsLevelFile(string file) =>
-        int.TryParse(Path.GetFileNameWithoutExtension(file), out _) && file.Contains(EpisodeLayout.Category);
+        int.TryParse(Path.GetFileNameWithoutExtension(file), out _)
+        && file.Contains(EpisodeLayout.Category, StringComparison.Ordinal);
 
     private static string ShippedTextRoot([CallerFilePath] string source = "") =>
         Path.GetFullPath(Path.Combine(source, "../../../Assets/Data/text"));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using static OrbitSnap.Puzzle.BubbleType;
 
@@ -51,8 +52,8 @@ public sealed partial class EditSceneHandler
             {
                 var (rules, bubbles) = (level.boardCondition, level.bubbles ?? []);
                 var rows = bubbles is [.., var last] ? last.y + 1 : 0;
-                report.AppendJoin(',', package, ++number, rules.moveCount, rules.color?.Length ?? 0, bubbles.Length, rows)
-                    .Append($",{GetBubbleInfo(level)}\n");
+                report.Append(CultureInfo.InvariantCulture, $"{package},{++number},{rules.moveCount},{rules.color?.Length ?? 0},")
+                    .Append(CultureInfo.InvariantCulture, $"{bubbles.Length},{rows},{GetBubbleInfo(level)}\n");
             }
         }
 

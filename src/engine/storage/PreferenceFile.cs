@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace OrbitSnap.Engine;
 
 /// <summary>
@@ -174,7 +176,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     {
         for (var number = 1; damaged.Count > 0; number++)
         {
-            var aside = Path.Combine(folder, $"preferences.damaged-{number}.json");
+            var aside = Path.Combine(folder, string.Create(CultureInfo.InvariantCulture, $"preferences.damaged-{number}.json"));
             if (File.Exists(aside))
                 continue;
 

@@ -123,7 +123,7 @@ internal static class PreferenceJson
                 writer.WriteRawValue(FloatText(real));
                 break;
             case ForeignValue foreign:
-                writer.WriteRawValue(foreign.Json.Replace("\r", "").Replace("\n", ""), skipInputValidation: true);
+                writer.WriteRawValue(foreign.Json.Replace("\r", "", StringComparison.Ordinal).Replace("\n", "", StringComparison.Ordinal), skipInputValidation: true);
                 break;
             case DamagedValue damaged:
                 writer.WriteStartObject();

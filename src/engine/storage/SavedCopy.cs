@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
@@ -63,7 +64,9 @@ internal sealed class SavedCopy
         });
 
         var text = new StringBuilder(members.Sum(member => member.Line.Length + 4) + entries.Length + 64);
-        text.Append($"{{\n  \"{IndexKey}\":{{\"{CheckKey}\":\"{Check(save.ToString(), entries)}\",\"{SaveKey}\":{save},\"{MembersKey}\":{entries}}}");
+        // Written on the thread of saves, whose culture is the machine's.
+        var check = Check(save.ToString(CultureInfo.InvariantCulture), entries);
+        text.Append(CultureInfo.InvariantCulture, $"{{\n  \"{IndexKey}\":{{\"{CheckKey}\":\"{check}\",\"{SaveKey}\":{save},\"{MembersKey}\":{entries}}}");
         foreach (var member in members)
             text.Append(",\n  ").Append(member.Line);
         return Encoding.UTF8.GetBytes(text.Append("\n}\n").ToString());

@@ -37,7 +37,7 @@ public sealed class SceneObjectTests : EngineTest
         Root.Add(new Probe(Log, "a-") { WhenUpdated = () => throw new InvalidOperationException() });
         Root.Add(new Probe(Log, "b-"));
         Assert.Throws<InvalidOperationException>(() => Driver.Step());
-        Assert.EndsWith("a-update b-update", TakeLog());
+        Assert.EndsWith("a-update b-update", TakeLog(), StringComparison.Ordinal);
     }
 
     [Fact]

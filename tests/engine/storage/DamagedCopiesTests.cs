@@ -168,7 +168,7 @@ public sealed class DamagedCopiesTests : IDisposable
     {
         var whole = File.ReadAllText(path);
         Assert.Equal(1, whole.Split(text).Length - 1);
-        File.WriteAllText(path, whole.Replace(text, damage));
+        File.WriteAllText(path, whole.Replace(text, damage, StringComparison.Ordinal));
     }
 
     /// <summary>Fails the write or rename that is so many steps on, counting both, and for good every one after it.</summary>

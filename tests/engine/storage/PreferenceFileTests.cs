@@ -211,7 +211,7 @@ public sealed class PreferenceFileTests : IDisposable
     [InlineData("\"#check\":\"", "\"#check\":\"0", "")]
     public void AStoreWithoutACopyLoadsAsItWasSaved(string member, string damage, string mended)
     {
-        folder.Write("preferences.json", member.Length == 0 ? SavedWithoutNumber : SavedWithoutNumber.Replace(member, damage));
+        folder.Write("preferences.json", member.Length == 0 ? SavedWithoutNumber : SavedWithoutNumber.Replace(member, damage, StringComparison.Ordinal));
         folder.Write("preferences.previous.json", SavedBeforeWithoutNumber);
 
         var expected = Plain(3);
@@ -367,7 +367,7 @@ public sealed class PreferenceFileTests : IDisposable
     {
         var whole = File.ReadAllText(path);
         Assert.Equal(1, whole.Split(text).Length - 1);
-        File.WriteAllText(path, whole.Replace(text, damage));
+        File.WriteAllText(path, whole.Replace(text, damage, StringComparison.Ordinal));
     }
 
     private PreferenceFile Open() => Assert.IsType<PreferenceFile>(PreferenceFile.TryOpen(folder.Root, log, disk));

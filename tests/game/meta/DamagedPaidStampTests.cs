@@ -80,7 +80,7 @@ public sealed class DamagedPaidStampTests
 
         Assert.Equal((null, wallet), (LuckySpinModel.WonSegment, Wallet()));
         Assert.NotEqual(ScreenNames.LuckySpinPopup, game.PopupName);
-        Assert.Contains(LuckySpinModel.PrizeKey, log.ToString());
+        Assert.Contains(LuckySpinModel.PrizeKey, log.ToString(), StringComparison.Ordinal);
     }
 
     /// <summary>A damaged prize is mended once, to no prize, and that is not damage at the next look at the wheel.</summary>

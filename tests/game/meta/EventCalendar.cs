@@ -1,3 +1,4 @@
+using System.Globalization;
 using OrbitSnap.Data;
 using OrbitSnap.Tests.Foundation;
 
@@ -14,7 +15,7 @@ internal sealed class EventCalendar : IDisposable
     public EventCalendar(string now, int lastLevel, Func<int, int>? gradeOf = null)
     {
         (this.lastLevel, this.gradeOf) = (lastLevel, gradeOf ?? (position => position % 5 + 1));
-        Run = FoundationRun.Start(new ManualClock(DateTime.Parse(now)));
+        Run = FoundationRun.Start(new ManualClock(DateTime.Parse(now, CultureInfo.InvariantCulture)));
         LoadLevels();
     }
 
@@ -25,7 +26,7 @@ internal sealed class EventCalendar : IDisposable
     {
         Run.Step();
         Run.Restart(orderly: false);
-        Run.Clock.Now = DateTime.Parse(now);
+        Run.Clock.Now = DateTime.Parse(now, CultureInfo.InvariantCulture);
         LoadLevels();
     }
 

@@ -49,13 +49,14 @@ internal sealed class FontArt
     public FontEntry ToEntry() => new(name, capHeight, Characters, advances, resolutions,
         [.. glyphs.Select(glyph => new GlyphEntry(glyph.Fill.Area, glyph.Fill.Quad, glyph.Outline.Area, glyph.Outline.Quad))]);
 
-    private static AtlasName AtlasFor(char character, int resolution) => (Plain.Contains(character), resolution) switch
-    {
-        (true, <= LargestShared) => AtlasName.Shared,
-        (true, _) => new AtlasName("letters-large"),
-        (false, <= LargestShared) => new AtlasName("letters-accented"),
-        (false, _) => new AtlasName("letters-accented-large"),
-    };
+    private static AtlasName AtlasFor(char character, int resolution) =>
+        (Plain.Contains(character, StringComparison.Ordinal), resolution) switch
+        {
+            (true, <= LargestShared) => AtlasName.Shared,
+            (true, _) => new AtlasName("letters-large"),
+            (false, <= LargestShared) => new AtlasName("letters-accented"),
+            (false, _) => new AtlasName("letters-accented-large"),
+        };
 
     /// <param name="growth">How far, in ems, the picture reaches beyond the shape.</param>
     private static GlyphArt Draw(SKPath? shape, int resolution, float growth, AtlasName atlas)

@@ -66,7 +66,8 @@ internal sealed partial record SvgSprite(string Text, Vector2 Size, Margins Bord
     };
 
     private static float[] Numbers(XElement root, string attribute) => Array.ConvertAll(
-        (root.Attribute(attribute)?.Value ?? "").Replace("px", "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries),
+        (root.Attribute(attribute)?.Value ?? "").Replace("px", "", StringComparison.Ordinal)
+            .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries),
         word => float.TryParse(word, CultureInfo.InvariantCulture, out var value) ? value : float.NaN);
 
     /// <summary>A misspelt gradient or clip would otherwise be drawn as nothing, in silence.</summary>

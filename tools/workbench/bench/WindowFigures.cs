@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using OrbitSnap.Sdl;
 
 namespace OrbitSnap.Workbench.Bench;
@@ -74,7 +75,9 @@ public static class WindowFigures
         return (seconds, megabytes);
 
         double NextNumber() =>
-            double.Parse(child.StandardOutput.ReadLine() ?? throw new IOException($"The {kind} probe has failed."));
+            double.Parse(
+                child.StandardOutput.ReadLine() ?? throw new IOException($"The {kind} probe has failed."),
+                CultureInfo.InvariantCulture);
     }
 
     private static Figure Ratio(string name, double game, double bare, string unit, double limit)

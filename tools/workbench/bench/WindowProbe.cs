@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using OrbitSnap.Sdl;
 
 namespace OrbitSnap.Workbench.Bench;
@@ -49,7 +50,7 @@ public static class WindowProbe
         var loop = new GameLoop(window, world);
         while (Scene.CurrentScene() == null)
             loop.RunFrame();
-        Console.WriteLine(DirectorsWait);
+        Console.WriteLine(DirectorsWait.ToString(CultureInfo.InvariantCulture));
 
         Show();
         Scene.ChangeTo(ScreenNames.LevelScene);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static OrbitSnap.Puzzle.BubbleType;
 
 namespace OrbitSnap.Workbench;
@@ -35,7 +36,8 @@ public static class BoardText
         ['-'] = Minus,
     };
 
-    public static int[] Colors(string letters) => [.. letters.Select(letter => ColorLetters.IndexOf(letter))];
+    public static int[] Colors(string letters) =>
+        [.. letters.Select(letter => ColorLetters.IndexOf(letter, StringComparison.Ordinal))];
 
     public static Data.Bubble[] Parse(string board) =>
     [
@@ -58,7 +60,7 @@ public static class BoardText
     {
         var kind = Signs.GetValueOrDefault(cell[0], Normal);
         var rest = kind == Normal ? cell : cell[1..];
-        var code = kind == Wood ? int.Parse(rest) : Colors(rest) switch
+        var code = kind == Wood ? int.Parse(rest, CultureInfo.InvariantCulture) : Colors(rest) switch
         {
             [var first, var second] => ColorCode.Duo(first, second),
             var single => single.FirstOrDefault(),

@@ -41,7 +41,7 @@ public sealed class PlaytestCommand : ICommand
         foreach (var report in reports)
             Console.WriteLine(LevelReport.Row($"{report.Level.index}", [report]));
 
-        Console.WriteLine($"\n{LevelReport.Header.Replace("level", "count")}");
+        Console.WriteLine($"\n{LevelReport.Header.Replace("level", "count", StringComparison.Ordinal)}");
         foreach (var grade in reports.GroupBy(report => report.Level.d).OrderBy(grade => grade.Key))
             Console.WriteLine(LevelReport.Row($"{grade.Count()}", [.. grade]));
     }

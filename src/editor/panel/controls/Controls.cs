@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace OrbitSnap.Editor;
 
 /// <summary>The panel's small controls. Like the kit's pieces, each comes on an object of its own at the origin.</summary>
@@ -37,7 +39,7 @@ public static class Controls
         Touchable(glyph, onClick, KeyWidth, Plate(KeyWidth, Height, PanelStyle.Raised), Ui.Picture(glyph, 0.36f));
 
     public static TextField Number(string name, Func<int> get, Action<int> set, int max, float width) =>
-        new TextField(width, NumberText.Plain(max).Length, char.IsAsciiDigit, Shown(get), digits => set(int.Parse("0" + digits)))
+        new TextField(width, NumberText.Plain(max).Length, char.IsAsciiDigit, Shown(get), digits => set(ValueOf(digits)))
             .Named(name);
 
     /// <summary>
@@ -63,4 +65,7 @@ public static class Controls
         var (value, text) = (get(), $"{get()}");
         return () => EqualityComparer<T>.Default.Equals(value, get()) ? text : text = $"{value = get()}";
     }
+
+    /// <summary>The number that a field's digits spell, none spelling 0.</summary>
+    private static int ValueOf(string digits) => int.Parse("0" + digits, CultureInfo.InvariantCulture);
 }

@@ -31,7 +31,9 @@ public static partial class StringExt
     /// <summary>Matches the whole text, ignoring case: "*" stands for any run of characters and "?" for any one.</summary>
     public static bool Like(this string text, string wildcard)
     {
-        var pattern = Regex.Escape(wildcard).Replace(@"\*", ".*").Replace(@"\?", ".");
+        var pattern = Regex.Escape(wildcard)
+            .Replace(@"\*", ".*", StringComparison.Ordinal)
+            .Replace(@"\?", ".", StringComparison.Ordinal);
         return Regex.IsMatch(
             text, $@"\A{pattern}\z", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant | RegexOptions.Singleline);
     }

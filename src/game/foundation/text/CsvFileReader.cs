@@ -17,7 +17,7 @@ public sealed class CsvFileReader : StreamReader
     /// <summary>Reads the next line. At an empty line or the end, answers false and keeps the row's fields.</summary>
     public bool ReadRow(CsvRow row)
     {
-        row.LineText = ReadLine()?.Replace(CsvRow.EscapedLineBreak, "\n");
+        row.LineText = ReadLine()?.Replace(CsvRow.EscapedLineBreak, "\n", StringComparison.Ordinal);
         if (string.IsNullOrEmpty(row.LineText))
             return false;
 

@@ -14,10 +14,10 @@ public sealed class CsvFileWriter : StreamWriter
 
     public void WriteRow(CsvRow row)
     {
-        row.LineText = string.Join(',', row.Select(Quote)).Replace("\n", CsvRow.EscapedLineBreak);
+        row.LineText = string.Join(',', row.Select(Quote)).Replace("\n", CsvRow.EscapedLineBreak, StringComparison.Ordinal);
         WriteLine(row.LineText);
     }
 
     private static string Quote(string field) =>
-        field.AsSpan().ContainsAny('"', ',') ? '"' + field.Replace("\"", "\"\"") + '"' : field;
+        field.AsSpan().ContainsAny('"', ',') ? '"' + field.Replace("\"", "\"\"", StringComparison.Ordinal) + '"' : field;
 }

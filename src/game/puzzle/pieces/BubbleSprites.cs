@@ -1,3 +1,4 @@
+using System.Globalization;
 using static OrbitSnap.Puzzle.BubbleType;
 
 namespace OrbitSnap.Puzzle;
@@ -54,5 +55,6 @@ public static class BubbleSprites
         _ => "obj_guideline",
     };
 
-    private static string[] ByColor(string format) => Array.ConvertAll(ColorNames, color => string.Format(format, color));
+    private static string[] ByColor(string format) =>
+        Array.ConvertAll(ColorNames, color => string.Format(CultureInfo.InvariantCulture, format, color));
 }

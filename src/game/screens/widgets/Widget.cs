@@ -7,7 +7,8 @@ public static class Widget
 
     /// <summary>A new widget at the origin; null when there is no such template, or no such component on it.</summary>
     public static T? Create<T>() where T : Component =>
-        Find(typeof(T).Name.Replace("Handler", ""))?.Build().At(Vector3.Zero).Turned(0).Spawn().Get<T>();
+        Find(typeof(T).Name.Replace("Handler", "", StringComparison.Ordinal))
+            ?.Build().At(Vector3.Zero).Turned(0).Spawn().Get<T>();
 
     private static Template? Find(string key)
     {

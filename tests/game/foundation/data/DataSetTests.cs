@@ -57,7 +57,8 @@ public sealed class DataSetTests : DataFixture
 
         var fault = Assert.Throws<ContentException>(DataSetLoader.Load);
 
-        Assert.EndsWith($"{Path.DirectorySeparatorChar}Data.Root.tobekB.bin is damaged.", fault.Message);
+        Assert.EndsWith(
+            $"{Path.DirectorySeparatorChar}Data.Root.tobekB.bin is damaged.", fault.Message, StringComparison.Ordinal);
     }
 
     [Theory]
@@ -69,7 +70,8 @@ public sealed class DataSetTests : DataFixture
 
         var fault = Assert.Throws<ContentException>(DataSetLoader.Load);
 
-        Assert.EndsWith($"{Path.DirectorySeparatorChar}Data.Root.MASTER.bin is damaged.", fault.Message);
+        Assert.EndsWith(
+            $"{Path.DirectorySeparatorChar}Data.Root.MASTER.bin is damaged.", fault.Message, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public sealed class TextFormTests : DataFixture
             + ""","bubbles":[{"x":3,"y":1,"c":2,"t":20}],"boardCondition":{"color":[0,2],"startColor":[2]"""
             + ""","starScore":[50,900,20000],"moveCount":0},"d":3,"levelNumber":0}]""",
             files["Episode12_package"]);
-        Assert.Contains("""{"blockNumber":7,"color":-1}""", files["weekendQuests"]);
+        Assert.Contains("""{"blockNumber":7,"color":-1}""", files["weekendQuests"], StringComparison.Ordinal);
     }
 
     /// <summary>Null and empty text are left out; an empty list is written, and reads back as one.</summary>

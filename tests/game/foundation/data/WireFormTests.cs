@@ -15,7 +15,7 @@ public sealed class WireFormTests : DataFixture
 
         var bytes = root.Encode(zeros);
 
-        Assert.Contains(entry, Convert.ToHexString(bytes));
+        Assert.Contains(entry, Convert.ToHexString(bytes), StringComparison.Ordinal);
         Assert.Equivalent(root.packages[0].levels[0].bubbles, Root.Decode(bytes)!.packages[0].levels[0].bubbles);
     }
 
@@ -28,11 +28,11 @@ public sealed class WireFormTests : DataFixture
         string? author, int[]? startColor, string entry, string? authorRead, int[]? startColorRead)
     {
         var level = new Level { author = author, boardCondition = { startColor = startColor } };
-        var fields = entry.Replace(" ", "");
+        var fields = entry.Replace(" ", "", StringComparison.Ordinal);
 
         var bytes = new Root { packages = [new Package { levels = [level] }] }.Encode(ZeroInts.Omit);
 
-        Assert.EndsWith($"9203{fields.Length / 2:X2}{fields}", Convert.ToHexString(bytes));
+        Assert.EndsWith($"9203{fields.Length / 2:X2}{fields}", Convert.ToHexString(bytes), StringComparison.Ordinal);
         var read = Root.Decode(bytes)!.packages[0].levels[0];
         Assert.Equal(authorRead, read.author);
         Assert.Equal(startColorRead, read.boardCondition.startColor);
@@ -70,7 +70,7 @@ public sealed class WireFormTests : DataFixture
     [InlineData("1A13 3A02FFFF 3D01020304 3B 3B0805 3C 3C 0803 2009", 9, new[] { 3 })]
     public void ALevelsRulesAreReadInAnyLegalForm(string level, int moves, int[]? colors)
     {
-        var fields = Convert.FromHexString(level.Replace(" ", ""));
+        var fields = Convert.FromHexString(level.Replace(" ", "", StringComparison.Ordinal));
 
         var root = Root.Decode([0x12, (byte)(fields.Length + 3), 0x92, 0x03, (byte)fields.Length, .. fields]);
 

@@ -10,6 +10,7 @@ public sealed class AlarmTests
     [InlineData("en-US")]
     [InlineData("de-DE")]
     [InlineData("tr-TR")]
+    [InlineData("ar-SA")]
     public void TheStoredFormIsExactInUtcAndSurvivesARestart(string culture)
     {
         var zone = TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(9), "east", "east");
@@ -23,7 +24,7 @@ public sealed class AlarmTests
         Assert.Equal(
             """[{"index":0,"title":"Orbit Snap","msg":"\u2B50 It's \"time\"","date":"2026-03-10T22:30:00Z"},"""
             + """{"index":1,"msg":"b","date":"2026-03-11T21:30:00Z"}]""",
-            run.Written("Alarm"));
+            (string?)run.Written("Alarm"));
         Assert.Equal(1, run.Written("RQ_ALARM_B"));
     }
 

@@ -19,7 +19,7 @@ public sealed class PlatformTests
         run.Clock.Now = new DateTime(2026, 4, 1, 18, 30, 5);
         run.Restart();
 
-        Assert.Equal("04/01/2026 18:30:05", run.Storage.Values["lastPlayed"]);
+        Assert.Equal("04/01/2026 18:30:05", (string)run.Storage.Values["lastPlayed"]);
         Assert.Equal((false, run.Clock.Now), (Platform.Info.isFirstRun, Platform.Info.lastPlayed));
         Assert.Equal(new ManualClock().Now, Platform.Info.installed);
     }
@@ -46,7 +46,7 @@ public sealed class PlatformTests
         using var run = FoundationRun.Start(("TOS_Agreed", "no"), (oldKey, value));
 
         Assert.Equal(agreed, Platform.IsTOSAgreed);
-        Assert.Equal(agreed ? "yes" : "no", run.Written("TOS_Agreed"));
+        Assert.Equal(agreed ? "yes" : "no", (string?)run.Written("TOS_Agreed"));
         Assert.False(Platform.IsTargetingAdsAgreed);
     }
 

@@ -14,7 +14,8 @@ public sealed class ProfileTests
         using var run = FoundationRun.Start(("Profile.userLv", stored));
         var words = Profile.ToString().Split(' ');
 
-        Assert.Equal((flags, frequency), (string.Join(' ', words.Where(word => word.Contains("True"))), words[^1]));
+        var raised = words.Where(word => word.Contains("True", StringComparison.Ordinal));
+        Assert.Equal((flags, frequency), (string.Join(' ', raised), words[^1]));
     }
 
     [Fact]

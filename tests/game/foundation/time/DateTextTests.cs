@@ -1,3 +1,4 @@
+using System.Globalization;
 using OrbitSnap.Korvane;
 
 namespace OrbitSnap.Tests.Foundation;
@@ -20,7 +21,7 @@ public sealed class DateTextTests
     public void AnAgeIsWordedByItsSize(string age, string friendly, string brief)
     {
         using var run = FoundationRun.Start();
-        var moment = Clock.Now - TimeSpan.Parse(age);
+        var moment = Clock.Now - TimeSpan.Parse(age, CultureInfo.InvariantCulture);
 
         Assert.Equal((friendly, brief), (DateTimeHelper.GetFriendlyRelativeTime(moment), moment.ToRelativeDate()));
     }

@@ -20,7 +20,8 @@ public sealed class WalletTests
         Wallet.Gain("adfree", 1, "iap");
         Wallet.Save();
 
-        Assert.Equal("""["coin", 12030, "fire", 0, "lightning", 0, "rainbow", 0, "beam", -1, "adfree", 1]""", run.Written(Key));
+        var stored = (string?)run.Written(Key);
+        Assert.Equal("""["coin", 12030, "fire", 0, "lightning", 0, "rainbow", 0, "beam", -1, "adfree", 1]""", stored);
         run.Restart(orderly: false);
         Assert.Equal(12_030, Wallet.GetItemCount("coin"));
         Assert.True(Wallet.hasNonConsumable);
@@ -69,7 +70,7 @@ public sealed class WalletTests
     [InlineData(int.MaxValue, 5, true, int.MaxValue, "")]
     public void SpendingStopsAtZeroAndSparesAnInfiniteItem(int held, int spent, bool succeeds, int left, string announced)
     {
-        using var run = FoundationRun.Start((Key, $"[\"coin\", {held}]"));
+        using var run = FoundationRun.Start((Key, FormattableString.Invariant($"[\"coin\", {held}]")));
         var heard = Listen();
 
         Assert.Equal(succeeds, Wallet.Use("coin", spent));

@@ -72,7 +72,7 @@ public sealed class ChallengeHelperTests
         ChallengeHelper.Init();
 
         ChallengeHelper.SaveWeekdaysQuestLevelInfo(2, CLEAR);
-        Assert.Equal("2026/9/0/2/12/0,0,2/0,1,2/1,3,2/2,2,0/2,19,0", calendar.Run.Written(Key));
+        Assert.Equal("2026/9/0/2/12/0,0,2/0,1,2/1,3,2/2,2,0/2,19,0", (string?)calendar.Run.Written(Key));
         Assert.Equal([CLEAR, CLEAR, CLEAR, LOCK, LOCK], ChallengeHelper.GetWeekdaysLevels().Values);
 
         ChallengeHelper.WeekdaysQuestFail();

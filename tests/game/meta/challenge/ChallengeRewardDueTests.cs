@@ -54,7 +54,8 @@ public sealed class ChallengeRewardDueTests
         var parts = taken.Split('/');
         parts[1] = NumberText.Plain(int.Parse(parts[1], CultureInfo.InvariantCulture) - 1);
         var weekBefore = string.Join('/', parts);
-        Preferences.SetString(EarlierKey, string.Format(damage, weekBefore, string.Join('/', parts[..9])) + "/" + taken);
+        var damaged = string.Format(CultureInfo.InvariantCulture, damage, weekBefore, string.Join('/', parts[..9]));
+        Preferences.SetString(EarlierKey, damaged + "/" + taken);
         Preferences.Flush();
         game.Step();
 
@@ -82,7 +83,7 @@ public sealed class ChallengeRewardDueTests
         game.Step();
         Assert.Equal(lastWeek, storage.Earlier[InPlayKey]);
         Assert.NotEqual(lastWeek, storage.Values[InPlayKey]);
-        storage.Values[InPlayKey] = string.Format(damage, storage.Values[InPlayKey]);
+        storage.Values[InPlayKey] = string.Format(CultureInfo.InvariantCulture, damage, storage.Values[InPlayKey]);
         game.CrashAndReturn();
 
         TakeOfferedReward(game, due);

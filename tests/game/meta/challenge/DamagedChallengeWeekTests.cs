@@ -1,3 +1,4 @@
+using System.Globalization;
 using OrbitSnap.Workbench;
 
 namespace OrbitSnap.Tests.Meta;
@@ -27,7 +28,7 @@ public sealed class DamagedChallengeWeekTests
             cleared: 5);
         var coins = game.TakeTheWeeksReward();
         var stored = Preferences.GetString(InPlayKey);
-        Preferences.SetString(InPlayKey, string.Format(damage, stored, stored[..stored.LastIndexOf('/')]));
+        Preferences.SetString(InPlayKey, string.Format(CultureInfo.InvariantCulture, damage, stored, stored[..stored.LastIndexOf('/')]));
         Preferences.Flush();
         game.Step();
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using OrbitSnap.Korvane;
 using OrbitSnap.Workbench;
@@ -22,8 +23,8 @@ public sealed class NotificationScheduleTests
         PelluPopAlarm.RegisterAlarm();
 
         Assert.Equal(count, Alarm.AlarmCount);
-        Assert.StartsWith(first, Scheduled("DailyAlarm"));
-        Assert.EndsWith("30 04-10T19:00", Scheduled("DailyAlarm"));
+        Assert.StartsWith(first, Scheduled("DailyAlarm"), StringComparison.Ordinal);
+        Assert.EndsWith("30 04-10T19:00", Scheduled("DailyAlarm"), StringComparison.Ordinal);
     }
 
     [Theory]
@@ -50,7 +51,7 @@ public sealed class NotificationScheduleTests
         PelluPopAlarm.RegisterAlarm();
 
         Assert.Equal("[]", Preferences.GetString("Alarm"));
-        Assert.DoesNotContain(Preferences.Keys, key => key.StartsWith(Alarm.PREFIX));
+        Assert.DoesNotContain(Preferences.Keys, key => key.StartsWith(Alarm.PREFIX, StringComparison.Ordinal));
     }
 
     [Theory]
@@ -76,7 +77,7 @@ public sealed class NotificationScheduleTests
         using var game = new GameDriver(new GameSetup
         {
             LevelsCleared = 5,
-            Date = DateTime.Parse(Wednesday),
+            Date = DateTime.Parse(Wednesday, CultureInfo.InvariantCulture),
             BeforeLoad = () => Preferences.SetString("REWARD", flags),
         });
         game.WaitForPopup(ScreenNames.DailyPopup);
@@ -145,7 +146,7 @@ public sealed class NotificationScheduleTests
             .ToDictionary(entry => (int)entry!["index"]!, entry => ((string)entry!["date"]!)[5..16]);
         var entries =
             from key in Preferences.Keys
-            where key.StartsWith(prefix)
+            where key.StartsWith(prefix, StringComparison.Ordinal)
             let minute = minutes[Preferences.GetInt(key)]
             orderby minute
             select $"{key[prefix.Length..]} {minute}".Trim();

@@ -58,7 +58,9 @@ public sealed class SettingPopupTests
         game.OpenPopup(ScreenNames.SettingPopup, SettingMode);
 
         var popup = game.Handler<Popup>();
-        Assert.All([popup.bgmIcon, popup.sfxIcon, popup.noticeIcon], icon => Assert.EndsWith("_off", icon.SpriteName));
+        Assert.All(
+            [popup.bgmIcon, popup.sfxIcon, popup.noticeIcon],
+            icon => Assert.EndsWith("_off", icon.SpriteName, StringComparison.Ordinal));
     }
 
     [Fact]

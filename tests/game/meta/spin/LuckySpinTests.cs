@@ -81,7 +81,7 @@ public sealed class LuckySpinTests
         game.CrashAndReturn();
 
         Assert.Equal((before + prize.Count, null), (Owned(prize.ItemId), game.PopupName));
-        Assert.StartsWith("11:59:", game.Overlay.luckySpinText.Text);
+        Assert.StartsWith("11:59:", game.Overlay.luckySpinText.Text, StringComparison.Ordinal);
     }
 
     [Theory]
@@ -117,7 +117,7 @@ public sealed class LuckySpinTests
         game.WaitForNoPopup();
 
         Assert.Equal(100, Owned(ItemIds.Coin));
-        Assert.StartsWith("11:59:", game.Overlay.luckySpinText.Text);
+        Assert.StartsWith("11:59:", game.Overlay.luckySpinText.Text, StringComparison.Ordinal);
     }
 
     [Theory]
@@ -152,7 +152,7 @@ public sealed class LuckySpinTests
         fakes.Device.IsReachable = true;
         game.Tap(nameof(Popup.OnClickWatch));
         game.Run(1);
-        Assert.StartsWith("05:59:", game.Handler<Popup>().timerText.Text);
+        Assert.StartsWith("05:59:", game.Handler<Popup>().timerText.Text, StringComparison.Ordinal);
         game.Tap(nameof(Popup.OnClickWatch));
         game.Run(1);
 
@@ -169,12 +169,13 @@ public sealed class LuckySpinTests
         game.Run(4);
 
         game.CrashAndReturnAt(game.Clock.Now.AddHours(-18));
-        Assert.StartsWith("29:59:", game.Overlay.luckySpinText.Text);
+        Assert.StartsWith("29:59:", game.Overlay.luckySpinText.Text, StringComparison.Ordinal);
         game.Tap(nameof(SettingOverlayHandler.OnClickLuckySpin));
         game.WaitForPopup(ScreenNames.LuckySpinPopup);
 
         var popup = game.Handler<Popup>();
-        Assert.All([popup.timerText, popup.timerText2], timer => Assert.StartsWith("29:59:", timer.Text));
+        Assert.All(
+            [popup.timerText, popup.timerText2], timer => Assert.StartsWith("29:59:", timer.Text, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using OrbitSnap.Workbench;
 using static OrbitSnap.Tests.Meta.MetaFixture;
 
@@ -33,7 +34,7 @@ public sealed class DamagedWeekendTests
         CloseWhatOpens(game);
         var coins = Owned(ItemIds.Coin);
 
-        Preferences.SetString(key, string.Format(damage, Preferences.GetString(key)));
+        Preferences.SetString(key, string.Format(CultureInfo.InvariantCulture, damage, Preferences.GetString(key)));
         game.Restart();
         CloseWhatOpens(game);
         game.CrashAndReturnAt(LastWeekend);
@@ -94,7 +95,7 @@ public sealed class DamagedWeekendTests
         QuestHelper.Init();
         var coins = Owned(ItemIds.Coin);
 
-        Preferences.SetString(InPlayKey, string.Format(damage, QuestHelper.GetEvent().CurrentQuest.quantity));
+        Preferences.SetString(InPlayKey, string.Format(CultureInfo.InvariantCulture, damage, QuestHelper.GetEvent().CurrentQuest.quantity));
         game.Restart();
         CloseWhatOpens(game);
         MapVisit.Collect(1);
@@ -124,7 +125,7 @@ public sealed class DamagedWeekendTests
         Assert.DoesNotContain(stored, (string)storage.Earlier[InPlayKey], StringComparison.Ordinal);
         var coins = Owned(ItemIds.Coin);
 
-        storage.Values[InPlayKey] = string.Format(damage, thisWeekend.Year, thisWeekend.Week);
+        storage.Values[InPlayKey] = string.Format(CultureInfo.InvariantCulture, damage, thisWeekend.Year, thisWeekend.Week);
         game.Restart(orderly: false);
 
         Claim(game, quest);

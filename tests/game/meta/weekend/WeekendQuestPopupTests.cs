@@ -156,7 +156,7 @@ public sealed class WeekendQuestPopupTests
             [(true, false, false), (false, true, false), (false, false, true)],
             cards.Select(card => (card.clear.Active, card.unlock.Active, card.locked.Active)));
         Assert.Equal(($"5/{quantity}", 500f / quantity), (cards[1].collectCount.Text, cards[1].progress.Percent));
-        Assert.StartsWith("59:59:", popup.timer.Text);
+        Assert.StartsWith("59:59:", popup.timer.Text, StringComparison.Ordinal);
     }
 
     [Theory]

@@ -154,8 +154,8 @@ public sealed class QuestHelperTests
         QuestHelper.Init();
 
         Assert.False(QuestHelper.IsNewWeekendQuest());
-        Assert.Equal("2026,10,0,0", calendar.Run.Written("WEEKEND_QUEST"));
-        Assert.Equal(kept, calendar.Run.Written("WEEKEND_QUEST_EARLIER"));
+        Assert.Equal("2026,10,0,0", (string?)calendar.Run.Written("WEEKEND_QUEST"));
+        Assert.Equal(kept, (string?)calendar.Run.Written("WEEKEND_QUEST_EARLIER"));
     }
 
     // The quest number is damage, not a finished ladder; what the claims name may have been paid, so it is not offered.

@@ -43,7 +43,8 @@ public sealed class ScoreBarTests : EffectBench
         Driver.Run(1);
 
         Assert.Equal(2, record.star);
-        Assert.Equal(["play_star1", "play_star2"], Driver.Heard.Where(clip => clip.StartsWith("play_star")));
+        Assert.Equal(
+            ["play_star1", "play_star2"], Driver.Heard.Where(clip => clip.StartsWith("play_star", StringComparison.Ordinal)));
         Assert.Contains("play_progress", Driver.Heard);
         Assert.Equal([true, true, false], bar.starEffects.Select(star => star.Owner.Active));
         Assert.True(Vector3.Distance(bar.starEffects[1].Owner.Position, bar.stars[1].Owner.Position.Nearer(1)) < 0.001f);

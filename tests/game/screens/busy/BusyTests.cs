@@ -15,7 +15,7 @@ public sealed class BusyTests : IDisposable
         IndicatorWithMessage.Show("Loading");
         IndicatorWithMessage.Show("Still waiting for an answer from somewhere very far away");
         var label = Assert.Single(Stage.FindAll<Label>());
-        Assert.StartsWith("Still", label.Text);
+        Assert.StartsWith("Still", label.Text, StringComparison.Ordinal);
         Assert.True(label.Bounds.Width < Screen.UnitsWide);
         Assert.True(ActivityIndicator.IsAnimating);
 

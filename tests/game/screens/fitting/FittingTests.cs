@@ -54,10 +54,11 @@ public class FittingTests
     public void AnAnchoredObjectFollowsItsEdges(int height, string edges, float x, float y)
     {
         using var world = EmptyWorld();
+        var sides = edges.Split(' ');
         var target = new GUIAnchor2
         {
             viewCamera = new Camera { Viewport = new Rect(0, 0, 640, height) }.At(0, 0),
-            anchor = new(edges.Contains("left"), edges.Contains("right"), edges.Contains("top"), edges.Contains("bottom")),
+            anchor = new(sides.Contains("left"), sides.Contains("right"), sides.Contains("top"), sides.Contains("bottom")),
         }.At(2, 3).Owner.Spawn();
 
         Assert.InRange(Vector2.Distance(new Vector2(x, y), target.Position.XY()), 0, 0.01f);

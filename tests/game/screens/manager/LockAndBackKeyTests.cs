@@ -43,7 +43,7 @@ public class LockAndBackKeyTests
         game.OpenPopup("A");
         game.PressBack();
 
-        Assert.Equal(["One.OnEscape", "A.OnEscape"], game.Log.Where(line => line.EndsWith("OnEscape")));
+        Assert.Equal(["One.OnEscape", "A.OnEscape"], game.Log.Where(line => line.EndsWith("OnEscape", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -267,7 +267,7 @@ public sealed class DamagedCopyTests : IDisposable
     {
         var whole = File.ReadAllText(folder.PathOf(name));
         Assert.Equal(1, whole.Split(text).Length - 1);
-        File.WriteAllText(folder.PathOf(name), whole.Replace(text, damage));
+        File.WriteAllText(folder.PathOf(name), whole.Replace(text, damage, StringComparison.Ordinal));
     }
 
     private IEnumerable<string> Reports(string text) =>

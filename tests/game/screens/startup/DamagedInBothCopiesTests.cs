@@ -147,6 +147,6 @@ public sealed class DamagedInBothCopiesTests : IDisposable
     {
         var whole = File.ReadAllText(folder.PathOf(name));
         Assert.Equal(1, whole.Split(text).Length - 1);
-        File.WriteAllText(folder.PathOf(name), whole.Replace(text, damage));
+        File.WriteAllText(folder.PathOf(name), whole.Replace(text, damage, StringComparison.Ordinal));
     }
 }

@@ -36,8 +36,8 @@ public sealed class DamagedMarkTests
         const string Given = "\"isUnlockLightningItem\":true";
         var user = (string)storage.Values["userdata"];
         Assert.Contains(Given, user, StringComparison.Ordinal);
-        var restarted = Damaged(storage.Values, "userdata", user.Replace(Given, "\"isUnlockLightningItem\":" + damage),
-            before: isSavedBefore ? user.Replace(Given, "\"isUnlockLightningItem\":false") : null);
+        var restarted = Damaged(storage.Values, "userdata", user.Replace(Given, "\"isUnlockLightningItem\":" + damage, StringComparison.Ordinal),
+            before: isSavedBefore ? user.Replace(Given, "\"isUnlockLightningItem\":false", StringComparison.Ordinal) : null);
 
         using var game = new LevelDriver(FirstLightningLevel, setup: new GameSetup { Settings = On(restarted) });
         CloseCard(game);
@@ -69,7 +69,7 @@ public sealed class DamagedMarkTests
         Assert.Contains("\"isClear\":true,\"isGainReward\":true,\"starCount\":3", record, StringComparison.Ordinal);
         var uncleared = """{"locked":false,"isClear":false,"isGainReward":false,"starCount":0,"bestScore":0,"tryCount":0"""
             + ""","goodTryCount":0,"continueClickCount":0,"continueImpCount":0}""";
-        var restarted = Damaged(storage.Values, key, record.Replace("\"isClear\":true", "\"isClear\":" + damage),
+        var restarted = Damaged(storage.Values, key, record.Replace("\"isClear\":true", "\"isClear\":" + damage, StringComparison.Ordinal),
             before: isSavedBefore ? uncleared : null);
 
         using var game = new LevelDriver(Pair, setup: new GameSetup { Settings = On(restarted) }, shownNumber: FirstBoxLevel);

@@ -45,7 +45,7 @@ public sealed class DamagedProgressTests
     public void AClearedLevelWithADamagedMemberStaysClearedWithItsStarsAndKeepsTheRest(
         string member, string damage, bool isSavedBefore, int bestScore)
     {
-        var damaged = ClearedLevel.Replace(member, damage);
+        var damaged = ClearedLevel.Replace(member, damage, StringComparison.Ordinal);
         using var game = Start(fifthLevel, damaged, before: isSavedBefore ? ClearedLevel : null);
 
         Assert.Equal([true, true, true], game.Ball(5).star.Select(star => star.Active));
@@ -53,7 +53,7 @@ public sealed class DamagedProgressTests
         Assert.Single(Reports(damaged));
 
         game.CrashAndReturn();
-        Assert.Equal(ClearedLevel.Replace("9000", Text(bestScore)), Preferences.GetString(fifthLevel));
+        Assert.Equal(ClearedLevel.Replace("9000", Text(bestScore), StringComparison.Ordinal), Preferences.GetString(fifthLevel));
         Assert.Single(Reports(damaged));
     }
 
@@ -61,9 +61,9 @@ public sealed class DamagedProgressTests
     public void AUserRecordWithOneDamagedFlagKeepsAllTheOthers()
     {
         var user = ((string)played["userdata"])
-            .Replace("\"isUnlockLightningItem\":false", "\"isUnlockLightningItem\":true")
-            .Replace("\"notice\":true", "\"notice\":false");
-        var damaged = user.Replace("\"isOpendReview\":false", "\"isOpendReview\":\"no\"");
+            .Replace("\"isUnlockLightningItem\":false", "\"isUnlockLightningItem\":true", StringComparison.Ordinal)
+            .Replace("\"notice\":true", "\"notice\":false", StringComparison.Ordinal);
+        var damaged = user.Replace("\"isOpendReview\":false", "\"isOpendReview\":\"no\"", StringComparison.Ordinal);
 
         using var game = Start("userdata", damaged, before: null);
 
@@ -88,7 +88,7 @@ public sealed class DamagedProgressTests
         var wallet = (string)played[WalletKey];
         var damaged = damage switch
         {
-            "a count in quotes" => wallet.Replace("4500", "\"4500\""),
+            "a count in quotes" => wallet.Replace("4500", "\"4500\"", StringComparison.Ordinal),
             "cut after the coins" => wallet[..(wallet.IndexOf("\"fire\"", StringComparison.Ordinal) + 3)],
             "cut inside the coins" => wallet[..(wallet.IndexOf("4500", StringComparison.Ordinal) + 2)],
             _ => "\u0001" + wallet,
@@ -97,7 +97,7 @@ public sealed class DamagedProgressTests
         using var game = Start(WalletKey, damaged, before: isSavedBefore ? wallet : null);
 
         Assert.Equal(coins, Wallet.GetItemCount(ItemIds.Coin));
-        Assert.Equal(Text(coins), game.Overlay.coincount.Text.Replace(",", ""));
+        Assert.Equal(Text(coins), game.Overlay.coincount.Text.Replace(",", "", StringComparison.Ordinal));
         Assert.Single(Reports(damaged));
         Assert.Equal(damaged, Preferences.GetString("wallet_inventory_damaged"));
 
@@ -139,7 +139,7 @@ public sealed class DamagedProgressTests
         game.CrashAndReturn();
 
         // The gifts' flags did not read, so both count as given, though the save before had one still to come.
-        var mended = key == fifthLevel ? before : before.Replace("\"isUnlockRainbowItem\":false", "\"isUnlockRainbowItem\":true");
+        var mended = key == fifthLevel ? before : before.Replace("\"isUnlockRainbowItem\":false", "\"isUnlockRainbowItem\":true", StringComparison.Ordinal);
         Assert.Equal(mended, Preferences.GetString(key));
         Assert.Single(Reports($"\"{key}\" is damaged"));
     }
@@ -178,13 +178,13 @@ public sealed class DamagedProgressTests
     public void AStrayElementInTheWalletCostsOnlyItselfSoSpentBoostersStaySpent()
     {
         var wallet = (string)played[WalletKey];
-        var richer = Regex.Replace(wallet, @"(?<=""(fire|beam|lightning|rainbow)"", )\d+", count => Text(int.Parse(count.Value) + 5));
-        var damaged = wallet.Replace("\"coin\", 4500, ", "\"coin\", 4500, 3, ");
+        var richer = Regex.Replace(wallet, @"(?<=""(fire|beam|lightning|rainbow)"", )\d+", count => Text(int.Parse(count.Value, CultureInfo.InvariantCulture) + 5));
+        var damaged = wallet.Replace("\"coin\", 4500, ", "\"coin\", 4500, 3, ", StringComparison.Ordinal);
 
         using var game = Start(WalletKey, damaged, before: richer);
 
         foreach (Match pair in Regex.Matches(wallet, @"""(\w+)"", (-?\d+)"))
-            Assert.Equal((pair.Groups[1].Value, int.Parse(pair.Groups[2].Value)), (pair.Groups[1].Value, Wallet.GetItemCount(pair.Groups[1].Value)));
+            Assert.Equal((pair.Groups[1].Value, int.Parse(pair.Groups[2].Value, CultureInfo.InvariantCulture)), (pair.Groups[1].Value, Wallet.GetItemCount(pair.Groups[1].Value)));
         Assert.Single(Reports(damaged));
     }
 
@@ -267,7 +267,7 @@ public sealed class DamagedProgressTests
     [InlineData(true)]
     public void AMemberJoinedToTheLineBeforeItIsDamageSoAGuardInItCountsAsDone(bool inBoth)
     {
-        var beforeMigration = PlayedWith(new() { [WalletKey] = ((string)played[WalletKey]).Replace("4500", "450") });
+        var beforeMigration = PlayedWith(new() { [WalletKey] = ((string)played[WalletKey]).Replace("4500", "450", StringComparison.Ordinal) });
         beforeMigration.Remove("CoinDataMigration");
         using var file = new SavedFile(log, beforeMigration, played);
         file.Replace(",\n  \"CoinDataMigration\":", ", \"CoinDataMigration\":", inBoth);
@@ -391,8 +391,8 @@ public sealed class DamagedProgressTests
         var wallet = (string)played[WalletKey];
         return new SavedFile(
             log,
-            PlayedWith(new() { [WalletKey] = wallet.Replace("\"fire\", 0", "\"fire\", 3") }),
-            PlayedWith(new() { [WalletKey] = wallet.Replace("\"fire\", 0", "\"fire\", 1"), [seventhLevel] = ClearedLevel }));
+            PlayedWith(new() { [WalletKey] = wallet.Replace("\"fire\", 0", "\"fire\", 3", StringComparison.Ordinal) }),
+            PlayedWith(new() { [WalletKey] = wallet.Replace("\"fire\", 0", "\"fire\", 1", StringComparison.Ordinal), [seventhLevel] = ClearedLevel }));
     }
 
     private Dictionary<string, object> PlayedWith(Dictionary<string, object> changes)
@@ -404,7 +404,7 @@ public sealed class DamagedProgressTests
     }
 
     private string UserWith(string member) =>
-        ((string)played["userdata"]).Replace(member.Replace("true", "false"), member);
+        ((string)played["userdata"]).Replace(member.Replace("true", "false", StringComparison.Ordinal), member, StringComparison.Ordinal);
 
     private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
 
@@ -475,7 +475,7 @@ public sealed class DamagedProgressTests
             {
                 var whole = File.ReadAllText(PathOf(name));
                 Assert.Equal(1, Regex.Count(whole, Regex.Escape(text)));
-                File.WriteAllText(PathOf(name), whole.Replace(text, damage));
+                File.WriteAllText(PathOf(name), whole.Replace(text, damage, StringComparison.Ordinal));
             }
         }
 

@@ -145,8 +145,9 @@ public class StartupTests
         game.Restart();
         Wallet.Use(ItemIds.Coin, 1);
 
-        Assert.StartsWith("000_NORMAL/002_episode2/1@", Assert.Single(fakes.Analytics.Named("FirstUseCoin")));
-        Assert.EndsWith("99", Assert.Single(fakes.Analytics.Named("FirstCoinPoor")));
+        Assert.StartsWith(
+            "000_NORMAL/002_episode2/1@", Assert.Single(fakes.Analytics.Named("FirstUseCoin")), StringComparison.Ordinal);
+        Assert.EndsWith("99", Assert.Single(fakes.Analytics.Named("FirstCoinPoor")), StringComparison.Ordinal);
     }
 
     [Theory]

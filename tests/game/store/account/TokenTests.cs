@@ -20,6 +20,8 @@ public sealed class TokenTests
         game.Step();
         file.Wait();
 
-        Assert.All(Directory.GetFiles(folder.Root, "*.json"), saved => Assert.DoesNotContain(Token, File.ReadAllText(saved)));
+        Assert.All(
+            Directory.GetFiles(folder.Root, "*.json"),
+            saved => Assert.DoesNotContain(Token, File.ReadAllText(saved), StringComparison.Ordinal));
     }
 }

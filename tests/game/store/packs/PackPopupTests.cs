@@ -72,7 +72,7 @@ public sealed class PackPopupTests : StoreVisit
 
         Open(popup);
 
-        Assert.StartsWith(shown, Game.Text("timer"));
+        Assert.StartsWith(shown, Game.Text("timer"), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -86,7 +86,7 @@ public sealed class PackPopupTests : StoreVisit
         Assert.Equal(("img_valentinepack", false), (pack.img.SpriteName, Game.IsShown("timer")));
 
         pack.ShowChristmas();
-        Assert.StartsWith("35:59", Game.Text("timer"));
+        Assert.StartsWith("35:59", Game.Text("timer"), StringComparison.Ordinal);
     }
 
     [Fact]

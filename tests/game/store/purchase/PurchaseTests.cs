@@ -32,7 +32,7 @@ public sealed class PurchaseTests : StoreVisit
         TapAndSettle(button);
         Game.Run(2);
         Assert.Equal(coins > 0 ? 5 : 0, Game.Heard.Count(clip => clip == "common_getcoin"));
-        Assert.EndsWith($" {product}", Assert.Single(Fakes.Analytics.Named("FirstBuyIAP")));
+        Assert.EndsWith($" {product}", Assert.Single(Fakes.Analytics.Named("FirstBuyIAP")), StringComparison.Ordinal);
 
         Game.Restart(orderly: false);
         Assert.Equal((StartCoins + coins, false, true), (Coins, User.isFirstBuyIAP, User.showDataSyncPopupAfterFirstPurchase));

@@ -14,7 +14,7 @@ public static class Notes
         if (note is not ([>= 'A' and <= 'G', >= '0' and <= '8'] or [>= 'A' and <= 'G', '#', >= '0' and <= '8']))
             throw new FormatException($"\"{note}\" is not a note.");
 
-        var semitonesFromA = Letters.IndexOf(note[0]) - Letters.IndexOf('A') + (note[1] == '#' ? 1 : 0);
+        var semitonesFromA = SemitonesFromC(note[0]) - SemitonesFromC('A') + (note[1] == '#' ? 1 : 0);
         var octavesFromMiddle = note[^1] - '4';
         return ConcertPitch * float.Exp2(octavesFromMiddle + semitonesFromA / 12f);
     }
@@ -30,4 +30,6 @@ public static class Notes
     /// <summary>The notes together, slightly rolled, and as loud as one of them.</summary>
     public static Signal Strum(Instrument instrument, string notes, float seconds) =>
         Run(instrument, notes, step: 0.011f, seconds) * (1 / MathF.Sqrt(Pitches(notes).Length));
+
+    private static int SemitonesFromC(char letter) => Letters.IndexOf(letter, StringComparison.Ordinal);
 }

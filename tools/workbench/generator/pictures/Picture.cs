@@ -12,7 +12,7 @@ public sealed class Picture
         Cells = lines
             .SelectMany((line, y) => line.Select((letter, column) => (Spot: new Spot(column - axis, y), Letter: letter)))
             .Where(cell => cell.Letter != ' ')
-            .ToDictionary(cell => cell.Spot, cell => Initials.IndexOf(cell.Letter));
+            .ToDictionary(cell => cell.Spot, cell => Initials.IndexOf(cell.Letter, StringComparison.Ordinal));
         Colors = [.. Cells.Values.Distinct()];
         (Height, HalfWidth) = (lines.Length, axis);
     }

@@ -58,7 +58,7 @@ public sealed class LessonPiece : Component
         look.TweenScale(0, 0.22f).Eased(Ease.InBack, strength: 4).OnComplete(flash.Play);
     }
 
-    private static int ColorOf(char letter) => ColorLetters.IndexOf(letter);
+    private static int ColorOf(char letter) => ColorLetters.IndexOf(letter, StringComparison.Ordinal);
 
     private static string Plain(char color) => BubbleSprites.Plain(ColorOf(color));
 
