@@ -19,8 +19,6 @@ public sealed class BenchCommand : ICommand
 
     public int Run(Arguments arguments)
     {
-        if (arguments.Option("probe", "") is { Length: > 0 } probe)
-            return WindowProbe.Run(probe);
         if (arguments.Operands() is not [])
             throw new UsageException("The benchmark takes no arguments.");
 
