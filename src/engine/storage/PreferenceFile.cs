@@ -23,12 +23,12 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     private volatile bool isFailing;
 
     /// <summary>The values of the last save that was tried.</summary>
-    private Dictionary<string, object>? unsaved;
+    private Dictionary<string, object>? lastTried;
 
     private PreferenceFile(string folder, TextWriter log, Disk disk, FileStream? folderLock)
     {
         (this.folder, this.log, this.disk, this.folderLock) = (folder, log, disk, folderLock);
-        queue = new(values => Attempt(() => Write(unsaved = values)));
+        queue = new(values => Attempt(() => Write(lastTried = values)));
     }
 
     private string Main => Path.Combine(folder, "preferences.json");
@@ -108,7 +108,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     public void Dispose()
     {
         queue.Wait();
-        if (isFailing && unsaved is { } values)
+        if (isFailing && lastTried is { } values)
             queue.Post(values);
         queue.Dispose();
         folderLock?.Dispose();
