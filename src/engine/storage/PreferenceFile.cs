@@ -80,7 +80,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         if (file is null && copy is null)
             return [];
 
-        var read = new SaveReader(file, copy, copy is null ? Read(Before, isKept: false) : null);
+        var read = new SaveReader(file, copy, copy is null ? Read(Before) : null);
         (earlier, save) = (read.Earlier, read.Save);
         if (damaged.Count > 0)
             Report(read.Values);
@@ -134,8 +134,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         disk.SyncFolder(folder);
     }
 
-    private SavedCopy? Read(string path, bool isKept = true) =>
-        BytesOf(path) is { } bytes ? Note(path, bytes, SavedCopy.Read(bytes), isKept) : null;
+    private SavedCopy? Read(string path) => BytesOf(path) is { } bytes ? Note(path, bytes, SavedCopy.Read(bytes)) : null;
 
     /// <summary>Null when there is no such file; empty when it does not read, which leaves nothing of it to copy.</summary>
     private byte[]? BytesOf(string path)
@@ -151,9 +150,9 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         }
     }
 
-    private SavedCopy Note(string path, byte[] bytes, SavedCopy read, bool isKept = true)
+    private SavedCopy Note(string path, byte[] bytes, SavedCopy read)
     {
-        if (!read.IsWhole && isKept && !damaged.Exists(file => file.Path == path))
+        if (!read.IsWhole && !damaged.Exists(file => file.Path == path))
             damaged.Add((path, bytes));
         return read;
     }

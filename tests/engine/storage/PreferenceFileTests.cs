@@ -228,6 +228,20 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.False(File.Exists(folder.PathOf("preferences.previous.json")));
     }
 
+    /// <summary>The save before of a store without a copy goes with the first save, but a damaged one is kept aside first.</summary>
+    [Fact]
+    public void ADamagedSaveBeforeIsKeptAsideBeforeItGoes()
+    {
+        folder.Write("preferences.json", SavedWithoutNumber);
+        folder.Write("preferences.previous.json", "{\"coins\": 1");
+
+        Assert.Equal(Plain(3), Restart());
+        SaveInTurn(Plain(4));
+
+        Assert.Equal("{\"coins\": 1", File.ReadAllText(folder.PathOf("preferences.damaged-1.json")));
+        Assert.False(File.Exists(folder.PathOf("preferences.previous.json")));
+    }
+
     /// <summary>
     /// A file of the form before the index: a whole one loads; of a damaged one, each value is damage, with what its own
     /// text still reads as before the damage and what the save before held.
