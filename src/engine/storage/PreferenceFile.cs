@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace OrbitSnap.Engine;
@@ -22,6 +23,9 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     private long save;
     private volatile bool isFailing;
 
+    /// <summary>What the thread of saves has to report, written to the log on the caller's thread, which owns it.</summary>
+    private readonly ConcurrentQueue<string> reports = new();
+
     /// <summary>The values of the last save that was tried.</summary>
     private Dictionary<string, object>? lastTried;
 
@@ -45,7 +49,9 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         application);
 
     /// <summary>Null when another process has the folder. The system releases it when that one ends, however it ends.</summary>
-    /// <param name="log">Where damage and failed saves are reported; saves that fail report from another thread.</param>
+    /// <param name="log">
+    /// Where damage and failed saves are reported, on the caller's thread: at the next save handed over, wait or close.
+    /// </param>
     public static PreferenceFile? TryOpen(string folder, TextWriter log, Disk? disk = null)
     {
         FileStream? folderLock = null;
@@ -75,7 +81,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     /// </summary>
     public Dictionary<string, object> Load()
     {
-        queue.Wait();
+        Wait();
         var (file, copy) = (Read(Main), Read(Copy));
         if (file is null && copy is null)
             return [];
@@ -93,6 +99,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     /// <summary>Hands the values over to be written; false while the saves that were tried last have failed.</summary>
     public bool Save(IReadOnlyDictionary<string, object> values)
     {
+        Tell();
         queue.Post(new Dictionary<string, object>(values));
         return !isFailing;
     }
@@ -101,6 +108,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     public bool Wait()
     {
         queue.Wait();
+        Tell();
         return !isFailing;
     }
 
@@ -111,6 +119,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         if (isFailing && lastTried is { } values)
             queue.Post(values);
         queue.Dispose();
+        Tell();
         folderLock?.Dispose();
     }
 
@@ -185,8 +194,14 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
             else
                 disk.Write(aside, bytes);
             damaged.RemoveAt(0);
-            log.WriteLine($"The damaged {path} is kept as {aside}.");
+            reports.Enqueue($"The damaged {path} is kept as {aside}.");
         }
+    }
+
+    private void Tell()
+    {
+        while (reports.TryDequeue(out var report))
+            log.WriteLine(report);
     }
 
     /// <summary>A run of failures is reported once, however many saves it lasts.</summary>
@@ -200,7 +215,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         catch (Exception fault) when (Disk.IsFailure(fault))
         {
             if (!isFailing)
-                log.WriteLine($"Progress cannot be saved in {folder}: {fault.Message}");
+                reports.Enqueue($"Progress cannot be saved in {folder}: {fault.Message}");
             isFailing = true;
         }
     }

@@ -111,6 +111,29 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal(Level(2), Restart());
     }
 
+    /// <summary>
+    /// The log is the game's, and the game writes to it on its own thread: what the thread of saves has to say reaches
+    /// the log on the thread that hands saves over.
+    /// </summary>
+    [Fact]
+    public void TheThreadOfSavesReportsThroughTheThreadThatOwnsTheLog()
+    {
+        SaveInTurn(Level(1));
+        File.WriteAllText(Main, "{");
+        var owned = new OwnedLog();
+        using (var file = Assert.IsType<PreferenceFile>(PreferenceFile.TryOpen(folder.Root, owned, disk)))
+        {
+            file.Load();
+            disk.Break(step: 2, partWay: false);
+            file.Save(Level(2));
+            Assert.False(file.Wait());
+        }
+
+        Assert.Equal(0, owned.WrittenElsewhere);
+        Assert.Contains("is kept as", owned.ToString(), StringComparison.Ordinal);
+        Assert.Contains("Progress cannot be saved", owned.ToString(), StringComparison.Ordinal);
+    }
+
     /// <summary>The newest save that waits replaces any older one still waiting; the one being written is finished.</summary>
     [Fact]
     public void OnlyTheNewestOfTheSavesWaitingIsWritten()
@@ -400,6 +423,26 @@ public sealed class PreferenceFileTests : IDisposable
         {
             file.Save(values);
             Assert.True(file.Wait());
+        }
+    }
+
+    /// <summary>Counts what is written to it from another thread than the one that made it.</summary>
+    private sealed class OwnedLog : StringWriter
+    {
+        private readonly int owner = Environment.CurrentManagedThreadId;
+
+        public int WrittenElsewhere { get; private set; }
+
+        public override void Write(char value)
+        {
+            WrittenElsewhere += Environment.CurrentManagedThreadId == owner ? 0 : 1;
+            base.Write(value);
+        }
+
+        public override void Write(string? value)
+        {
+            WrittenElsewhere += Environment.CurrentManagedThreadId == owner ? 0 : 1;
+            base.Write(value);
         }
     }
 
