@@ -13,23 +13,17 @@ namespace OrbitSnap.Tests.Screens;
 public sealed class DamagedCopyTests : IDisposable
 {
     private const string WalletKey = "wallet_inventory";
-    private const string Main = "preferences.json";
-    private const string Copy = "preferences.copy.json";
+    private const string Main = StoreInAFolder.Main;
+    private const string Copy = StoreInAFolder.Copy;
 
     /// <summary>The shown number of the level whose first clear fills the first reward box.</summary>
     private const int FirstBoxLevel = 4;
 
     private static readonly DateTime Wednesday = new(2026, 3, 11, 12, 0, 0);
 
-    private readonly TemporaryFolder folder = new();
-    private readonly StringWriter log = new();
-    private PreferenceFile? file;
+    private readonly StoreInAFolder store = new();
 
-    public void Dispose()
-    {
-        file?.Dispose();
-        folder.Dispose();
-    }
+    public void Dispose() => store.Dispose();
 
     /// <summary>The box paid with the level's first clear: a replay after the damage pays nothing.</summary>
     [Theory]
@@ -38,11 +32,11 @@ public sealed class DamagedCopyTests : IDisposable
     public void TheBoxLevelsLineDamagedAfterItsClearPaysNothingAgain(bool inBoth)
     {
         var key = "";
-        Play(new GameSetup { LevelsCleared = FirstBoxLevel, Coins = 100 }, _ => key = Attempts.Shown(FirstBoxLevel).key!);
+        store.Play(new GameSetup { LevelsCleared = FirstBoxLevel, Coins = 100 }, _ => key = Attempts.Shown(FirstBoxLevel).key!);
         var record = Stored(key);
-        Damage(key, Cut, inBoth);
+        store.Damage(key, Cut, Copies(inBoth));
 
-        using var game = new LevelDriver(Attempts.Pair, setup: new GameSetup { Settings = Open() }, shownNumber: FirstBoxLevel);
+        using var game = new LevelDriver(Attempts.Pair, setup: new GameSetup { Settings = store.Open() }, shownNumber: FirstBoxLevel);
         while (game.PopupName == ScreenNames.TutorialPopup)
         {
             game.PressBack();
@@ -70,24 +64,24 @@ public sealed class DamagedCopyTests : IDisposable
     {
         Data.WeekendQuest? quest = null;
         byte[] older = [];
-        Play(Weekend(), game =>
+        store.Play(Weekend(), game =>
         {
             QuestHelper.Init();
             quest = QuestHelper.GetEvent().CurrentQuest;
             MapVisit.FinishQuest();
             game.Step();
             game.Run(2);
-            file!.Wait();
-            older = File.ReadAllBytes(folder.PathOf(Copy));
+            store.File.Wait();
+            older = File.ReadAllBytes(store.PathOf(Copy));
             MapVisit.Collect(1);
             QuestHelper.SaveCollect();
             game.Step();
         });
         if (isCopyOlder)
-            File.WriteAllBytes(folder.PathOf(Copy), older);
-        Damage("WEEKEND_QUEST", Cut, inBoth: false);
+            File.WriteAllBytes(store.PathOf(Copy), older);
+        store.Damage("WEEKEND_QUEST", Cut, Main);
 
-        using var game = MapVisit.Quiet(new GameSetup { Settings = Open(), Date = MapVisit.Saturday });
+        using var game = MapVisit.Quiet(new GameSetup { Settings = store.Open(), Date = MapVisit.Saturday });
         var coins = Owned(ItemIds.Coin);
         game.WaitForPopup(ScreenNames.WeekendQuestAlertPopup);
         game.Tap(nameof(WeekendQuestAlertPopupHandler.CoOnClickGet));
@@ -101,16 +95,16 @@ public sealed class DamagedCopyTests : IDisposable
     [Fact]
     public void TheDaysFlagsAndStampJoinedRightAfterAClaimPayTheNextStepNextDay()
     {
-        Play(new GameSetup { LevelsCleared = 6, Coins = 100, Date = Wednesday }, game =>
+        store.Play(new GameSetup { LevelsCleared = 6, Coins = 100, Date = Wednesday }, game =>
         {
             game.WaitForPopup(ScreenNames.DailyPopup);
             game.Tap(nameof(DailyPopupHandler.OnClickClaim));
             game.Run(10);
         });
         Assert.Equal("1,0,0,0,0,0,0", Stored(DailyRewardModel.FlagsKey));
-        Replace(Main, ",\n  \"REWARD_TIME\"", ", \"REWARD_TIME\"");
+        store.Replace(Main, ",\n  \"REWARD_TIME\"", ", \"REWARD_TIME\"");
 
-        using var game = new GameDriver(new GameSetup { Settings = Open(), Date = Wednesday.AddDays(1) });
+        using var game = new GameDriver(new GameSetup { Settings = store.Open(), Date = Wednesday.AddDays(1) });
         var coins = Owned(ItemIds.Coin);
         game.WaitForPopup(ScreenNames.DailyPopup);
         game.Tap(nameof(DailyPopupHandler.OnClickClaim));
@@ -129,17 +123,17 @@ public sealed class DamagedCopyTests : IDisposable
     [InlineData(true, 4509)]
     public void TheWalletsLineDamagedKeepsItsCoins(bool inBoth, int coins)
     {
-        Play(new GameSetup { LevelsCleared = 6, Coins = 4500 }, _ => { });
-        Replace(Main, "4500", "4509");
+        store.Play(new GameSetup { LevelsCleared = 6, Coins = 4500 }, _ => { });
+        store.Replace(Main, "4500", "4509");
         if (inBoth)
-            Damage(WalletKey, Cut, inBoth: false, name: Copy);
+            store.Damage(WalletKey, Cut, Copy);
 
-        using var game = MapVisit.Quiet(new GameSetup { Settings = Open() });
+        using var game = MapVisit.Quiet(new GameSetup { Settings = store.Open() });
 
         Assert.Equal(coins, Owned(ItemIds.Coin));
         game.CrashAndReturn();
         Assert.Equal(coins, Owned(ItemIds.Coin));
-        Assert.Equal(inBoth ? 1 : 0, Reports($"\"{WalletKey}\" is damaged").Count());
+        Assert.Equal(inBoth ? 1 : 0, store.Reports($"\"{WalletKey}\" is damaged").Count());
     }
 
     /// <summary>
@@ -151,7 +145,7 @@ public sealed class DamagedCopyTests : IDisposable
     [InlineData(true, "1,1,1,1,1,1,1")]
     public void TheDaysFlagsDamagedInAStoreSavedOnceAreWholeOrEndTheCard(bool inBoth, string flags)
     {
-        using (var once = PreferenceFile.TryOpen(folder.Root, log)!)
+        using (var once = PreferenceFile.TryOpen(store.Root, store.Log)!)
         {
             once.Load();
             once.Save(new Dictionary<string, object>
@@ -160,9 +154,9 @@ public sealed class DamagedCopyTests : IDisposable
                 [DailyRewardModel.TimeKey] = "2026/03/10 09:00:00",
             });
         }
-        Damage(DailyRewardModel.FlagsKey, Cut, inBoth);
+        store.Damage(DailyRewardModel.FlagsKey, Cut, Copies(inBoth));
 
-        using var game = new GameDriver(new GameSetup { Settings = Open(), LevelsCleared = 6, Coins = 100, Date = Wednesday });
+        using var game = new GameDriver(new GameSetup { Settings = store.Open(), LevelsCleared = 6, Coins = 100, Date = Wednesday });
         game.Run(180);
         if (!inBoth)
         {
@@ -174,7 +168,35 @@ public sealed class DamagedCopyTests : IDisposable
         Assert.Null(game.PopupName);
         game.CrashAndReturn();
         Assert.Equal(flags, Preferences.GetString(DailyRewardModel.FlagsKey));
-        Assert.Single(Reports($"\"{DailyRewardModel.FlagsKey}\" is damaged"));
+        Assert.Single(store.Reports($"\"{DailyRewardModel.FlagsKey}\" is damaged"));
+    }
+
+    /// <summary>
+    /// Any value that neither copy holds whole is mended in its form and stored so: it is reported at one start only,
+    /// however often the game starts again.
+    /// </summary>
+    [Theory]
+    [InlineData(DailyRewardModel.FlagsKey)]
+    [InlineData(DailyRewardModel.TimeKey)]
+    [InlineData(WalletKey)]
+    [InlineData("userdata")]
+    [InlineData("Alarm")]
+    [InlineData("a level")]
+    public void AValueDamagedInBothCopiesIsReportedAtOneStartOnly(string key)
+    {
+        store.Play(new GameSetup { LevelsCleared = 6, Coins = 100, Date = Wednesday }, game =>
+        {
+            game.WaitForPopup(ScreenNames.DailyPopup);
+            game.Tap(nameof(DailyPopupHandler.OnClickClaim));
+            game.Run(10);
+            key = key == "a level" ? Attempts.Shown(3).key! : key;
+        });
+        store.Damage(key, Cut, Main, Copy);
+
+        for (var start = 0; start < 3; start++)
+            store.Play(new GameSetup { Date = Wednesday.AddHours(start) }, game => game.Run(60));
+
+        Assert.Single(store.Reports($"\"{key}\" is damaged"));
     }
 
     /// <summary>
@@ -184,18 +206,18 @@ public sealed class DamagedCopyTests : IDisposable
     [Fact]
     public void OneByteChangedInAnyMembersLineOfOneCopyChangesNothing()
     {
-        Play(new GameSetup { LevelsCleared = 6, Coins = 4500 }, _ => { });
-        var (main, copy) = (File.ReadAllBytes(folder.PathOf(Main)), File.ReadAllBytes(folder.PathOf(Copy)));
+        store.Play(new GameSetup { LevelsCleared = 6, Coins = 4500 }, _ => { });
+        var (main, copy) = (File.ReadAllBytes(store.PathOf(Main)), File.ReadAllBytes(store.PathOf(Copy)));
         var asSaved = Replay();
         var lines = Encoding.UTF8.GetString(main).Split('\n');
 
         for (var line = 2; line < lines.Length - 2; line++)
         {
-            File.WriteAllBytes(folder.PathOf(Copy), copy);
+            File.WriteAllBytes(store.PathOf(Copy), copy);
             var damaged = lines.ToArray();
             var middle = damaged[line].Length / 2;
             damaged[line] = damaged[line][..middle] + (char)(damaged[line][middle] ^ 1) + damaged[line][(middle + 1)..];
-            File.WriteAllText(folder.PathOf(Main), string.Join('\n', damaged));
+            File.WriteAllText(store.PathOf(Main), string.Join('\n', damaged));
 
             var replayed = Replay();
             Assert.True(replayed.Count == asSaved.Count && asSaved.All(pair => Equals(replayed.GetValueOrDefault(pair.Key), pair.Value)),
@@ -206,70 +228,23 @@ public sealed class DamagedCopyTests : IDisposable
     /// <summary>What the store holds after the game has been started on it and quit.</summary>
     private Dictionary<string, object> Replay()
     {
-        foreach (var aside in Directory.GetFiles(folder.Root, "preferences.damaged-*"))
+        foreach (var aside in Directory.GetFiles(store.Root, "preferences.damaged-*"))
             File.Delete(aside);
-        using (var game = MapVisit.Quiet(new GameSetup { Settings = Open() }))
-        {
-            game.Run(30);
-            game.World.Quit();
-        }
-        file!.Dispose();
-        file = null;
-        using var read = PreferenceFile.TryOpen(folder.Root, TextWriter.Null)!;
+        store.Play(MapVisit.NothingDue(new GameSetup()), game => game.Run(30));
+        using var read = PreferenceFile.TryOpen(store.Root, TextWriter.Null)!;
         return read.Load();
     }
 
     private static GameSetup Weekend() => MapVisit.NothingDue(new GameSetup { LevelsCleared = 30, Date = MapVisit.Saturday });
 
-    /// <summary>Plays on the store in the folder, then quits, and waits for the last save.</summary>
-    private void Play(GameSetup setup, Action<GameDriver> play)
-    {
-        using (var game = new GameDriver(setup with { Settings = Open() }))
-        {
-            play(game);
-            game.World.Quit();
-        }
-        file!.Dispose();
-        file = null;
-    }
-
-    /// <summary>The store as a new run of the game opens it.</summary>
-    private WorldSettings Open()
-    {
-        file?.Dispose();
-        file = PreferenceFile.TryOpen(folder.Root, log)!;
-        return new WorldSettings { Content = BakedContent.Default, Storage = file, Log = log };
-    }
-
     private string Stored(string key)
     {
-        using var read = PreferenceFile.TryOpen(folder.Root, TextWriter.Null)!;
+        using var read = PreferenceFile.TryOpen(store.Root, TextWriter.Null)!;
         return (string)read.Load()[key];
     }
 
+    private static string[] Copies(bool inBoth) => inBoth ? [Main, Copy] : [Main];
+
     /// <summary>Half of the line is lost, so that nothing of its value reads.</summary>
     private static string Cut(string line) => line[..(line.Length / 2)];
-
-    /// <summary>Changes the key's line in the file, or in both copies.</summary>
-    private void Damage(string key, Func<string, string> change, bool inBoth, string name = Main)
-    {
-        foreach (var each in inBoth ? [Main, Copy] : (string[])[name])
-        {
-            var lines = File.ReadAllText(folder.PathOf(each)).Split('\n');
-            var at = Array.FindIndex(lines, line => line.TrimStart().StartsWith($"\"{key}\":", StringComparison.Ordinal));
-            Assert.True(at > 0, $"{key} is not stored in {each}");
-            lines[at] = change(lines[at]);
-            File.WriteAllText(folder.PathOf(each), string.Join('\n', lines));
-        }
-    }
-
-    private void Replace(string name, string text, string damage)
-    {
-        var whole = File.ReadAllText(folder.PathOf(name));
-        Assert.Equal(1, whole.Split(text).Length - 1);
-        File.WriteAllText(folder.PathOf(name), whole.Replace(text, damage, StringComparison.Ordinal));
-    }
-
-    private IEnumerable<string> Reports(string text) =>
-        log.ToString().Split(Environment.NewLine).Where(line => line.Contains(text, StringComparison.Ordinal));
 }

@@ -8,18 +8,12 @@ namespace OrbitSnap.Tests.Screens;
 public sealed class DamagedInBothCopiesTests : IDisposable
 {
     private const string WalletKey = "wallet_inventory";
-    private const string Main = "preferences.json";
-    private const string Copy = "preferences.copy.json";
+    private const string Main = StoreInAFolder.Main;
+    private const string Copy = StoreInAFolder.Copy;
 
-    private readonly TemporaryFolder folder = new();
-    private readonly StringWriter log = new();
-    private PreferenceFile? file;
+    private readonly StoreInAFolder store = new();
 
-    public void Dispose()
-    {
-        file?.Dispose();
-        folder.Dispose();
-    }
+    public void Dispose() => store.Dispose();
 
     /// <summary>
     /// Four levels cleared, the first box paid. The line break between the records of shown levels 3 and 4 lost in both
@@ -29,11 +23,11 @@ public sealed class DamagedInBothCopiesTests : IDisposable
     public void TwoClearedLevelsJoinedInBothCopiesPayNoBoxAgain()
     {
         var key = "";
-        Play(new GameSetup { LevelsCleared = 4, Coins = 100 }, _ => key = Attempts.Shown(4).key!);
+        store.Play(new GameSetup { LevelsCleared = 4, Coins = 100 }, _ => key = Attempts.Shown(4).key!);
         foreach (var name in (string[])[Main, Copy])
-            Replace(name, $",\n  \"{key}\":", $", \"{key}\":");
+            store.Replace(name, $",\n  \"{key}\":", $", \"{key}\":");
 
-        using var game = new LevelDriver(Attempts.Pair, setup: new GameSetup { Settings = Open() }, shownNumber: 3);
+        using var game = new LevelDriver(Attempts.Pair, setup: new GameSetup { Settings = store.Open() }, shownNumber: 3);
         while (game.PopupName == ScreenNames.TutorialPopup)
         {
             game.PressBack();
@@ -56,15 +50,15 @@ public sealed class DamagedInBothCopiesTests : IDisposable
     [Fact]
     public void AClaimInTheLastSaveIsKeptWhenTheOlderCopyHadFewerQuestsFinished()
     {
-        Play(Weekend(), _ => MapVisit.FinishQuest());
-        Play(Weekend(), ClaimOnThePopup);
-        var older = File.ReadAllBytes(folder.PathOf(Main));
-        Play(Weekend(), _ => MapVisit.FinishQuest());
-        Play(Weekend(), ClaimOnThePopup);
-        File.WriteAllBytes(folder.PathOf(Copy), older);
-        Damage("WEEKEND_QUEST", Cut, Main);
+        store.Play(Weekend(), _ => MapVisit.FinishQuest());
+        store.Play(Weekend(), ClaimOnThePopup);
+        var older = File.ReadAllBytes(store.PathOf(Main));
+        store.Play(Weekend(), _ => MapVisit.FinishQuest());
+        store.Play(Weekend(), ClaimOnThePopup);
+        File.WriteAllBytes(store.PathOf(Copy), older);
+        store.Damage("WEEKEND_QUEST", Cut, Main);
 
-        using var game = MapVisit.Quiet(new GameSetup { Settings = Open(), Date = MapVisit.Saturday });
+        using var game = MapVisit.Quiet(new GameSetup { Settings = store.Open(), Date = MapVisit.Saturday });
         game.Run(5);
 
         Assert.Equal((2, null), (QuestHelper.GetQuestNumber(), QuestHelper.GetUnclaimedReward()));
@@ -78,11 +72,11 @@ public sealed class DamagedInBothCopiesTests : IDisposable
     [Fact]
     public void AWalletThatReadsInItsFormInOneCopyIsTakenWhenTheOtherReadsOnlyAsText()
     {
-        Play(new GameSetup { LevelsCleared = 6, Coins = 4500 }, _ => { });
-        Damage(WalletKey, line => line.Replace("[\\\"coin", "x\\\"coin", StringComparison.Ordinal), Main);
-        Damage(WalletKey, line => line.Replace("4500", "4509", StringComparison.Ordinal), Copy);
+        store.Play(new GameSetup { LevelsCleared = 6, Coins = 4500 }, _ => { });
+        store.Damage(WalletKey, line => line.Replace("[\\\"coin", "x\\\"coin", StringComparison.Ordinal), Main);
+        store.Damage(WalletKey, line => line.Replace("4500", "4509", StringComparison.Ordinal), Copy);
 
-        using var game = MapVisit.Quiet(new GameSetup { Settings = Open() });
+        using var game = MapVisit.Quiet(new GameSetup { Settings = store.Open() });
 
         Assert.Equal(4509, Owned(ItemIds.Coin));
     }
@@ -91,15 +85,15 @@ public sealed class DamagedInBothCopiesTests : IDisposable
     [Fact]
     public void BothIndexLinesCutCostNoUnclaimedTier()
     {
-        Play(Weekend(), _ => MapVisit.FinishQuest());
+        store.Play(Weekend(), _ => MapVisit.FinishQuest());
         foreach (var name in (string[])[Main, Copy])
         {
-            var lines = File.ReadAllText(folder.PathOf(name)).Split('\n');
+            var lines = File.ReadAllText(store.PathOf(name)).Split('\n');
             lines[1] = Cut(lines[1]);
-            File.WriteAllText(folder.PathOf(name), string.Join('\n', lines));
+            File.WriteAllText(store.PathOf(name), string.Join('\n', lines));
         }
 
-        using var game = MapVisit.Quiet(new GameSetup { Settings = Open(), Date = MapVisit.Saturday });
+        using var game = MapVisit.Quiet(new GameSetup { Settings = store.Open(), Date = MapVisit.Saturday });
         game.Run(3);
 
         Assert.NotNull(QuestHelper.GetUnclaimedReward());
@@ -114,39 +108,5 @@ public sealed class DamagedInBothCopiesTests : IDisposable
 
     private static GameSetup Weekend() => MapVisit.NothingDue(new GameSetup { LevelsCleared = 30, Date = MapVisit.Saturday });
 
-    private void Play(GameSetup setup, Action<GameDriver> play)
-    {
-        using (var game = new GameDriver(setup with { Settings = Open() }))
-        {
-            play(game);
-            game.World.Quit();
-        }
-        file!.Dispose();
-        file = null;
-    }
-
-    private WorldSettings Open()
-    {
-        file?.Dispose();
-        file = PreferenceFile.TryOpen(folder.Root, log)!;
-        return new WorldSettings { Content = BakedContent.Default, Storage = file, Log = log };
-    }
-
     private static string Cut(string line) => line[..(line.Length / 2)];
-
-    private void Damage(string key, Func<string, string> change, string name)
-    {
-        var lines = File.ReadAllText(folder.PathOf(name)).Split('\n');
-        var at = Array.FindIndex(lines, line => line.TrimStart().StartsWith($"\"{key}\":", StringComparison.Ordinal));
-        Assert.True(at > 0, $"{key} is not stored in {name}");
-        lines[at] = change(lines[at]);
-        File.WriteAllText(folder.PathOf(name), string.Join('\n', lines));
-    }
-
-    private void Replace(string name, string text, string damage)
-    {
-        var whole = File.ReadAllText(folder.PathOf(name));
-        Assert.Equal(1, whole.Split(text).Length - 1);
-        File.WriteAllText(folder.PathOf(name), whole.Replace(text, damage, StringComparison.Ordinal));
-    }
 }
