@@ -28,6 +28,12 @@ public sealed class DesktopApp
     /// <summary>Tells the player, who may have no console, why the application could not go on: a title, a message.</summary>
     public Action<string, string> Alert { get; init; } = MessageBox.ShowError;
 
+    /// <summary>
+    /// Tells the player, between frames, what the store could not do: a title, a message. Unless set, the system's box
+    /// over the window, which holds the game until it is closed.
+    /// </summary>
+    public Action<string, string>? Notify { get; init; }
+
     /// <summary>Runs until the application is closed, and returns the exit code.</summary>
     public int Run()
     {
@@ -40,7 +46,13 @@ public sealed class DesktopApp
         try
         {
             Play(storage, signals);
-            return 0;
+
+            // What the last save could not keep is said once the window has gone, as the last word of the run.
+            storage.Dispose();
+            if (storage.TakeNotice() is not { } lost)
+                return 0;
+            signals.Await(() => Alert(Title, lost), Failure);
+            return Failure;
         }
         catch (SdlException fault)
         {
@@ -50,6 +62,10 @@ public sealed class DesktopApp
         {
             // Without the quit nothing is saved: the run stopped inside a frame, and what its objects hold may be half made.
             return Fail($"{Title} cannot go on. {fault.Message} Installing it again puts the file back.", signals);
+        }
+        catch (UnreadableFileException fault)
+        {
+            return Fail($"{Title} cannot go on. {fault.Message} Nothing has been changed: once it can be read, your progress is all there.", signals);
         }
     }
 
@@ -74,9 +90,14 @@ public sealed class DesktopApp
             Seed = Random.Shared.Next(),
         });
 
+        var notify = Notify ?? ((title, message) => window.ShowWarning(title, message));
         var loop = new GameLoop(window, world);
         while (!loop.IsFinished && !signals.Received)
+        {
             loop.RunFrame();
+            while (storage.TakeNotice() is { } notice)
+                signals.Await(() => notify(Title, notice), 0);
+        }
         world.Quit();
     }
 

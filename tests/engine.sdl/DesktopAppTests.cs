@@ -90,23 +90,108 @@ public sealed class DesktopAppTests : IDisposable
             (exit, title, message, log));
     }
 
+    /// <summary>
+    /// A store that cannot be read is not replaced by a new game: the game ends before its first save, says why in the
+    /// box, and finds everything there once the cause is gone.
+    /// </summary>
+    [Theory]
+    [InlineData("preferences.json", false, "another program holds it")]
+    [InlineData("preferences.copy.json", true, "a folder stands in its place")]
+    public void AStoreThatCannotBeReadEndsTheGameAndIsLeftAsItWas(string name, bool isFolder, string cause)
+    {
+        var played = new Dictionary<string, object> { ["wallet_inventory"] = "[\"coin\", 4520]" };
+        using (var store = PreferenceFile.TryOpen(data.Root, TextWriter.Null)!)
+        {
+            store.Load();
+            store.Save(played);
+        }
+        var path = data.PathOf(name);
+        if (isFolder)
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+        }
+        var before = Directory.GetFileSystemEntries(data.Root).Order(StringComparer.Ordinal).ToList();
+
+        int exit;
+        string message, log;
+        using (isFolder ? null : new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            (exit, _, message, log) = Run();
+
+        Assert.Equal(
+            $"Orbit Snap cannot go on. The file {path} cannot be read: {cause}. Nothing has been changed: once it can be read, your progress is all there.",
+            message);
+        Assert.Equal((1, message + Environment.NewLine), (exit, log));
+        Assert.Equal(before, Directory.GetFileSystemEntries(data.Root).Order(StringComparer.Ordinal));
+        if (isFolder)
+            Directory.Delete(path);
+        using var again = PreferenceFile.TryOpen(data.Root, TextWriter.Null)!;
+        Assert.Equal(played, again.Load());
+    }
+
+    /// <summary>
+    /// Folders where both copies' temporary files go: the player is told in the window as the first save fails, once,
+    /// and by the box at the quit that the progress since the last save that worked is not kept, and where.
+    /// </summary>
+    [Fact]
+    public void SavesThatFailAreToldInTheWindowAndWhatTheyCostAtTheQuit()
+    {
+        foreach (var name in (string[])["preferences.tmp", "preferences.copy.tmp"])
+            Directory.CreateDirectory(data.PathOf(name));
+
+        var (exit, alerts, notices, _) = Play(seconds: 3);
+
+        var cause = $"The system says: A folder stands where {data.PathOf("preferences.tmp")} goes.";
+        Assert.Equal([$"Your progress is not being saved, so what you play now is not kept. The game tries again at every save. {cause}"], notices);
+        Assert.Equal([("Orbit Snap", $"The progress since the last save that worked is not kept: it could not be saved in {data.Root}. {cause}")], alerts);
+        Assert.Equal(1, exit);
+    }
+
+    /// <summary>Values damaged in both copies are told to the player once, at the start, without keys.</summary>
+    [Fact]
+    public void ProgressMendedFromDamageInBothCopiesIsToldInTheWindow()
+    {
+        using (var store = PreferenceFile.TryOpen(data.Root, TextWriter.Null)!)
+        {
+            store.Load();
+            store.Save(new Dictionary<string, object> { ["wallet_inventory"] = "[\"coin\", 4520]" });
+        }
+        foreach (var name in (string[])["preferences.json", "preferences.copy.json"])
+            File.WriteAllText(data.PathOf(name), File.ReadAllText(data.PathOf(name)).Replace("4520", "4521", StringComparison.Ordinal));
+
+        var (exit, alerts, notices, _) = Play(seconds: 2);
+
+        Assert.Equal(
+            [$"Part of your progress could not be read whole from either copy of the save, and has been restored as far as it could be. The damaged files are kept in {data.Root}."],
+            notices);
+        Assert.Equal((0, 0), (exit, alerts.Count));
+    }
+
     /// <summary>Runs the game, which is to stop and show one alert.</summary>
     private (int Exit, string Title, string Message, string Log) Run()
     {
+        var (exit, alerts, _, log) = Play(seconds: 10);
+        var (title, message) = Assert.Single(alerts);
+        return (exit, title, message, log);
+    }
+
+    /// <summary>Plays until the game stops or the seconds have passed, and gathers what it showed in boxes.</summary>
+    private (int Exit, List<(string Title, string Message)> Alerts, List<string> Notices, string Log) Play(float seconds)
+    {
         var log = new StringWriter();
         List<(string Title, string Message)> alerts = [];
+        List<string> notices = [];
         var exit = new DesktopApp
         {
             Title = "Orbit Snap",
             DataFolder = data.Root,
-            Launch = settings => Game.Launch(settings).Also(_ => Deadline.Set(seconds: 10)),
+            Launch = settings => Game.Launch(settings).Also(_ => Deadline.Set(seconds)),
             Content = content.Content,
             Log = log,
             Alert = (title, message) => alerts.Add((title, message)),
+            Notify = (_, message) => notices.Add(message),
         }.Run();
-
-        var (title, message) = Assert.Single(alerts);
-        return (exit, title, message, log.ToString());
+        return (exit, alerts, notices, log.ToString());
     }
 
     /// <summary>Ends a game that runs on, so that a test of one that ought to stop fails rather than hangs.</summary>

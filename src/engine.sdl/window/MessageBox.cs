@@ -13,6 +13,9 @@ public static unsafe class MessageBox
     public const int LineLength = 60;
 
     /// <summary>Returns when the player has closed it, or at once where the system has no such boxes.</summary>
-    public static void ShowError(string title, string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, LineBreaks.Wrap(message, LineLength), null);
+    public static void ShowError(string title, string message) => Show(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+
+    /// <param name="over">The window that the box belongs to, which it stays in front of; null for none.</param>
+    internal static void Show(SDL_MessageBoxFlags kind, string title, string message, SDL_Window* over) =>
+        SDL_ShowSimpleMessageBox(kind, title, LineBreaks.Wrap(message, LineLength), over);
 }

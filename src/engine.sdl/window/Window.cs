@@ -59,6 +59,9 @@ public sealed unsafe class Window : IDisposable
 
     internal void StartTextInput() => SDL_StartTextInput(handle);
 
+    /// <summary>The system's box for a warning, over this window; returns when the player has closed it.</summary>
+    internal void ShowWarning(string title, string message) => MessageBox.Show(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, title, message, handle);
+
     private Letterbox InPixels()
     {
         int width, height;

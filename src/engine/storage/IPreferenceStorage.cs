@@ -12,9 +12,9 @@ public interface IPreferenceStorage
     /// <summary>What an older save stored, where one is at hand to fall back on; empty when none is. After <see cref="Load"/>.</summary>
     Dictionary<string, object> LoadEarlier();
 
-    /// <summary>
-    /// Replaces the stored values, all or nothing, now or soon after; false while the saves tried last have failed, so
-    /// that these are due again.
-    /// </summary>
-    bool Save(IReadOnlyDictionary<string, object> values);
+    /// <summary>Whether the save tried last failed, so that the values are due again though none has changed.</summary>
+    bool IsDue { get; }
+
+    /// <summary>Replaces the stored values, all or nothing, now or soon after.</summary>
+    void Save(IReadOnlyDictionary<string, object> values);
 }

@@ -16,9 +16,8 @@ public sealed class MemoryStorage : IPreferenceStorage
 
     public Dictionary<string, object> LoadEarlier() => new(Earlier);
 
-    public bool Save(IReadOnlyDictionary<string, object> values)
-    {
+    public bool IsDue => false;
+
+    public void Save(IReadOnlyDictionary<string, object> values) =>
         (Earlier, Values) = (Values, new Dictionary<string, object>(values));
-        return true;
-    }
 }

@@ -6,6 +6,8 @@ namespace OrbitSnap.Engine;
 /// <summary>
 /// Preferences in <c>preferences.json</c> and a copy of the same save beside it, safe against a crash at any moment and
 /// against damage to one copy. Saves are written off the caller's thread, and one process at a time has the folder.
+/// What costs the player something is told twice: a line on the log for whoever mends it, and a notice in plain words
+/// for the player, through <see cref="TakeNotice"/>.
 /// </summary>
 public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 {
@@ -17,31 +19,40 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     private readonly SaveQueue<Dictionary<string, object>> queue;
 
     /// <summary>Damaged files, as they were read, of which there is no copy yet. Nothing is saved over them.</summary>
-    private readonly List<(string Path, byte[]? Bytes)> damaged = [];
-
-    private Dictionary<string, object> earlier = [];
-    private long save;
-    private volatile bool isFailing;
+    private readonly List<(string Path, byte[] Bytes)> damaged = [];
 
     /// <summary>What the thread of saves has to report, written to the log on the caller's thread, which owns it.</summary>
     private readonly ConcurrentQueue<string> reports = new();
 
+    private readonly ConcurrentQueue<string> notices = new();
+
+    private Dictionary<string, object> earlier = [];
+    private long save;
+
     /// <summary>The values of the last save that was tried.</summary>
     private Dictionary<string, object>? lastTried;
+
+    /// <summary>The values of the last save that reached a file.</summary>
+    private Dictionary<string, object>? kept;
+
+    /// <summary>Why the save tried last did not reach both files; null once one has.</summary>
+    private volatile Failure? failure;
+
+    /// <summary>The load found a file damaged or missing, which the next save replaces whatever has changed.</summary>
+    private volatile bool isMendDue;
+
+    private bool isClosed;
 
     private PreferenceFile(string folder, TextWriter log, Disk disk, FileStream? folderLock)
     {
         (this.folder, this.log, this.disk, this.folderLock) = (folder, log, disk, folderLock);
-        queue = new(values => Attempt(() => Write(lastTried = values)));
+        queue = new(Attempt);
     }
 
     private string Main => Path.Combine(folder, "preferences.json");
     private string Copy => Path.Combine(folder, "preferences.copy.json");
 
-    /// <summary>The save before the last, which a store kept before it kept a copy of the last.</summary>
-    private string Before => Path.Combine(folder, "preferences.previous.json");
-
-    private string Temporary => Path.Combine(folder, "preferences.tmp");
+    public bool IsDue => failure is not null || isMendDue;
 
     /// <summary>An application's folder among the user's data; on Linux that is under <c>XDG_DATA_HOME</c>.</summary>
     public static string UserFolder(string application) => Path.Combine(
@@ -79,29 +90,32 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     /// its reader to mend. Damaged files are reported, and kept aside at the first save, before it writes over them. Where
     /// both copies are missing the store starts anew.
     /// </summary>
+    /// <exception cref="UnreadableFileException">A file is there but cannot be read; nothing has been changed.</exception>
     public Dictionary<string, object> Load()
     {
         Wait();
-        var (file, copy) = (Read(Main), Read(Copy));
-        if (file is null && copy is null)
+        damaged.Clear();
+        SavedCopy?[] files = [Read(Main), Read(Copy)];
+        if (files is [null, null])
             return [];
 
-        var read = new SaveReader(file, copy, copy is null ? Read(Before) : null);
+        var read = new SaveReader(files);
         (earlier, save) = (read.Earlier, read.Save);
-        if (damaged.Count > 0)
-            Report(read.Values);
+        List<string> missing = [.. ((string[])[Main, Copy]).Where((_, at) => files[at] is null)];
+        isMendDue = damaged.Count > 0 || missing.Count > 0;
+        if (isMendDue)
+            Report(read, missing);
         return read.Values;
     }
 
     /// <summary>What an older save held, where one is at hand: the copy, when a save stopped between its two files.</summary>
     public Dictionary<string, object> LoadEarlier() => new(earlier);
 
-    /// <summary>Hands the values over to be written; false while the saves that were tried last have failed.</summary>
-    public bool Save(IReadOnlyDictionary<string, object> values)
+    /// <summary>Hands the values over to be written.</summary>
+    public void Save(IReadOnlyDictionary<string, object> values)
     {
         Tell();
         queue.Post(new Dictionary<string, object>(values));
-        return !isFailing;
     }
 
     /// <summary>Returns once every save handed over has been written or has failed; false when the last one failed.</summary>
@@ -109,90 +123,146 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     {
         queue.Wait();
         Tell();
-        return !isFailing;
+        return failure is null;
     }
 
-    /// <summary>Waits for the last save, and tries once more one that failed.</summary>
+    /// <summary>What the player is to be told now, in plain words: a notice a call, in turn; null when there is none.</summary>
+    public string? TakeNotice() => notices.TryDequeue(out var notice) ? notice : null;
+
+    /// <summary>
+    /// Waits for the last save, and tries once more one that failed. Where that fails too, the player is told what is not
+    /// kept.
+    /// </summary>
     public void Dispose()
     {
+        if (isClosed)
+            return;
+        isClosed = true;
         queue.Wait();
-        if (isFailing && lastTried is { } values)
+        if (failure is not null && lastTried is { } values)
             queue.Post(values);
         queue.Dispose();
+        if (failure is { IsLost: true } last)
+        {
+            reports.Enqueue($"The progress since the last save that worked is not kept in {folder}: {last.Cause}");
+            notices.Enqueue($"The progress since the last save that worked is not kept: it could not be saved in {folder}. " +
+                $"The system says: {last.Cause}");
+        }
         Tell();
         folderLock?.Dispose();
     }
 
-    /// <summary>Writes the save to the file, then the same save to its copy, each through a file of its own.</summary>
-    private void Write(Dictionary<string, object> values)
+    private SavedCopy? Read(string path)
     {
-        Disk.CreateFolder(folder);
-        KeepDamagedAside();
-
-        // A number is given once, even to a save that fails: a file may hold it already.
-        var bytes = encoder.Encode(++save, values);
-        Replace(Main, bytes);
-        Replace(Copy, bytes);
-        File.Delete(Before);
-    }
-
-    private void Replace(string path, byte[] bytes)
-    {
-        disk.Write(Temporary, bytes);
-        disk.Rename(Temporary, path);
-        disk.SyncFolder(folder);
-    }
-
-    private SavedCopy? Read(string path) => BytesOf(path) is { } bytes ? Note(path, bytes, SavedCopy.Read(bytes)) : null;
-
-    /// <summary>Null when there is no such file; empty when it does not read, which leaves nothing of it to copy.</summary>
-    private byte[]? BytesOf(string path)
-    {
-        try
-        {
-            return File.Exists(path) ? File.ReadAllBytes(path) : null;
-        }
-        catch (Exception fault) when (Disk.IsFailure(fault))
-        {
-            damaged.Add((path, null));
-            return [];
-        }
-    }
-
-    private SavedCopy Note(string path, byte[] bytes, SavedCopy read)
-    {
-        if (!read.IsWhole && !damaged.Exists(file => file.Path == path))
+        if (disk.Read(path) is not { } bytes)
+            return null;
+        var read = SavedCopy.Read(bytes);
+        if (!read.IsWhole)
             damaged.Add((path, bytes));
         return read;
     }
 
-    private void Report(Dictionary<string, object> values)
+    /// <summary>One sentence that says what was found, for the log; and where it costs the player something, a notice.</summary>
+    private void Report(SaveReader read, List<string> missing)
     {
-        var mended = values.Where(pair => pair.Value is DamagedValue).Select(pair => pair.Key).Order(StringComparer.Ordinal).ToList();
-        var (files, isOne) = (string.Join(" and ", damaged.Select(file => file.Path)), damaged.Count == 1);
-        var what = (values.Count, mended.Count) switch
-        {
-            (0, _) => $", and nothing of {(isOne ? "it" : "them")} reads",
-            (_, 0) => $"; every value still reads whole{(isOne && File.Exists(Copy) ? " in one of the copies" : "")}",
-            _ => $"; {values.Count - mended.Count} values read whole, and each of these is mended as it is read: {string.Join(", ", mended)}",
-        };
-        log.WriteLine($"{files} {(isOne ? "is" : "are")} damaged{what}.");
+        List<string> found = damaged.Count == 0 ? [] :
+            [$"{string.Join(" and ", damaged.Select(file => file.Path))} {(damaged.Count == 1 ? "is" : "are")} damaged"];
+        found.AddRange(missing.Select(path => $"{path} is missing"));
+        var lost = read.IsNewerLost ? $", and the progress of its newer save is lost: the older save in {Other(damaged[0].Path)} is taken" : "";
+        var mended = read.Mended.Count > 0
+            ? $"; each of these values is mended as it is read: {string.Join(", ", read.Mended.Order(StringComparer.Ordinal))}"
+            : "";
+        log.WriteLine($"{string.Join(" and ", found)}{lost}{mended}.");
+
+        var kept = $"The damaged {(damaged.Count == 1 ? "file is" : "files are")} kept in {folder}.";
+        if (read.IsNewerLost)
+            notices.Enqueue($"Your last save could not be read, so the game goes on from the save before it: what you played since then is lost. {kept}");
+        else if (read.Save == 0 && read.Values.Count == 0)
+            notices.Enqueue($"None of your progress could be read from either copy of the save, so the game starts anew. {kept}");
+        else if (read.Mended.Count > 0)
+            notices.Enqueue($"Part of your progress could not be read whole from either copy of the save, and has been restored as far as it could be. {kept}");
     }
 
-    /// <summary>A damaged file is copied as it was read; one that could not be read at all is moved aside whole.</summary>
+    private string Other(string path) => path == Main ? Copy : Main;
+
+    /// <summary>
+    /// Writes the save to the file, then the same save to its copy, each through a temporary file of its own: where one
+    /// cannot be written, the other still is, and its newer save is what the next load takes.
+    /// </summary>
+    private void Attempt(Dictionary<string, object> values)
+    {
+        lastTried = values;
+        var was = failure;
+        List<string> written = [];
+        (string Path, Exception Fault)? failed = null;
+        try
+        {
+            Disk.CreateFolder(folder);
+            KeepDamagedAside();
+
+            // A number is given once, even to a save that fails: a file may hold it already.
+            var bytes = encoder.Encode(++save, values);
+            foreach (var path in (string[])[Main, Copy])
+            {
+                try
+                {
+                    Replace(path, bytes);
+                    written.Add(path);
+                }
+                catch (Exception fault) when (Disk.IsFailure(fault))
+                {
+                    failed ??= (path, fault);
+                }
+            }
+        }
+        catch (Exception fault) when (Disk.IsFailure(fault))
+        {
+            failed = (folder, fault);
+        }
+
+        if (written.Count > 0)
+            kept = values;
+        failure = failed is not { } first ? null
+            : written is [var alone] ? new(Sentence(first.Fault.Message), IsLost: false, $"{first.Path} cannot be written, so the save is kept in {alone} alone")
+            : IsKept(values) ? was
+            : new(Sentence(first.Fault.Message), IsLost: true, $"Progress cannot be saved in {folder}");
+        isMendDue &= failure is not null;
+        Announce(was, failure);
+    }
+
+    /// <summary>Whether a file holds these values already, from a save that was written before.</summary>
+    private bool IsKept(Dictionary<string, object> values) => kept is not null && kept.Count == values.Count
+        && values.All(pair => kept.TryGetValue(pair.Key, out var held) && held.Equals(pair.Value));
+
+    /// <summary>A run of failures is reported once, however many saves it lasts, and again only where it comes to cost more.</summary>
+    private void Announce(Failure? was, Failure? now)
+    {
+        if (now is null || (was is not null && (was.IsLost || !now.IsLost)))
+            return;
+        reports.Enqueue($"{now.What}: {now.Cause}");
+        if (now.IsLost)
+            notices.Enqueue($"Your progress is not being saved, so what you play now is not kept. The game tries again at every save. The system says: {now.Cause}");
+    }
+
+    private void Replace(string path, byte[] bytes)
+    {
+        var temporary = Path.ChangeExtension(path, ".tmp");
+        disk.Write(temporary, bytes);
+        disk.Rename(temporary, path);
+        disk.SyncFolder(folder);
+    }
+
+    /// <summary>Each damaged file is kept as it was read, under the next free name.</summary>
     private void KeepDamagedAside()
     {
         for (var number = 1; damaged.Count > 0; number++)
         {
             var aside = Path.Combine(folder, string.Create(CultureInfo.InvariantCulture, $"preferences.damaged-{number}.json"));
-            if (File.Exists(aside))
+            if (Path.Exists(aside))
                 continue;
 
             var (path, bytes) = damaged[0];
-            if (bytes is null)
-                disk.Rename(path, aside);
-            else
-                disk.Write(aside, bytes);
+            disk.Write(aside, bytes);
             damaged.RemoveAt(0);
             reports.Enqueue($"The damaged {path} is kept as {aside}.");
         }
@@ -204,19 +274,10 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
             log.WriteLine(report);
     }
 
-    /// <summary>A run of failures is reported once, however many saves it lasts.</summary>
-    private void Attempt(Action work)
-    {
-        try
-        {
-            work();
-            isFailing = false;
-        }
-        catch (Exception fault) when (Disk.IsFailure(fault))
-        {
-            if (!isFailing)
-                reports.Enqueue($"Progress cannot be saved in {folder}: {fault.Message}");
-            isFailing = true;
-        }
-    }
+    private static string Sentence(string text) => text.EndsWith('.') ? text : text + ".";
+
+    /// <param name="Cause">The system's words.</param>
+    /// <param name="IsLost">Whether neither file holds the save.</param>
+    /// <param name="What">What failed, for the log.</param>
+    private sealed record Failure(string Cause, bool IsLost, string What);
 }

@@ -50,28 +50,8 @@ internal static class PreferenceJson
         }
     }
 
-    /// <summary>The values of a text that is one whole JSON object, each name once; null for any other text.</summary>
-    public static Dictionary<string, object>? ParseObject(string text)
-    {
-        try
-        {
-            using var document = JsonDocument.Parse(text);
-            var values = new Dictionary<string, object>();
-            foreach (var property in document.RootElement.EnumerateObject().Where(property => !IsReserved(property.Name)))
-            {
-                if (!values.TryAdd(property.Name, ValueOf(property.Value)))
-                    return null;
-            }
-            return values;
-        }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
-        {
-            return null;
-        }
-    }
-
     /// <summary>What a value written by <see cref="Json"/> holds.</summary>
-    public static object ValueOf(JsonElement element)
+    private static object ValueOf(JsonElement element)
     {
         try
         {

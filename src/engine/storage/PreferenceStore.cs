@@ -33,11 +33,14 @@ internal sealed class PreferenceStore(IPreferenceStorage storage)
         earlier.Clear();
     }
 
-    /// <summary>Writes if a flush was asked for. What fails to be written stays due for the next flush.</summary>
+    /// <summary>Writes if a flush was asked for. A save that failed stays due for the next flush, whatever changed since.</summary>
     public void Commit()
     {
-        if (flushed && changed)
-            changed = !storage.Save(values);
+        if (flushed && (changed || storage.IsDue))
+        {
+            storage.Save(values);
+            changed = false;
+        }
         flushed = false;
     }
 }

@@ -1,53 +1,39 @@
 namespace OrbitSnap.Engine;
 
 /// <summary>
-/// What the last save holds, from the files that keep it: the file and its copy of the same save; and what an older save
-/// holds, where one is at hand (the copy, when a save stopped between its two files; the save before, in a store of the
-/// form before the copy).
+/// What the last save holds, from the two files that keep it, and what an older save holds where one is at hand: the
+/// file that a save stopped between its two renames left one save behind.
 /// </summary>
 /// <remarks>
-/// The newest index that vouches for itself names the save's members and their digests. A member whose line in any of
-/// the files has its digest is whole, whichever file holds it: so damage to one copy costs nothing. Where no index
-/// vouches for itself, a member is whole where two of the files hold it alike, and a file that is the only one of its
-/// save is taken as it stands if it is one whole JSON object. Any other member is a <see cref="DamagedValue"/>, for its
-/// reader to mend from what its line still reads as in each copy and from the older save.
+/// The newest index that vouches for itself names the save's members and their digests. A member whose line in either
+/// file has its digest is whole, whichever file holds it: so damage to one copy costs nothing. Any other member, and
+/// every member where no index vouches for itself, is a <see cref="DamagedValue"/>, for its reader to mend from what its
+/// line still reads as in each file and from the older save.
 /// </remarks>
 internal sealed class SaveReader
 {
-    /// <param name="file">The file that each save writes first; null where it is missing.</param>
-    /// <param name="copy">The file that each save writes second.</param>
-    /// <param name="before">The save before, which a store of the form before the copy kept.</param>
-    public SaveReader(SavedCopy? file, SavedCopy? copy, SavedCopy? before)
+    /// <param name="files">The file that each save writes first, then its copy; null where one is missing.</param>
+    public SaveReader(params SavedCopy?[] files)
     {
-        SavedCopy?[] ofSave = [file, copy];
-        var newest = ofSave.Where(read => read?.Save != null).MaxBy(read => read!.Save);
+        var read = files.OfType<SavedCopy>().ToList();
+        var newest = read.Where(file => file.Save != null).MaxBy(file => file.Save);
         Save = newest?.Save ?? 0;
-        var older = ofSave.Where(read => read?.Save < Save).Append(before).OfType<SavedCopy>().ToList();
-        var maybeSame = ofSave.OfType<SavedCopy>().Except(older).ToList();
-        Earlier = older.FirstOrDefault() is { } earlier ? Held(earlier) : [];
+        var older = read.Find(file => file.Save < Save);
+        var maybeSame = read.Where(file => file != older).ToList();
+        Earlier = older is null ? [] : Held(older);
 
-        if (newest?.Digests is { } digests)
+        var keys = newest?.Digests!.Keys ?? maybeSame.SelectMany(file => file.Members.Keys).Distinct();
+        foreach (var key in keys)
         {
-            foreach (var (key, digest) in digests)
-            {
-                Values[key] = maybeSame.Concat(older).Select(read => read.Matching(key, digest)).FirstOrDefault(value => value != null)
-                    ?? Damaged(key, maybeSame);
-            }
+            var digest = newest?.Digests!.GetValueOrDefault(key);
+            Values[key] = read.Select(file => file.Matching(key, digest)).FirstOrDefault(value => value != null) ?? Damaged(key, maybeSame);
         }
-        else if (maybeSame is [{ Plain: { } plain }])
-            Values = plain;
-        else
-        {
-            foreach (var key in maybeSame.SelectMany(read => read.Members.Keys).Union(Earlier.Keys))
-            {
-                var held = maybeSame.Select(read => read.Members.GetValueOrDefault(key).Value).Append(Earlier.GetValueOrDefault(key))
-                    .OfType<object>().ToList();
-                Values[key] = held.Where((value, at) => held.Skip(at + 1).Contains(value)).FirstOrDefault() ?? Damaged(key, maybeSame);
-            }
-        }
+
+        IsNewerLost = newest is not null && maybeSame.Exists(file =>
+            file.Claimed > Save && file.Members.Any(member => newest.Matching(member.Key, member.Value.Digest) is null));
     }
 
-    /// <summary>The number of the newest save that the files hold.</summary>
+    /// <summary>The number of the newest save that a file holds whole.</summary>
     public long Save { get; }
 
     public Dictionary<string, object> Values { get; } = [];
@@ -55,19 +41,26 @@ internal sealed class SaveReader
     /// <summary>What the older save at hand holds whole, and what it held under keys that it held as damaged.</summary>
     public Dictionary<string, object> Earlier { get; }
 
+    /// <summary>The keys that no file holds whole, in the order read.</summary>
+    public List<string> Mended { get; } = [];
+
+    /// <summary>Whether a damaged file names a newer save than the one taken, and holds what that one does not.</summary>
+    public bool IsNewerLost { get; }
+
     private DamagedValue Damaged(string key, List<SavedCopy> maybeSame)
     {
-        var own = maybeSame.Select(read => read.Members.GetValueOrDefault(key).Value)
+        Mended.Add(key);
+        var own = maybeSame.Select(file => file.Members.GetValueOrDefault(key).Value)
             .Select(value => value is DamagedValue stood ? stood.Own : value).OfType<object>().Distinct().ToList();
         return new(own.ElementAtOrDefault(0), Earlier.GetValueOrDefault(key), own.ElementAtOrDefault(1));
     }
 
-    private static Dictionary<string, object> Held(SavedCopy read)
+    private static Dictionary<string, object> Held(SavedCopy file)
     {
         var held = new Dictionary<string, object>();
-        foreach (var key in read.Plain?.Keys ?? read.Digests?.Keys ?? read.Members.Keys)
+        foreach (var key in file.Digests!.Keys)
         {
-            if (Unwrapped(read.Vouched(key) ?? (read.Digests is null ? read.Members[key].Value : null)) is { } value)
+            if (Unwrapped(file.Vouched(key)) is { } value)
                 held[key] = value;
         }
         return held;

@@ -15,9 +15,9 @@ public sealed class DamagedCopiesTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AKeyTwiceInAFileWithoutAWholeIndexLoads(bool isEarlierForm)
+    public void AKeyTwiceInAFileWithoutAWholeIndexLoads(bool isWrittenByHand)
     {
-        if (isEarlierForm)
+        if (isWrittenByHand)
             folder.Write("preferences.json", "{\"coins\": 300,\n\"coins\": 300,\n\"level\": 3}");
         else
         {
@@ -31,31 +31,23 @@ public sealed class DamagedCopiesTests : IDisposable
         Assert.Equal(300, read["coins"] is DamagedValue damaged ? damaged.Own : read["coins"]);
     }
 
-    /// <summary>Neither index vouches for itself: a member that the copies disagree on is damage, with both texts.</summary>
+    /// <summary>
+    /// Where neither index vouches for itself, nothing tells which lines are whole: each member is damage, with what it
+    /// reads as in each copy, though the copies agree on it.
+    /// </summary>
     [Fact]
-    public void WithNeitherIndexWholeAMemberThatTheCopiesDisagreeOnIsDamage()
+    public void WithNeitherIndexWholeEveryMemberIsDamageWithWhatEachCopyReads()
     {
         SaveTwice(Plain());
-        Replace(Main, "\"#check\":\"", "\"#check\":\"0");
+        var lines = File.ReadAllText(Main).Split('\n');
+        lines[1] = lines[1][..(lines[1].Length / 2)];
+        File.WriteAllText(Main, string.Join('\n', lines));
         Replace(Copy, "\"#check\":\"", "\"#check\":\"0");
         Replace(Main, "\"coins\":300", "\"coins\":900");
 
-        Assert.Equal(new Dictionary<string, object>(Plain()) { ["coins"] = new DamagedValue(900, null, 300) }, Restart());
-    }
-
-    /// <summary>Neither index reads, but every member's line is the same in both copies of the save.</summary>
-    [Fact]
-    public void WithNeitherIndexWholeAMemberAlikeInBothCopiesIsWhole()
-    {
-        SaveTwice(Plain());
-        foreach (var path in (string[])[Main, Copy])
-        {
-            var lines = File.ReadAllText(path).Split('\n');
-            lines[1] = lines[1][..(lines[1].Length / 2)];
-            File.WriteAllText(path, string.Join('\n', lines));
-        }
-
-        Assert.Equal(Plain(), Restart());
+        Assert.Equal(
+            new Dictionary<string, object> { ["coins"] = new DamagedValue(900, null, 300), ["level"] = new DamagedValue(3, null), ["name"] = new DamagedValue("c", null) },
+            Restart());
     }
 
     /// <summary>A key renamed by damage to the next key's name in the file; the next key's line cut in the copy.</summary>
@@ -79,8 +71,10 @@ public sealed class DamagedCopiesTests : IDisposable
         File.WriteAllText(Main, main);
         File.WriteAllText(Copy, copy);
 
-        Assert.Empty(Restart());
-        Assert.True(log.ToString().Contains("are damaged, and nothing of them reads.", StringComparison.Ordinal), log.ToString());
+        using var file = Open();
+        Assert.Empty(file.Load());
+        Assert.Equal($"{Main} and {Copy} are damaged.", log.ToString().TrimEnd());
+        Assert.StartsWith("None of your progress could be read from either copy of the save, so the game starts anew.", file.TakeNotice(), StringComparison.Ordinal);
     }
 
     /// <summary>The file lost, as a disk can lose one; the copy holds the save whole.</summary>
@@ -89,25 +83,6 @@ public sealed class DamagedCopiesTests : IDisposable
     {
         SaveTwice(Plain());
         File.Delete(Main);
-
-        Assert.Equal(Plain(), Restart());
-    }
-
-    /// <summary>
-    /// The file could not be read at the start (another process held it), so the first save moves it aside; that save
-    /// fails at its next step, as a kill there would stop it. The copy still holds the save whole.
-    /// </summary>
-    [Fact]
-    public void AFileMovedAsideByASaveThatStopsThereCostsNothing()
-    {
-        SaveTwice(Plain());
-        using (var file = PreferenceFile.TryOpen(folder.Root, log, new FailsAt(2, isForGood: true))!)
-        {
-            using (new FileStream(Main, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
-                Assert.Equal(Plain(), file.Load());
-            file.Save(new Dictionary<string, object>(Plain()) { ["coins"] = 400 });
-            Assert.False(file.Wait());
-        }
 
         Assert.Equal(Plain(), Restart());
     }
@@ -130,6 +105,27 @@ public sealed class DamagedCopiesTests : IDisposable
         }
 
         Assert.Equal(4500, Restart().GetValueOrDefault("coins"));
+    }
+
+    /// <summary>
+    /// A save that reached neither file stays due: the next flush writes it though nothing has changed since, so that a
+    /// kill before the quit loses nothing that a flush has written.
+    /// </summary>
+    [Fact]
+    public void ASaveThatFailedIsWrittenAtTheNextFlushThoughNothingChanged()
+    {
+        using var file = PreferenceFile.TryOpen(folder.Root, log, new FailsAt(1, count: 2))!;
+        using var driver = new Driver(new WorldSettings { Content = BakedContent.Default, Storage = file });
+        Preferences.SetInt("coins", 4500);
+        Preferences.Flush();
+        driver.Step();
+        Assert.False(file.Wait());
+
+        Preferences.Flush();
+        driver.Step();
+
+        Assert.True(file.Wait());
+        Assert.Contains("\"coins\":4500", File.ReadAllText(Main), StringComparison.Ordinal);
     }
 
     /// <summary>Opening the folder follows no link out of it.</summary>
@@ -171,8 +167,8 @@ public sealed class DamagedCopiesTests : IDisposable
         File.WriteAllText(path, whole.Replace(text, damage, StringComparison.Ordinal));
     }
 
-    /// <summary>Fails the write or rename that is so many steps on, counting both, and for good every one after it.</summary>
-    private sealed class FailsAt(int step, bool isForGood = false) : Disk
+    /// <summary>Fails the write or rename that is so many steps on, counting both, and the ones after it up to the count.</summary>
+    private sealed class FailsAt(int step, int count = 1) : Disk
     {
         private int steps;
 
@@ -190,7 +186,7 @@ public sealed class DamagedCopiesTests : IDisposable
 
         private void Step()
         {
-            if (++steps == step || (isForGood && steps > step))
+            if (++steps >= step && steps < step + count)
                 throw new IOException("No space left on device");
         }
     }

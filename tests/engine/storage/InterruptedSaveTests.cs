@@ -51,6 +51,37 @@ public sealed class InterruptedSaveTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// What a lost copy, or a kill between the first save's two renames, leaves: the file alone. Damage to it never reads
+    /// a wrong value as whole, wherever it fell, and a file that no longer reads as saved is said to be damaged.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void DamageToAFileWithoutItsCopyNeverReadsAWrongValueAsWhole(int seed)
+    {
+        Save(Newer);
+        File.Delete(Copy);
+        var saved = File.ReadAllBytes(Main);
+        var random = new Random(seed);
+
+        for (var round = 0; round < 3000; round++)
+        {
+            var damaged = Damage(saved, random);
+            File.WriteAllBytes(Main, damaged);
+            foreach (var aside in Directory.GetFiles(folder.Root, "preferences.damaged-*"))
+                File.Delete(aside);
+
+            var log = new StringWriter();
+            using var file = PreferenceFile.TryOpen(folder.Root, log)!;
+            var read = file.Load();
+            var text = System.Text.Encoding.UTF8.GetString(damaged);
+            Assert.True(read.All(pair => pair.Value is DamagedValue || Equals(Newer.GetValueOrDefault(pair.Key), pair.Value)), $"a wrong value reads whole from:\n{text}");
+            var isAsSaved = read.Count == Newer.Count && read.All(pair => Equals(Newer.GetValueOrDefault(pair.Key), pair.Value));
+            Assert.True(isAsSaved || log.ToString().StartsWith($"{Main} is damaged", StringComparison.Ordinal), $"nothing said of:\n{text}");
+        }
+    }
+
     private void Save(params Dictionary<string, object>[] saves)
     {
         using var file = PreferenceFile.TryOpen(folder.Root, TextWriter.Null)!;

@@ -2,32 +2,12 @@ namespace OrbitSnap.Tests.Engine;
 
 public sealed class PreferenceFileTests : IDisposable
 {
-    /// <summary>A store of the form before the copy, as it was last saved: coins 300, level 3, name "c".</summary>
-    private const string SavedWithoutNumber = """
-        {
-          "#index":{"#check":"aba0ca74","#members":[["coins","128d5db0"],["level","939e11d9"],["name","cbc17229"]]},
-          "coins":300,
-          "level":3,
-          "name":"c"
-        }
-
-        """;
-
-    /// <summary>Its save before: coins 100, level 1, name "a", zebra 1.</summary>
-    private const string SavedBeforeWithoutNumber = """
-        {
-          "#index":{"#check":"db0d4e00","#members":[["coins","423c98aa"],["level","375851ba"],["name","30fcd3ce"],["zebra","29de03f3"]]},
-          "coins":100,
-          "level":1,
-          "name":"a",
-          "zebra":1
-        }
-
-        """;
-
     private readonly TemporaryFolder folder = new();
     private readonly StringWriter log = new();
     private readonly BreakingDisk disk = new();
+
+    /// <summary>What the files have told the player, in turn.</summary>
+    private readonly List<string> notices = [];
 
     private string Main => folder.PathOf("preferences.json");
     private string Copy => folder.PathOf("preferences.copy.json");
@@ -61,7 +41,9 @@ public sealed class PreferenceFileTests : IDisposable
 
     /// <summary>
     /// The steps are: the file's temporary file, its rename, the sync of the folder; then the same for the copy. A failure
-    /// between the two renames leaves the copy one save older, which is then the older save at hand, and not damage.
+    /// between the two renames leaves the copy one save older, which is then the older save at hand, and not damage. Only
+    /// a save that reaches neither file costs the player something, and only that one is told to the player: as it fails,
+    /// and at the close, where it fails again.
     /// </summary>
     [Theory]
     [InlineData(1, false, 2)]
@@ -76,38 +58,41 @@ public sealed class PreferenceFileTests : IDisposable
     public void AFailureAtAnyStepLeavesTheOldOrTheNewContents(int step, bool partWay, int level)
     {
         SaveInTurn(Level(1), Level(2));
-        using (var file = Open())
-        {
-            file.Load();
-            disk.Break(step, partWay);
-            file.Save(Level(3));
-            Assert.False(file.Wait());
-        }
+        var file = Open();
+        file.Load();
+        disk.Break(step, partWay);
+        file.Save(Level(3));
+        Assert.False(file.Wait());
+        file.Dispose();
+        Take(file);
 
         using var later = Open();
         Assert.Equal(Level(level), later.Load());
         var isCopyOlder = level == 3 && step < 5 || (step == 5 && !partWay);
         Assert.Equal(isCopyOlder ? Level(2) : [], later.LoadEarlier());
-        Assert.Equal(1, LinesLogged);
+        var isLost = step <= 3;
+        Assert.Equal(isLost ? 2 : 1, LinesLogged);
+        Assert.Equal(isLost ? 2 : 0, notices.Count);
     }
 
     [Fact]
     public void AFailingDiskIsReportedOnceAndTriedAgain()
     {
-        using (var file = Open())
+        var file = Open();
+        for (var flush = 0; flush < 3; flush++)
         {
-            for (var flush = 0; flush < 3; flush++)
-            {
-                disk.Break(step: 1, partWay: true);
-                file.Save(Level(1));
-                Assert.False(file.Wait());
-            }
-            disk.Heal();
-            file.Save(Level(2));
-            Assert.True(file.Wait());
+            disk.Break(step: 1, partWay: true);
+            file.Save(Level(1));
+            Assert.False(file.Wait());
         }
+        disk.Heal();
+        file.Save(Level(2));
+        Assert.True(file.Wait());
+        file.Dispose();
+        Take(file);
 
         Assert.Equal(1, LinesLogged);
+        Assert.StartsWith("Your progress is not being saved, so what you play now is not kept.", Assert.Single(notices), StringComparison.Ordinal);
         Assert.Equal(Level(2), Restart());
     }
 
@@ -181,7 +166,8 @@ public sealed class PreferenceFileTests : IDisposable
             var text = File.ReadAllText(damaged);
 
             Assert.Equal(Plain(3), Restart());
-            Assert.Single(Logged($"{damaged} is damaged; every value still reads whole in one of the copies."));
+            Assert.Equal($"{damaged} is damaged.", log.ToString().TrimEnd());
+            Assert.Empty(notices);
 
             SaveInTurn(Plain(4));
             Assert.Equal(text, File.ReadAllText(folder.PathOf("preferences.damaged-1.json")));
@@ -219,86 +205,125 @@ public sealed class PreferenceFileTests : IDisposable
         Replace(Copy, "\"name\":\"c\"", "\"name\":\"c!\"");
 
         Assert.Equal(new Dictionary<string, object>(Plain(3)) { ["coins"] = new DamagedValue(309, null) }, Restart());
-        Assert.Single(Logged($"{Main} and {Copy} are damaged; 2 values read whole, and each of these is mended as it is read: coins."));
+        Assert.Single(Logged($"{Main} and {Copy} are damaged; each of these values is mended as it is read: coins."));
+        Assert.Equal(
+            $"Part of your progress could not be read whole from either copy of the save, and has been restored as far as it could be. The damaged files are kept in {folder.Root}.",
+            Assert.Single(notices));
 
         // A damaged key that nobody mended stays damage in the saves that follow.
         SaveInTurn(Restart());
         Assert.Equal(new DamagedValue(309, null), Restart()["coins"]);
     }
 
-    /// <summary>A store of the form before the copy: its save before is the older save at hand.</summary>
-    [Theory]
-    [InlineData("", "", "")]
-    [InlineData("\"coins\":300", "\"coins\":3x0", "coins")]
-    [InlineData("\"level\":3,\n  \"name\":\"c\"\n}", "\"level\":3,\n  \"na", "name")]
-    [InlineData("\"#check\":\"", "\"#check\":\"0", "")]
-    public void AStoreWithoutACopyLoadsAsItWasSaved(string member, string damage, string mended)
-    {
-        folder.Write("preferences.json", member.Length == 0 ? SavedWithoutNumber : SavedWithoutNumber.Replace(member, damage, StringComparison.Ordinal));
-        folder.Write("preferences.previous.json", SavedBeforeWithoutNumber);
-
-        var expected = Plain(3);
-        foreach (var key in Keys(mended))
-            expected[key] = new DamagedValue(null, Before[key]);
-        using (var file = Open())
-        {
-            Assert.Equal(expected, file.Load());
-            Assert.Equal(Before, file.LoadEarlier());
-            file.Save(Plain(4));
-        }
-
-        Assert.Equal(Plain(4), Restart());
-        Assert.False(File.Exists(folder.PathOf("preferences.previous.json")));
-    }
-
-    /// <summary>The save before of a store without a copy goes with the first save, but a damaged one is kept aside first.</summary>
-    [Fact]
-    public void ADamagedSaveBeforeIsKeptAsideBeforeItGoes()
-    {
-        folder.Write("preferences.json", SavedWithoutNumber);
-        folder.Write("preferences.previous.json", "{\"coins\": 1");
-
-        Assert.Equal(Plain(3), Restart());
-        SaveInTurn(Plain(4));
-
-        Assert.Equal("{\"coins\": 1", File.ReadAllText(folder.PathOf("preferences.damaged-1.json")));
-        Assert.False(File.Exists(folder.PathOf("preferences.previous.json")));
-    }
-
     /// <summary>
-    /// A file of the form before the index: a whole one loads; of a damaged one, each value is damage, with what its own
-    /// text still reads as before the damage and what the save before held.
+    /// A file is of the store's form only where its first member is an index that vouches for itself. Anything else is
+    /// damage; where no other file vouches for its lines, each of them is a damaged value with what it still reads as.
     /// </summary>
     [Theory]
-    [InlineData("{\"coins\": 300, \"level\": 3}", 300)]
-    [InlineData("{\"coins\": 300, \"level\": 3", 100)]
-    public void AFileOfTheFormBeforeTheIndexLoadsOrFallsBackWhole(string text, int coins)
+    [InlineData("\"#check\"", "\"#chack\"")]
+    [InlineData("\"#index\"", "\"index\"")]
+    [InlineData("\"#save\"", "\"#sav\"")]
+    [InlineData("[\"coins\",\"", "[\"coinz\",\"")]
+    [InlineData("\"#members\":[[", "\"#members\":[ [")]
+    public void AFileWhoseIndexDoesNotVouchForItselfIsDamagedWhereverTheDamageFell(string part, string damage)
+    {
+        SaveInTurn(Plain(3));
+        File.Delete(Copy);
+        Replace(Main, part, damage);
+        var text = File.ReadAllText(Main);
+
+        Assert.Equal(Plain(3).ToDictionary(pair => pair.Key, pair => (object)new DamagedValue(pair.Value, null)), Restart());
+        Assert.Equal($"{Main} is damaged and {Copy} is missing; each of these values is mended as it is read: coins, level, name.", log.ToString().TrimEnd());
+        Assert.StartsWith("Part of your progress could not be read whole", Assert.Single(notices), StringComparison.Ordinal);
+
+        SaveInTurn(Plain(4));
+        Assert.Equal(text, File.ReadAllText(folder.PathOf("preferences.damaged-1.json")));
+    }
+
+    /// <summary>Hand-written JSON, of any shape, is not a save: what its lines still read as is all that it gives.</summary>
+    [Theory]
+    [InlineData("{\n\"coins\": 300,\n\"level\": 3\n}", 300)]
+    [InlineData("{\"coins\": 300, \"level\": 3}", null)]
+    public void AFileWithoutAnIndexIsDamage(string text, int? coins)
     {
         folder.Write("preferences.json", text);
-        folder.Write("preferences.previous.json", "{\"coins\": 100, \"level\": 1}");
 
         var read = Restart();
 
-        Assert.Equal(coins == 300 ? (3, 300) : (new DamagedValue(null, 1), new DamagedValue(300, 100)), (read["level"], read["coins"]));
+        Assert.Equal(coins is null ? [] : new Dictionary<string, object> { ["coins"] = new DamagedValue(300, null), ["level"] = new DamagedValue(3, null) }, read);
+        Assert.Single(Logged($"{Main} is damaged"));
+    }
+
+    /// <summary>
+    /// A save stopped between its two renames leaves the newer save in the file. Where damage then takes its index, the
+    /// older save is taken whole, and what the newer one held is said to be lost; damage to a file of the same save as
+    /// the copy costs nothing, whatever number it still names.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "\"#check\":\"", "\"#check\":\"0", true)]
+    [InlineData(true, "\"#members\"", "\"#member\"", true)]
+    [InlineData(false, "\"#check\":\"", "\"#check\":\"0", false)]
+    [InlineData(false, "\"#save\":1", "\"#save\":9", false)]
+    public void ANewerSaveThatCannotBeReadIsSaidToBeLost(bool isNewer, string part, string damage, bool isLost)
+    {
+        SaveInTurn(Level(1));
+        if (isNewer)
+        {
+            var file = Open();
+            file.Load();
+            disk.Break(step: 4, partWay: false);
+            file.Save(Level(2));
+            file.Dispose();
+            disk.Heal();
+            log.GetStringBuilder().Clear();
+        }
+        Replace(Main, part, damage);
+
+        Assert.Equal(Level(1), Restart());
+        Assert.Equal(
+            isLost ? $"{Main} is damaged, and the progress of its newer save is lost: the older save in {Copy} is taken." : $"{Main} is damaged.",
+            log.ToString().TrimEnd());
+        Assert.Equal(isLost ? ["Your last save could not be read, so the game goes on from the save before it"] : [],
+            notices.Select(notice => notice[..notice.IndexOf(':', StringComparison.Ordinal)]));
+    }
+
+    /// <summary>No save leaves one file without the other: the next save writes both, though nothing has changed.</summary>
+    [Fact]
+    public void AFileMissingBesideAWholeCopyIsReportedOnceAndWrittenAgain()
+    {
+        SaveInTurn(Level(1));
+        File.Delete(Main);
+
+        using (var file = Open())
+        {
+            using var driver = new Driver(new WorldSettings { Content = BakedContent.Default, Storage = file });
+            Assert.Equal(1, Preferences.GetInt("level"));
+            driver.World.Quit();
+        }
+
+        Assert.Equal(Level(1), Restart());
+        Assert.Equal($"{Main} is missing.", log.ToString().TrimEnd());
+        Assert.Equal(File.ReadAllBytes(Copy), File.ReadAllBytes(Main));
+        Assert.Empty(notices);
     }
 
     [Fact]
     public void ADamagedFileIsNotSavedOverUntilItHasBeenKept()
     {
-        folder.Write("preferences.json", "{\"level\": 7, \"coins\": 1");
+        folder.Write("preferences.json", "{\n\"level\": 7,\n\"coins\": 1");
         using var file = Open();
         Assert.Equal(new DamagedValue(7, null), file.Load()["level"]);
 
         disk.Break(step: 1, partWay: false);
         file.Save(Level(1));
         Assert.False(file.Wait());
-        Assert.Equal("{\"level\": 7, \"coins\": 1", File.ReadAllText(Main));
+        Assert.Equal("{\n\"level\": 7,\n\"coins\": 1", File.ReadAllText(Main));
         Assert.False(File.Exists(folder.PathOf("preferences.damaged-1.json")));
 
         disk.Heal();
         file.Save(Level(1));
         Assert.True(file.Wait());
-        Assert.Equal("{\"level\": 7, \"coins\": 1", File.ReadAllText(folder.PathOf("preferences.damaged-1.json")));
+        Assert.Equal("{\n\"level\": 7,\n\"coins\": 1", File.ReadAllText(folder.PathOf("preferences.damaged-1.json")));
     }
 
     /// <summary>Nothing is written before the first save: the game may yet stop, with nothing of its own stored.</summary>
@@ -341,7 +366,6 @@ public sealed class PreferenceFileTests : IDisposable
     [Fact]
     public void AForeignValueCostsOnlyItsOwnKey()
     {
-        folder.Write("preferences.json", """{"list": [1], "level": 4, "flag": true, "name": "\ud800"}""");
         Dictionary<string, object> foreign = new()
         {
             ["list"] = new ForeignValue("[1]"),
@@ -350,7 +374,6 @@ public sealed class PreferenceFileTests : IDisposable
             ["name"] = new ForeignValue("\"\\ud800\""),
         };
 
-        Assert.Equal(foreign, Restart());
         SaveInTurn(foreign);
         Assert.Equal(foreign, Restart());
         Assert.Equal(0, LinesLogged);
@@ -390,13 +413,9 @@ public sealed class PreferenceFileTests : IDisposable
         }
     }
 
-    private static Dictionary<string, object> Before => new() { ["coins"] = 100, ["level"] = 1, ["name"] = "a", ["zebra"] = 1 };
-
     private static Dictionary<string, object> Level(int level) => new() { ["level"] = level, ["coins"] = level * 100 };
 
     private static Dictionary<string, object> Plain(int level) => new(Level(level)) { ["name"] = "c" };
-
-    private static string[] Keys(string list) => list.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     private IEnumerable<string> Logged(string text) => log.ToString().Split('\n').Where(line => line.Contains(text, StringComparison.Ordinal));
 
@@ -412,18 +431,28 @@ public sealed class PreferenceFileTests : IDisposable
     private Dictionary<string, object> Restart()
     {
         using var file = Open();
-        return file.Load();
+        var read = file.Load();
+        Take(file);
+        return read;
     }
 
     private void SaveInTurn(params Dictionary<string, object>[] saves)
     {
-        using var file = Open();
+        var file = Open();
         file.Load();
         foreach (var values in saves)
         {
             file.Save(values);
             Assert.True(file.Wait());
         }
+        file.Dispose();
+        Take(file);
+    }
+
+    private void Take(PreferenceFile file)
+    {
+        while (file.TakeNotice() is { } notice)
+            notices.Add(notice);
     }
 
     /// <summary>Counts what is written to it from another thread than the one that made it.</summary>

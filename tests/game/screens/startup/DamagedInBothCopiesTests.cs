@@ -81,11 +81,20 @@ public sealed class DamagedInBothCopiesTests : IDisposable
         Assert.Equal(4509, Owned(ItemIds.Coin));
     }
 
-    /// <summary>A tier finished and not claimed; the index line cut in both copies, every member's line whole in both.</summary>
+    /// <summary>
+    /// A tier finished and not claimed; the index line cut in both copies, every member's line whole in both. No index
+    /// vouches, so every member is damage: what reads in its form is kept, a claim's mark counts as done, so nothing is
+    /// paid twice, and the player is told.
+    /// </summary>
     [Fact]
-    public void BothIndexLinesCutCostNoUnclaimedTier()
+    public void WithBothIndexLinesCutEveryValueIsMendedAsDamageAndNothingIsPaidTwice()
     {
-        store.Play(Weekend(), _ => MapVisit.FinishQuest());
+        var (coins, quest) = (0, 0);
+        store.Play(Weekend(), _ =>
+        {
+            MapVisit.FinishQuest();
+            (coins, quest) = (Owned(ItemIds.Coin), QuestHelper.GetQuestNumber());
+        });
         foreach (var name in (string[])[Main, Copy])
         {
             var lines = File.ReadAllText(store.PathOf(name)).Split('\n');
@@ -96,7 +105,9 @@ public sealed class DamagedInBothCopiesTests : IDisposable
         using var game = MapVisit.Quiet(new GameSetup { Settings = store.Open(), Date = MapVisit.Saturday });
         game.Run(3);
 
-        Assert.NotNull(QuestHelper.GetUnclaimedReward());
+        Assert.Equal((coins, quest, null), (Owned(ItemIds.Coin), QuestHelper.GetQuestNumber(), QuestHelper.GetUnclaimedReward()));
+        Assert.Single(store.Reports($"{store.PathOf(Main)} and {store.PathOf(Copy)} are damaged; each of these values is mended as it is read: "));
+        Assert.StartsWith("Part of your progress could not be read whole", store.File.TakeNotice(), StringComparison.Ordinal);
     }
 
     private static void ClaimOnThePopup(GameDriver game)

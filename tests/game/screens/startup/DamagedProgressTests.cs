@@ -234,7 +234,7 @@ public sealed class DamagedProgressTests
 
         Assert.Equal([true, true, true], game.Ball(7).star.Select(star => star.Active));
         Assert.Equal(1, Wallet.GetItemCount(ItemIds.Fire));
-        Assert.Single(Reports("preferences.json is damaged; every value still reads whole in one of the copies."));
+        Assert.Single(Reports("preferences.json is damaged."));
     }
 
     /// <summary>
@@ -255,7 +255,7 @@ public sealed class DamagedProgressTests
 
         Assert.Equal([true, true, true], game.Ball(7).star.Select(star => star.Active));
         Assert.Equal(1, Wallet.GetItemCount(ItemIds.Fire));
-        Assert.Single(Reports("preferences.json is damaged; every value still reads whole in one of the copies."));
+        Assert.Single(Reports("preferences.json is damaged."));
     }
 
     /// <summary>

@@ -1,10 +1,10 @@
 using System.Text;
 using System.Text.Json;
 
-namespace OrbitSnap.Engine;
+namespace OrbitSnap.Foundation;
 
 /// <summary>What a damaged text of one JSON object or array still holds: each of its parts that reads whole.</summary>
-public static class JsonSalvage
+internal static class JsonSalvage
 {
     private static ReadOnlySpan<byte> Blanks => " \t\r\n"u8;
 
