@@ -1,16 +1,32 @@
+using System.ComponentModel;
 using System.Runtime.InteropServices;
 
 namespace OrbitSnap.Sdl;
 
-/// <summary>The disk, with the sync of a folder that only the system's own calls give.</summary>
+/// <summary>The disk, with the sync of a folder and the written-through rename that only the system's own calls give.</summary>
 public sealed partial class SystemDisk : Disk
 {
     private const int ReadOnly = 0;
+    private const uint ReplaceExisting = 0x1;
+    private const uint WriteThrough = 0x8;
+
+    /// <inheritdoc/>
+    /// <remarks>On Windows the system returns only once the move has been written through to the disk.</remarks>
+    public override void Rename(string from, string to)
+    {
+        if (!OperatingSystem.IsWindows())
+            base.Rename(from, to);
+        else if (!MoveFileEx(from, to, ReplaceExisting | WriteThrough))
+        {
+            var error = Marshal.GetLastPInvokeError();
+            throw new IOException($"{from} cannot be renamed to {to}: {new Win32Exception(error).Message}");
+        }
+    }
 
     /// <exception cref="IOException">The folder could not be opened or synced; the rename may not outlive a power cut.</exception>
     public override void SyncFolder(string folder)
     {
-        // Windows has no call for a folder: its renames are written through the file system's journal.
+        // Windows has no call that syncs a folder; there Rename asks the system to write the move through instead.
         if (OperatingSystem.IsWindows())
             return;
 
@@ -27,6 +43,10 @@ public sealed partial class SystemDisk : Disk
             _ = Close(handle);
         }
     }
+
+    [LibraryImport("kernel32", EntryPoint = "MoveFileExW", StringMarshalling = StringMarshalling.Utf16, SetLastError = true)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool MoveFileEx(string from, string to, uint flags);
 
     [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int Open(string path, int flags);

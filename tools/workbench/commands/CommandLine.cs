@@ -8,8 +8,8 @@ public static class CommandLine
 
     /// <summary>
     /// Runs the command that the first word names, and returns the exit code. The content is checked before the command
-    /// starts, and a file of it that is missing or damaged, found then or later, ends the command with one message that
-    /// names it, as it ends the game.
+    /// starts, and a file of it that is missing or damaged, found then or later, on this thread or on any other, ends the
+    /// command with one message that names it, as it ends the game.
     /// </summary>
     /// <param name="content">What the commands read.</param>
     /// <param name="error">Where the usage and that message are written.</param>
@@ -33,10 +33,21 @@ public static class CommandLine
             error.WriteLine($"{fault.Message}\nusage: workbench {command.Name} {command.Usage}");
             return UsageError;
         }
-        catch (ContentException fault)
+        catch (Exception fault) when (ContentFault(fault) is { } damage)
         {
-            error.WriteLine($"The workbench cannot go on. {fault.Message}");
+            error.WriteLine($"The workbench cannot go on. {damage.Message}");
             return Failure;
         }
     }
+
+    /// <summary>
+    /// The content's fault that ended the command. Work spread over several cores hands on its faults gathered in one,
+    /// and a file found damaged there explains whatever else failed beside it.
+    /// </summary>
+    private static ContentException? ContentFault(Exception fault) => fault switch
+    {
+        ContentException damage => damage,
+        AggregateException gathered => gathered.Flatten().InnerExceptions.OfType<ContentException>().FirstOrDefault(),
+        _ => null,
+    };
 }
