@@ -53,12 +53,7 @@ public class Disk
     /// Atomic: at every moment <paramref name="to"/> is wholly the old file or wholly the new. A link in its place is
     /// replaced, not written through.
     /// </summary>
-    public virtual void Rename(string from, string to)
-    {
-        if (Directory.Exists(to))
-            throw new IOException($"A folder stands where {to} goes.");
-        File.Move(from, to, overwrite: true);
-    }
+    public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
 
     /// <summary>
     /// Returns once the renames in the folder have reached the disk, so that a power cut keeps them. Only the system's own

@@ -194,7 +194,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         lastTried = values;
         var was = failure;
         List<string> written = [];
-        (string Path, Exception Fault)? failed = null;
+        Exception? failed = null;
         try
         {
             Disk.CreateFolder(folder);
@@ -211,21 +211,21 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
                 }
                 catch (Exception fault) when (Disk.IsFailure(fault))
                 {
-                    failed ??= (path, fault);
+                    failed ??= fault;
                 }
             }
         }
         catch (Exception fault) when (Disk.IsFailure(fault))
         {
-            failed = (folder, fault);
+            failed = fault;
         }
 
         if (written.Count > 0)
             kept = values;
-        failure = failed is not { } first ? null
-            : written is [var alone] ? new(Sentence(first.Fault.Message), IsLost: false, $"{first.Path} cannot be written, so the save is kept in {alone} alone")
+        failure = failed is null ? null
+            : written is [var alone] ? new(Sentence(failed.Message), alone)
             : IsKept(values) ? was
-            : new(Sentence(first.Fault.Message), IsLost: true, $"Progress cannot be saved in {folder}");
+            : new(Sentence(failed.Message), KeptIn: null);
         isMendDue &= failure is not null;
         Announce(was, failure);
     }
@@ -239,7 +239,9 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     {
         if (now is null || (was is not null && (was.IsLost || !now.IsLost)))
             return;
-        reports.Enqueue($"{now.What}: {now.Cause}");
+        reports.Enqueue(now.KeptIn is { } alone
+            ? $"{Other(alone)} cannot be written, so the save is kept in {alone} alone: {now.Cause}"
+            : $"Progress cannot be saved in {folder}: {now.Cause}");
         if (now.IsLost)
             notices.Enqueue($"Your progress is not being saved, so what you play now is not kept. The game tries again at every save. The system says: {now.Cause}");
     }
@@ -277,7 +279,9 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     private static string Sentence(string text) => text.EndsWith('.') ? text : text + ".";
 
     /// <param name="Cause">The system's words.</param>
-    /// <param name="IsLost">Whether neither file holds the save.</param>
-    /// <param name="What">What failed, for the log.</param>
-    private sealed record Failure(string Cause, bool IsLost, string What);
+    /// <param name="KeptIn">The one file that holds the save; null where neither does.</param>
+    private sealed record Failure(string Cause, string? KeptIn)
+    {
+        public bool IsLost => KeptIn is null;
+    }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace OrbitSnap.Engine;
 
@@ -129,14 +130,9 @@ internal sealed class SavedCopy
     }
 
     /// <summary>The number after the name of the save's number in a damaged index, where digits follow it.</summary>
-    private static long? ClaimedIn(string line)
-    {
-        var name = $"\"{SaveKey}\":";
-        var at = line.IndexOf(name, StringComparison.Ordinal);
-        var rest = at < 0 ? [] : line.AsSpan(at + name.Length);
-        var digits = rest.IndexOfAnyExceptInRange('0', '9') is var end and >= 0 ? rest[..end] : rest;
-        return long.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var claimed) ? claimed : null;
-    }
+    private static long? ClaimedIn(string line) => Regex.Match(line, $"\"{SaveKey}\":([0-9]{{1,18}})") is { Success: true } claimed
+        ? long.Parse(claimed.Groups[1].ValueSpan, CultureInfo.InvariantCulture)
+        : null;
 
     private sealed record Index(long Save, Dictionary<string, string> Digests);
 }
