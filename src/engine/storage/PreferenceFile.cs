@@ -126,12 +126,19 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         return failure is null;
     }
 
-    /// <summary>What the player is to be told now, in plain words: a notice a call, in turn; null when there is none.</summary>
-    public string? TakeNotice() => notices.TryDequeue(out var notice) ? notice : null;
+    /// <summary>
+    /// What the player is to be told now, in plain words: a notice a call, in turn; null when there is none. The log has
+    /// its lines first.
+    /// </summary>
+    public string? TakeNotice()
+    {
+        Tell();
+        return notices.TryDequeue(out var notice) ? notice : null;
+    }
 
     /// <summary>
-    /// Waits for the last save, and tries once more one that failed. Where that fails too, the player is told what is not
-    /// kept.
+    /// Waits for the last save, and tries once more one that failed. Where that fails too, the one notice left says what
+    /// is not kept.
     /// </summary>
     public void Dispose()
     {
@@ -142,6 +149,9 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         if (failure is not null && lastTried is { } values)
             queue.Post(values);
         queue.Dispose();
+
+        // The close has the last word: what the saves before it had to tell is settled by its retry.
+        notices.Clear();
         if (failure is { IsLost: true } last)
         {
             reports.Enqueue($"The progress since the last save that worked is not kept in {folder}: {last.Cause}");

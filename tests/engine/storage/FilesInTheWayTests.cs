@@ -93,10 +93,11 @@ public sealed class FilesInTheWayTests : IDisposable
             file.Load();
             file.Save(Played);
             Assert.False(file.Wait());
+            var told = Notices(file);
             file.Save(Played);
             file.Dispose();
             var isLost = blocked.Length == 2;
-            Assert.Equal(isLost ? 2 : 0, Notices(file).Count);
+            Assert.Equal(isLost ? 2 : 0, told.Concat(Notices(file)).Count());
             var tmp = folder.PathOf(blocked[0]);
             Assert.Equal(isLost ? 2 : 1, log.ToString().Split('\n').Count(line => line.EndsWith($"A folder stands where {tmp} goes.", StringComparison.Ordinal)));
             Assert.Equal(isLost ? new() { ["coins"] = 4500, ["level"] = 780 } : Played, Restart());
@@ -113,19 +114,43 @@ public sealed class FilesInTheWayTests : IDisposable
 
         var file = Open();
         file.Load();
+        List<string> told = [];
         for (var save = 0; save < 3; save++)
         {
             file.Save(new Dictionary<string, object> { ["coins"] = 4600 + save, ["level"] = 780 });
             file.Wait();
+            told.AddRange(Notices(file));
         }
         file.Dispose();
+        told.AddRange(Notices(file));
 
         Assert.Equal(
             [
                 $"Your progress is not being saved, so what you play now is not kept. The game tries again at every save. The system says: A folder stands where {temporaries[0]} goes.",
                 $"The progress since the last save that worked is not kept: it could not be saved in {folder.Root}. The system says: A folder stands where {temporaries[0]} goes.",
             ],
-            Notices(file));
+            told);
+    }
+
+    /// <summary>Where the retry at the close works, there is nothing left to tell, and nothing is lost.</summary>
+    [Fact]
+    public void AFailedSaveThatTheCloseWritesLeavesNothingToTell()
+    {
+        Save(Played);
+        var temporary = folder.PathOf("preferences.tmp");
+        Directory.CreateDirectory(temporary);
+        Directory.CreateDirectory(folder.PathOf("preferences.copy.tmp"));
+        var file = Open();
+        file.Load();
+        file.Save(new Dictionary<string, object> { ["coins"] = 4620, ["level"] = 780 });
+        file.Wait();
+
+        Directory.Delete(temporary);
+        Directory.Delete(folder.PathOf("preferences.copy.tmp"));
+        file.Dispose();
+
+        Assert.Null(file.TakeNotice());
+        Assert.Equal(new Dictionary<string, object> { ["coins"] = 4620, ["level"] = 780 }, Restart());
     }
 
     /// <summary>A copy kept aside takes the next free name; what stands in the way of one is never written over.</summary>

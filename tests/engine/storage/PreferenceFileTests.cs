@@ -63,6 +63,7 @@ public sealed class PreferenceFileTests : IDisposable
         disk.Break(step, partWay);
         file.Save(Level(3));
         Assert.False(file.Wait());
+        Take(file);
         file.Dispose();
         Take(file);
 
@@ -84,6 +85,7 @@ public sealed class PreferenceFileTests : IDisposable
             disk.Break(step: 1, partWay: true);
             file.Save(Level(1));
             Assert.False(file.Wait());
+            Take(file);
         }
         disk.Heal();
         file.Save(Level(2));
@@ -444,6 +446,7 @@ public sealed class PreferenceFileTests : IDisposable
         {
             file.Save(values);
             Assert.True(file.Wait());
+            Take(file);
         }
         file.Dispose();
         Take(file);
