@@ -94,5 +94,6 @@ public class Disk
     private static string CauseOf(string path, Exception fault) =>
         Directory.Exists(path) ? "a folder stands in its place" :
         IsHeldElsewhere(fault) ? "another program holds it" :
-        fault.Message;
+        fault is UnauthorizedAccessException ? "permission to read it is denied" :
+        fault.Message.TrimEnd('.');
 }
