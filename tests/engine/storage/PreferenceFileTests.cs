@@ -224,6 +224,7 @@ public sealed class PreferenceFileTests : IDisposable
     [Theory]
     [InlineData("\"#check\"", "\"#chack\"")]
     [InlineData("\"#index\"", "\"index\"")]
+    [InlineData("\"#index\"", "\"#indey\"")]
     [InlineData("\"#save\"", "\"#sav\"")]
     [InlineData("[\"coins\",\"", "[\"coinz\",\"")]
     [InlineData("\"#members\":[[", "\"#members\":[ [")]
@@ -240,6 +241,22 @@ public sealed class PreferenceFileTests : IDisposable
 
         SaveInTurn(Plain(4));
         Assert.Equal(text, File.ReadAllText(folder.PathOf("preferences.damaged-1.json")));
+    }
+
+    /// <summary>The index is known by its place: one that vouches for itself elsewhere in the file vouches for nothing.</summary>
+    [Fact]
+    public void AnIndexAwayFromItsPlaceIsNoIndex()
+    {
+        SaveInTurn(Plain(3));
+        File.Delete(Copy);
+        var lines = File.ReadAllText(Main).Split('\n');
+        (lines[1], lines[2]) = (lines[2].TrimEnd(',') + ",", lines[1].TrimEnd(',') + ",");
+        File.WriteAllText(Main, string.Join('\n', lines));
+
+        Assert.Equal(
+            Plain(3).ToDictionary(pair => pair.Key, pair => (object)new DamagedValue(pair.Value, null)),
+            Restart());
+        Assert.StartsWith($"{Main} is damaged", log.ToString(), StringComparison.Ordinal);
     }
 
     /// <summary>Hand-written JSON, of any shape, is not a save: what its lines still read as is all that it gives.</summary>
