@@ -147,6 +147,26 @@ public sealed class DesktopAppTests : IDisposable
         Assert.Equal(1, exit);
     }
 
+    /// <summary>
+    /// Saves that worked until the quit, whose own save and its retry reach neither file: the last word of the run is
+    /// what is not kept and where, not that the game goes on trying.
+    /// </summary>
+    [Fact]
+    public void AFirstFailureAtTheQuitEndsWithWhatIsNotKept()
+    {
+        var root = data.Root;
+        var (exit, alerts, _, _) = Play(seconds: 2, then: () =>
+        {
+            foreach (var name in (string[])["preferences.tmp", "preferences.copy.tmp"])
+                Directory.CreateDirectory(Path.Combine(root, name));
+            Preferences.SetInt("played_since", 1);
+        });
+
+        var cause = $"The system says: A folder stands where {data.PathOf("preferences.tmp")} goes.";
+        Assert.Equal([("Orbit Snap", $"The progress since the last save that worked is not kept: it could not be saved in {data.Root}. {cause}")], alerts);
+        Assert.Equal(1, exit);
+    }
+
     /// <summary>Values damaged in both copies are told to the player once, at the start, without keys.</summary>
     [Fact]
     public void ProgressMendedFromDamageInBothCopiesIsToldInTheWindow()
@@ -176,7 +196,8 @@ public sealed class DesktopAppTests : IDisposable
     }
 
     /// <summary>Plays until the game stops or the seconds have passed, and gathers what it showed in boxes.</summary>
-    private (int Exit, List<(string Title, string Message)> Alerts, List<string> Notices, string Log) Play(float seconds)
+    /// <param name="then">Done in the frame of the quit, before it.</param>
+    private (int Exit, List<(string Title, string Message)> Alerts, List<string> Notices, string Log) Play(float seconds, Action? then = null)
     {
         var log = new StringWriter();
         List<(string Title, string Message)> alerts = [];
@@ -185,7 +206,7 @@ public sealed class DesktopAppTests : IDisposable
         {
             Title = "Orbit Snap",
             DataFolder = data.Root,
-            Launch = settings => Game.Launch(settings).Also(_ => Deadline.Set(seconds)),
+            Launch = settings => Game.Launch(settings).Also(_ => Deadline.Set(seconds, then)),
             Content = content.Content,
             Log = log,
             Alert = (title, message) => alerts.Add((title, message)),
@@ -198,14 +219,18 @@ public sealed class DesktopAppTests : IDisposable
     private sealed class Deadline : Component
     {
         private float seconds;
+        private Action? then;
 
-        public static void Set(float seconds) =>
-            new SceneObject(nameof(Deadline)) { new Deadline { seconds = seconds } }.Spawn().KeepAcrossScenes();
+        public static void Set(float seconds, Action? then = null) =>
+            new SceneObject(nameof(Deadline)) { new Deadline { seconds = seconds, then = then } }.Spawn().KeepAcrossScenes();
 
         protected override void Update()
         {
-            if (Time.SinceStartup > seconds)
-                Application.Quit();
+            if (Time.SinceStartup <= seconds)
+                return;
+            then?.Invoke();
+            then = null;
+            Application.Quit();
         }
     }
 }

@@ -66,10 +66,10 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     public static PreferenceFile? TryOpen(string folder, TextWriter log, Disk? disk = null)
     {
         FileStream? folderLock = null;
+        var lockFile = Path.Combine(folder, "preferences.lock");
         try
         {
             Disk.CreateFolder(folder);
-            var lockFile = Path.Combine(folder, "preferences.lock");
 
             // A link in its place would make the lock a file outside the folder.
             if (new FileInfo(lockFile).LinkTarget != null)
@@ -78,9 +78,11 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         }
         catch (Exception fault) when (Disk.IsFailure(fault))
         {
-            // A folder that cannot be written is no reason not to play; the first save will say what is wrong.
             if (Disk.IsHeldElsewhere(fault))
                 return null;
+
+            // A folder that cannot be written is no reason not to play; the first save will say what is wrong.
+            log.WriteLine($"{lockFile} cannot be made, so a second start of the game is not kept out: {fault.Message}");
         }
         return new PreferenceFile(folder, log, disk ?? new Disk(), folderLock);
     }
@@ -178,14 +180,16 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         List<string> found = damaged.Count == 0 ? [] :
             [$"{string.Join(" and ", damaged.Select(file => file.Path))} {(damaged.Count == 1 ? "is" : "are")} damaged"];
         found.AddRange(missing.Select(path => $"{path} is missing"));
-        var lost = read.IsNewerLost ? $", and the progress of its newer save is lost: the older save in {Other(damaged[0].Path)} is taken" : "";
+        var lost = read.Lost is { } newer
+            ? $", and the progress of the newer save in {PathOf(newer)} is lost: the older save in {PathOf(read.Taken!.Value)} is taken"
+            : "";
         var mended = read.Mended.Count > 0
             ? $"; each of these values is mended as it is read: {string.Join(", ", read.Mended.Order(StringComparer.Ordinal))}"
             : "";
         log.WriteLine($"{string.Join(" and ", found)}{lost}{mended}.");
 
         var kept = $"The damaged {(damaged.Count == 1 ? "file is" : "files are")} kept in {folder}.";
-        if (read.IsNewerLost)
+        if (read.Lost is not null)
             notices.Enqueue($"Your last save could not be read, so the game goes on from the save before it: what you played since then is lost. {kept}");
         else if (read.Save == 0 && read.Values.Count == 0)
             notices.Enqueue($"None of your progress could be read from either copy of the save, so the game starts anew. {kept}");
@@ -194,6 +198,9 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     }
 
     private string Other(string path) => path == Main ? Copy : Main;
+
+    /// <summary>The path of the file that <see cref="Load"/> read in that turn.</summary>
+    private string PathOf(int file) => file == 0 ? Main : Copy;
 
     /// <summary>
     /// Writes the save to the file, then the same save to its copy, each through a temporary file of its own: where one
@@ -274,7 +281,16 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
                 continue;
 
             var (path, bytes) = damaged[0];
-            disk.Write(aside, bytes);
+            try
+            {
+                disk.Write(aside, bytes);
+            }
+            catch (Exception fault) when (Disk.IsFailure(fault))
+            {
+                // A copy that a full disk cut short would take the name of the whole one that a later save keeps.
+                File.Delete(aside);
+                throw;
+            }
             damaged.RemoveAt(0);
             reports.Enqueue($"The damaged {path} is kept as {aside}.");
         }

@@ -17,6 +17,7 @@ internal sealed class SaveReader
     {
         var read = files.OfType<SavedCopy>().ToList();
         var newest = read.Where(file => file.Save != null).MaxBy(file => file.Save);
+        Taken = newest is null ? null : Array.IndexOf(files, newest);
         Save = newest?.Save ?? 0;
         var older = read.Find(file => file.Save < Save);
         var maybeSame = read.Where(file => file != older).ToList();
@@ -29,8 +30,9 @@ internal sealed class SaveReader
             Values[key] = read.Select(file => file.Matching(key, digest)).FirstOrDefault(value => value != null) ?? Damaged(key, maybeSame);
         }
 
-        IsNewerLost = newest is not null && maybeSame.Exists(file =>
+        var lost = newest is null ? null : maybeSame.Find(file =>
             file.Claimed > Save && file.Members.Any(member => newest.Matching(member.Key, member.Value.Digest) is null));
+        Lost = lost is null ? null : Array.IndexOf(files, lost);
     }
 
     /// <summary>The number of the newest save that a file holds whole.</summary>
@@ -44,8 +46,11 @@ internal sealed class SaveReader
     /// <summary>The keys that no file holds whole, in the order read.</summary>
     public List<string> Mended { get; } = [];
 
-    /// <summary>Whether a damaged file names a newer save than the one taken, and holds what that one does not.</summary>
-    public bool IsNewerLost { get; }
+    /// <summary>Which of the files holds the save taken, if any holds one whole.</summary>
+    public int? Taken { get; }
+
+    /// <summary>Which of the files is damaged, names a newer save than the one taken and holds what that one does not.</summary>
+    public int? Lost { get; }
 
     private DamagedValue Damaged(string key, List<SavedCopy> maybeSame)
     {

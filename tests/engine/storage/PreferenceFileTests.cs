@@ -300,7 +300,7 @@ public sealed class PreferenceFileTests : IDisposable
 
         Assert.Equal(Level(1), Restart());
         Assert.Equal(
-            isLost ? $"{Main} is damaged, and the progress of its newer save is lost: the older save in {Copy} is taken." : $"{Main} is damaged.",
+            isLost ? $"{Main} is damaged, and the progress of the newer save in {Main} is lost: the older save in {Copy} is taken." : $"{Main} is damaged.",
             log.ToString().TrimEnd());
         Assert.Equal(isLost ? ["Your last save could not be read, so the game goes on from the save before it"] : [],
             notices.Select(notice => notice[..notice.IndexOf(':', StringComparison.Ordinal)]));
