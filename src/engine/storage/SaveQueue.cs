@@ -45,7 +45,8 @@ internal sealed class SaveQueue<T>(Action<T> save) : IDisposable where T : class
 
     /// <summary>
     /// In the background, so that a process that ends without disposing this is not kept alive: a kill loses at most the
-    /// save in flight.
+    /// save in flight. The thread takes the culture of the one that starts it, which a world has made invariant; what a
+    /// save writes names the invariant culture all the same.
     /// </summary>
     private Thread Start()
     {
