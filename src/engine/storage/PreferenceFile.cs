@@ -21,7 +21,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     /// <summary>Damaged files, as they were read, of which there is no copy yet. Nothing is saved over them.</summary>
     private readonly List<(string Path, byte[] Bytes)> damaged = [];
 
-    /// <summary>What the thread of saves has to report, written to the log on the caller's thread, which owns it.</summary>
+    /// <summary>What the saves have to report, written to the log on the caller's thread, which owns it.</summary>
     private readonly ConcurrentQueue<string> reports = new();
 
     private readonly ConcurrentQueue<string> notices = new();
@@ -150,7 +150,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         queue.Wait();
         if (failure is not null && lastTried is { } values)
             queue.Post(values);
-        queue.Dispose();
+        queue.Wait();
 
         // The close has the last word: what the saves before it had to tell is settled by its retry.
         notices.Clear();
@@ -188,13 +188,12 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
             : "";
         log.WriteLine($"{string.Join(" and ", found)}{lost}{mended}.");
 
-        var kept = $"The damaged {(damaged.Count == 1 ? "file is" : "files are")} kept in {folder}.";
-        if (read.Lost is not null)
-            notices.Enqueue($"Your last save could not be read, so the game goes on from the save before it: what you played since then is lost. {kept}");
-        else if (read.Save == 0 && read.Values.Count == 0)
-            notices.Enqueue($"None of your progress could be read from either copy of the save, so the game starts anew. {kept}");
-        else if (read.Mended.Count > 0)
-            notices.Enqueue($"Part of your progress could not be read whole from either copy of the save, and has been restored as far as it could be. {kept}");
+        var cost = read.Lost is not null ? "Your last save could not be read, so the game goes on from the save before it: what you played since then is lost."
+            : read.Save == 0 && read.Values.Count == 0 ? "None of your progress could be read from either copy of the save, so the game starts anew."
+            : read.Mended.Count > 0 ? "Part of your progress could not be read whole from either copy of the save, and has been restored as far as it could be."
+            : null;
+        if (cost is not null)
+            notices.Enqueue($"{cost} The damaged {(damaged.Count == 1 ? "file is" : "files are")} kept in {folder}.");
     }
 
     private string Other(string path) => path == Main ? Copy : Main;

@@ -2,7 +2,8 @@ namespace OrbitSnap.Tests.Engine;
 
 /// <summary>
 /// A disk that fails otherwise than by damage: a file of the store held by another program or with a folder in its
-/// place, and folders where a save puts its files. Each through the files, and a start again once the cause is gone.
+/// place, folders where a save puts its files, a full disk. Each through the files, and a start again once the cause is
+/// gone.
 /// </summary>
 public sealed class FilesInTheWayTests : IDisposable
 {
@@ -10,6 +11,9 @@ public sealed class FilesInTheWayTests : IDisposable
 
     private readonly TemporaryFolder folder = new();
     private readonly StringWriter log = new();
+
+    private string Main => folder.PathOf("preferences.json");
+    private string Copy => folder.PathOf("preferences.copy.json");
 
     public void Dispose() => folder.Dispose();
 
@@ -169,6 +173,73 @@ public sealed class FilesInTheWayTests : IDisposable
         Assert.Equal(Played, Restart());
     }
 
+    /// <summary>
+    /// A full disk still makes a file, and fails as the bytes go in. However many saves fail so, the damaged file is kept
+    /// aside once, whole, and no empty copies are left under the names before it.
+    /// </summary>
+    [Fact]
+    public void AFullDiskLeavesNoEmptyCopiesAside()
+    {
+        Save(Played);
+        File.WriteAllText(Main, File.ReadAllText(Main).Replace("\"#check\":\"", "\"#check\":\"0", StringComparison.Ordinal));
+        var damaged = File.ReadAllBytes(Main);
+        var disk = new FullDisk { IsFull = true };
+
+        using (var file = Open(disk))
+        {
+            file.Load();
+            for (var save = 0; save < 3; save++)
+            {
+                file.Save(new Dictionary<string, object> { ["coins"] = 4600 + save, ["level"] = 780 });
+                Assert.False(file.Wait());
+            }
+            disk.IsFull = false;
+            file.Save(Played);
+            Assert.True(file.Wait());
+        }
+
+        var aside = Directory.GetFiles(folder.Root, "preferences.damaged-*.json").Order(StringComparer.Ordinal).ToArray();
+        Assert.Equal([folder.PathOf("preferences.damaged-1.json")], aside);
+        Assert.Equal(damaged, File.ReadAllBytes(aside[0]));
+    }
+
+    /// <summary>The save taken is the one named, as the copy whose newer save is lost is not.</summary>
+    [Fact]
+    public void TheOlderSaveThatIsTakenIsTheOneNamed()
+    {
+        Save(new() { ["coins"] = 4500, ["level"] = 779 });
+        Directory.CreateDirectory(folder.PathOf("preferences.tmp"));
+        using (var kept = Open())
+        {
+            kept.Load();
+            kept.Save(Played);
+            Assert.False(kept.Wait());
+        }
+        Directory.Delete(folder.PathOf("preferences.tmp"));
+        Replace(Main, "\"level\":779", "\"level\":799");
+        Replace(Copy, "\"#check\":\"", "\"#check\":\"0");
+
+        using var file = Open();
+        file.Load();
+
+        Assert.Contains($"the older save in {Main} is taken", log.ToString(), StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// One process at a time has the folder. Where the lock cannot be made for a folder in its place, the game still
+    /// plays, and says that a second start is not kept out.
+    /// </summary>
+    [Fact]
+    public void AFolderInPlaceOfTheLockIsNotTwoPlayersUnseen()
+    {
+        var lockFile = folder.PathOf("preferences.lock");
+        Directory.CreateDirectory(lockFile);
+
+        using var first = Open();
+
+        Assert.StartsWith($"{lockFile} cannot be made, so a second start of the game is not kept out: ", log.ToString(), StringComparison.Ordinal);
+    }
+
     private List<string> Listing() => [.. Directory.GetFileSystemEntries(folder.Root).Order(StringComparer.Ordinal)
         .Select(path => $"{path}:{(File.Exists(path) ? Convert.ToHexString(File.ReadAllBytes(path)) : "folder")}")];
 
@@ -180,7 +251,7 @@ public sealed class FilesInTheWayTests : IDisposable
         return notices;
     }
 
-    private PreferenceFile Open() => Assert.IsType<PreferenceFile>(PreferenceFile.TryOpen(folder.Root, log));
+    private PreferenceFile Open(Disk? disk = null) => Assert.IsType<PreferenceFile>(PreferenceFile.TryOpen(folder.Root, log, disk));
 
     private Dictionary<string, object> Restart()
     {
@@ -195,5 +266,26 @@ public sealed class FilesInTheWayTests : IDisposable
         file.Save(values);
         Assert.True(file.Wait());
         log.GetStringBuilder().Clear();
+    }
+
+    private static void Replace(string path, string from, string to) =>
+        File.WriteAllText(path, File.ReadAllText(path).Replace(from, to, StringComparison.Ordinal));
+
+    /// <summary>As a full disk does: the new file is made, and the bytes do not fit.</summary>
+    private sealed class FullDisk : Disk
+    {
+        public volatile bool IsFull;
+
+        public override void Write(string path, ReadOnlyMemory<byte> bytes)
+        {
+            if (!IsFull)
+            {
+                base.Write(path, bytes);
+                return;
+            }
+            File.Delete(path);
+            File.Create(path).Dispose();
+            throw new IOException($"No space left on device : '{path}'");
+        }
     }
 }
