@@ -15,6 +15,12 @@ public interface IPreferenceStorage
     /// <summary>Whether the save tried last failed, so that the values are due again though none has changed.</summary>
     bool IsDue { get; }
 
+    /// <summary>
+    /// Whether the last save reached no file, and no file holds its values: what changed since the last save that worked
+    /// is then not kept, unless a later save works.
+    /// </summary>
+    bool IsFailing { get; }
+
     /// <summary>Replaces the stored values, all or nothing, now or soon after.</summary>
     void Save(IReadOnlyDictionary<string, object> values);
 }

@@ -18,6 +18,8 @@ public sealed class MemoryStorage : IPreferenceStorage
 
     public bool IsDue => false;
 
+    public bool IsFailing => false;
+
     public void Save(IReadOnlyDictionary<string, object> values) =>
         (Earlier, Values) = (Values, new Dictionary<string, object>(values));
 }

@@ -11,6 +11,8 @@ internal sealed class PreferenceStore(IPreferenceStorage storage)
 
     public IEnumerable<string> Keys => values.Keys;
 
+    public bool IsFailing => storage.IsFailing;
+
     public object? Get(string key) => values.GetValueOrDefault(key);
 
     /// <summary>For a damaged value, what the save before held when the damage was found.</summary>

@@ -8,6 +8,9 @@ public static class Preferences
 {
     public static IEnumerable<string> Keys => Store.Keys;
 
+    /// <summary>Whether saves are failing: what changed since the last save that worked is not kept, unless a later one works.</summary>
+    public static bool IsFailing => Store.IsFailing;
+
     private static PreferenceStore Store => World.Current.Preferences;
 
     /// <summary>What the key holds, read as <typeparamref name="T"/>: <see cref="string"/>, <see cref="int"/> or <see cref="float"/>.</summary>

@@ -3,6 +3,9 @@ namespace OrbitSnap.Engine;
 /// <summary>The steps by which <see cref="PreferenceFile"/> reads and changes files; virtual so that a test can break each.</summary>
 public class Disk
 {
+    /// <summary>Far more than any save: a file larger than this is no save, and reading it whole could take all the memory.</summary>
+    public const int LargestFile = 64 << 20;
+
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     /// <summary>How long a file that another program holds, such as a backup or a scanner, is waited for.</summary>
@@ -11,17 +14,21 @@ public class Disk
     private const int HeldTries = 20;
 
     /// <summary>
-    /// The file's bytes; null where there is no such file. A file that another program holds is tried again for about a
-    /// second before it counts as unreadable.
+    /// The file's bytes; null where there is nothing at the path. Only a plain file is read: anything else in its place,
+    /// such as a pipe, a device or a link whose target is missing, is a file that cannot be read. A file that another
+    /// program holds is tried again for about a second before it counts as unreadable.
     /// </summary>
-    /// <exception cref="UnreadableFileException">The file is there, but cannot be read.</exception>
+    /// <exception cref="UnreadableFileException">Something stands at the path, but it cannot be read.</exception>
     public virtual byte[]? Read(string path)
     {
         for (var tried = 1; ; tried++)
         {
+            Entry entry;
             try
             {
-                return File.ReadAllBytes(path);
+                entry = EntryAt(path);
+                if (entry == Entry.File)
+                    return ReadPlain(path);
             }
             catch (Exception fault) when (fault is FileNotFoundException or DirectoryNotFoundException)
             {
@@ -30,18 +37,36 @@ public class Disk
             catch (Exception fault) when (IsHeldElsewhere(fault) && tried < HeldTries)
             {
                 Thread.Sleep(HeldFor / HeldTries);
+                continue;
             }
-            catch (Exception fault) when (IsFailure(fault))
+            catch (Exception fault) when (IsFailure(fault) && fault is not UnreadableFileException)
             {
                 throw new UnreadableFileException(path, CauseOf(path, fault));
             }
+
+            return entry == Entry.Nothing ? null : throw new UnreadableFileException(path, CauseOf(entry));
         }
     }
 
-    /// <summary>Makes a new file that only its owner can read, and returns once the bytes have reached the disk.</summary>
+    /// <summary>
+    /// What stands at the path, links followed. This one tells files, folders and links whose target is missing, and takes
+    /// anything else for a file: a host whose system tells a pipe or a device from a file overrides it, so that no read
+    /// waits on a pipe.
+    /// </summary>
+    /// <exception cref="IOException">The system cannot tell, as for a loop of links.</exception>
+    public virtual Entry EntryAt(string path) =>
+        Directory.Exists(path) ? Entry.Folder
+        : File.Exists(path) ? Entry.File
+        : new FileInfo(path).LinkTarget is null ? Entry.Nothing
+        : Entry.MissingTarget;
+
+    /// <summary>
+    /// Makes a new file that only its owner can read, and returns once the bytes have reached the disk. Whatever stood at
+    /// the path is taken away first, a link to a folder included; a folder is not.
+    /// </summary>
     public virtual void Write(string path, ReadOnlyMemory<byte> bytes)
     {
-        if (Directory.Exists(path))
+        if (new FileInfo(path).LinkTarget is null && Directory.Exists(path))
             throw new IOException($"A folder stands where {path} goes.");
         File.Delete(path);
         using var file = OpenExclusive(path, FileMode.CreateNew);
@@ -54,6 +79,9 @@ public class Disk
     /// replaced, not written through.
     /// </summary>
     public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+
+    /// <summary>Takes a file away, if one is there; a link is taken away, not its target.</summary>
+    public virtual void Delete(string path) => File.Delete(path);
 
     /// <summary>
     /// Returns once the renames in the folder have reached the disk, so that a power cut keeps them. Only the system's own
@@ -89,6 +117,28 @@ public class Disk
         const int MacWouldBlock = 35;
         return fault.HResult is WindowsSharingViolation or LinuxWouldBlock or MacWouldBlock;
     }
+
+    /// <summary>The file's bytes, read to its end or to one byte past <see cref="LargestFile"/>, whichever comes first.</summary>
+    private static byte[] ReadPlain(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        var buffer = new MemoryStream();
+        var chunk = new byte[81920];
+        for (int count; buffer.Length <= LargestFile && (count = file.Read(chunk)) > 0;)
+            buffer.Write(chunk, 0, count);
+        return buffer.Length <= LargestFile ? buffer.ToArray()
+            : throw new UnreadableFileException(path, $"it is larger than {LargestFile >> 20} MB, which no save is");
+    }
+
+    private static string CauseOf(Entry entry) => entry switch
+    {
+        Entry.Folder => "a folder stands in its place",
+        Entry.Pipe => "a named pipe stands in its place",
+        Entry.Socket => "a socket stands in its place",
+        Entry.Device => "a device stands in its place",
+        Entry.MissingTarget => "it is a link to something that is missing, such as a drive that is not mounted",
+        _ => throw new ArgumentOutOfRangeException(nameof(entry), entry, null),
+    };
 
     /// <summary>Why a file cannot be read, in the player's words where the system's are misleading.</summary>
     private static string CauseOf(string path, Exception fault) =>

@@ -54,6 +54,8 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
     public bool IsDue => failure is not null || isMendDue;
 
+    public bool IsFailing => failure is { IsLost: true };
+
     /// <summary>An application's folder among the user's data; on Linux that is under <c>XDG_DATA_HOME</c>.</summary>
     public static string UserFolder(string application) => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
