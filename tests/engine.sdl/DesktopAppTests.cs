@@ -224,7 +224,7 @@ public sealed class DesktopAppTests : IDisposable
         public static void Set(float seconds, Action? then = null) =>
             new SceneObject(nameof(Deadline)) { new Deadline { seconds = seconds, then = then } }.Spawn().KeepAcrossScenes();
 
-        protected override void Update()
+        protected internal override void Update()
         {
             if (Time.SinceStartup <= seconds)
                 return;

@@ -40,13 +40,13 @@ public abstract class EngineTest : IDisposable
 
         protected override void Start() => Note("start");
 
-        protected override void Update() => Note("update", WhenUpdated);
+        protected internal override void Update() => Note("update", WhenUpdated);
 
         protected override void OnDisable() => Note("off");
 
         protected override void OnDestroy() => Note("gone");
 
-        protected override void OnApplicationQuit() => Preferences.SetInt("quit", 1);
+        protected internal override void OnApplicationQuit() => Preferences.SetInt("quit", 1);
 
         private void Greet(string whom) => Note($"hello-{whom}");
 

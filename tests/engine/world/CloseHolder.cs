@@ -7,7 +7,7 @@ public sealed class CloseHolder : Component
 
     public int Asked { get; private set; }
 
-    protected override bool OnCloseRequested()
+    protected internal override bool OnCloseRequested()
     {
         Asked++;
         return !Holds;

@@ -10,7 +10,6 @@ public class Disk
 
     /// <summary>How long a file that another program holds, such as a backup or a scanner, is waited for.</summary>
     private static readonly TimeSpan HeldFor = TimeSpan.FromSeconds(1);
-
     private const int HeldTries = 20;
 
     /// <summary>
@@ -54,11 +53,15 @@ public class Disk
     /// waits on a pipe.
     /// </summary>
     /// <exception cref="IOException">The system cannot tell, as for a loop of links.</exception>
-    public virtual Entry EntryAt(string path) =>
-        Directory.Exists(path) ? Entry.Folder
-        : File.Exists(path) ? Entry.File
-        : new FileInfo(path).LinkTarget is null ? Entry.Nothing
-        : Entry.MissingTarget;
+    public virtual Entry EntryAt(string path)
+    {
+        if (Directory.Exists(path))
+            return Entry.Folder;
+        var file = new FileInfo(path);
+        if (file.LinkTarget is not null)
+            return file.ResolveLinkTarget(returnFinalTarget: true) is { Exists: true } ? Entry.File : Entry.MissingTarget;
+        return file.Exists ? Entry.File : Entry.Nothing;
+    }
 
     /// <summary>
     /// Makes a new file that only its owner can read, and returns once the bytes have reached the disk. Whatever stood at
@@ -82,6 +85,18 @@ public class Disk
 
     /// <summary>Takes a file away, if one is there; a link is taken away, not its target.</summary>
     public virtual void Delete(string path) => File.Delete(path);
+
+    /// <summary>Takes away what a step that failed left behind, where it can: failing to is no fault of its own.</summary>
+    public void Clean(string path)
+    {
+        try
+        {
+            Delete(path);
+        }
+        catch (Exception fault) when (IsFailure(fault))
+        {
+        }
+    }
 
     /// <summary>
     /// Returns once the renames in the folder have reached the disk, so that a power cut keeps them. Only the system's own

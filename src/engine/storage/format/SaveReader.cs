@@ -30,9 +30,14 @@ internal sealed class SaveReader
             Values[key] = read.Select(file => file.Matching(key, digest)).FirstOrDefault(value => value != null) ?? Damaged(key, maybeSame);
         }
 
-        var lost = newest is null ? null : maybeSame.Find(file =>
-            file.Claimed > Save && file.Members.Any(member => newest.Matching(member.Key, member.Value.Digest) is null));
-        Lost = lost is null ? null : Array.IndexOf(files, lost);
+        // A file whose index is damaged and that holds lines of its own save that the save taken has not may have held a
+        // newer save. Damage may have hit its number too, so a number that it still names is taken at its word only where
+        // it is higher.
+        var lost = newest is null ? [] : maybeSame.Where(file => file.Save is null && file.Members.Any(member =>
+            newest.Digests!.GetValueOrDefault(member.Key) != member.Value.Digest && file.Lists(member.Key))).ToList();
+        var surely = lost.Find(file => file.Claimed > Save);
+        IsSurelyLost = surely is not null;
+        Lost = (surely ?? lost.FirstOrDefault()) is { } file ? Array.IndexOf(files, file) : null;
     }
 
     /// <summary>The number of the newest save that a file holds whole.</summary>
@@ -49,8 +54,14 @@ internal sealed class SaveReader
     /// <summary>Which of the files holds the save taken, if any holds one whole.</summary>
     public int? Taken { get; }
 
-    /// <summary>Which of the files is damaged, names a newer save than the one taken and holds what that one does not.</summary>
+    /// <summary>
+    /// Which of the files has an index that does not vouch for itself, and holds lines that the save taken does not: what
+    /// it held may be a newer save's, and then is lost.
+    /// </summary>
     public int? Lost { get; }
+
+    /// <summary>Whether the file that <see cref="Lost"/> names still names a newer save than the one taken.</summary>
+    public bool IsSurelyLost { get; }
 
     private DamagedValue Damaged(string key, List<SavedCopy> maybeSame)
     {

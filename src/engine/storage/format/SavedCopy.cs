@@ -1,35 +1,27 @@
-using System.Globalization;
 using System.Text;
-using System.Text.Json;
-using System.Text.RegularExpressions;
 
 namespace OrbitSnap.Engine;
 
 /// <summary>
 /// One copy of a save, as its file holds it: one flat JSON object with a member a line, in the order of their keys. Its
-/// first member is the index, which gives the number of the save and names every member with the digest of its line,
-/// and vouches for itself with a digest of all that. So a line tells whether it is whole, wherever damage fell and
-/// whatever it did: changed, cut, joined to another or renamed.
+/// first member is the <see cref="SaveIndex"/>, which names every member with the digest of its line. So a line tells
+/// whether it is whole, wherever damage fell and whatever it did: changed, cut, joined to another or renamed.
 /// </summary>
 internal sealed class SavedCopy
 {
-    /// <summary>Sorts before the names that the game stores under; the names inside it are reserved as well.</summary>
-    private const string IndexKey = "#index";
+    private readonly SaveIndex? index;
 
-    private const string CheckKey = "#check";
-    private const string SaveKey = "#save";
-    private const string MembersKey = "#members";
+    /// <summary>Where the index does not vouch for itself, what is left of it: the text in its place and every line that reads as no member.</summary>
+    private readonly string? damagedIndex;
 
-    private readonly Index? index;
-
-    private SavedCopy(Index? index, long? claimed, Dictionary<string, (object, string)> members, bool isWhole) =>
-        (this.index, Claimed, Members, IsWhole) = (index, claimed, members, isWhole);
+    private SavedCopy(SaveIndex? index, string unread, Dictionary<string, (object, string)> members, bool isWhole) =>
+        (this.index, damagedIndex, Members, IsWhole) = (index, index is null ? unread : null, members, isWhole);
 
     /// <summary>The number of the save, where the index vouches for itself.</summary>
     public long? Save => index?.Save;
 
     /// <summary>The number that the index still names where it does not vouch for itself, if it names one.</summary>
-    public long? Claimed { get; }
+    public long? Claimed => damagedIndex is null ? null : SaveIndex.Claimed(damagedIndex);
 
     /// <summary>The digest of every member's line, by its key, where the index vouches for itself.</summary>
     public IReadOnlyDictionary<string, string>? Digests => index?.Digests;
@@ -40,6 +32,13 @@ internal sealed class SavedCopy
     /// <summary>Whether the file is exactly as a save wrote it.</summary>
     public bool IsWhole { get; }
 
+    /// <summary>
+    /// Whether the member's line is one that the copy's own index names, though the index may not vouch for itself: so a
+    /// line of the copy's own save, not one that damage made.
+    /// </summary>
+    public bool Lists(string key) => Members.TryGetValue(key, out var member)
+        && (index?.Digests.GetValueOrDefault(key) == member.Digest || damagedIndex?.Contains($"\"{member.Digest}\"", StringComparison.Ordinal) == true);
+
     /// <summary>The value that the copy holds whole under the key: its line as its own index vouches for it.</summary>
     public object? Vouched(string key) => Matching(key, Digests?.GetValueOrDefault(key));
 
@@ -49,28 +48,15 @@ internal sealed class SavedCopy
 
     public static byte[] Encode(long save, IReadOnlyList<(string Key, string Line, string Digest)> members)
     {
-        var entries = PreferenceJson.Json(writer =>
-        {
-            writer.WriteStartArray();
-            foreach (var (key, _, digest) in members)
-            {
-                writer.WriteStartArray();
-                writer.WriteStringValue(key);
-                writer.WriteStringValue(digest);
-                writer.WriteEndArray();
-            }
-            writer.WriteEndArray();
-        });
-
-        var number = save.ToString(CultureInfo.InvariantCulture);
-        var text = new StringBuilder(members.Sum(member => member.Line.Length + 4) + entries.Length + 64)
-            .Append(CultureInfo.InvariantCulture, $"{{\n  \"{IndexKey}\":{{\"{CheckKey}\":\"{Check(number, entries)}\",")
-            .Append(CultureInfo.InvariantCulture, $"\"{SaveKey}\":{number},\"{MembersKey}\":{entries}}}");
+        var index = SaveIndex.Line(save, members);
+        var text = new StringBuilder(members.Sum(member => member.Line.Length + 4) + index.Length + 16)
+            .Append("{\n  ").Append(index);
         foreach (var member in members)
             text.Append(",\n  ").Append(member.Line);
         return Encoding.UTF8.GetBytes(text.Append("\n}\n").ToString());
     }
 
+    /// <summary>Whatever the bytes are: what does not read as a save's lines is damage, and nothing throws.</summary>
     public static SavedCopy Read(byte[] bytes)
     {
         var lines = Encoding.UTF8.GetString(bytes).Split('\n').Select(line => line.Trim()).Where(line => line.Length > 0)
@@ -80,14 +66,17 @@ internal sealed class SavedCopy
         // one there is no member.
         var place = lines.FirstOrDefault() == "{" ? 1 : 0;
         var indexLine = lines.ElementAtOrDefault(place) ?? "";
-        var index = IndexOf(indexLine);
+        var index = SaveIndex.Read(indexLine);
         var members = new Dictionary<string, (object, string)>();
         var isWhole = index is not null && place == 1 && lines[^1] == "}";
-        var isIndexShaped = indexLine.Contains($"\"{MembersKey}\"", StringComparison.Ordinal);
-        foreach (var line in lines.Skip(isIndexShaped ? place + 1 : place).Where(line => line != "}"))
+        List<string> unread = [indexLine];
+        foreach (var line in lines.Skip(SaveIndex.IsShaped(indexLine) ? place + 1 : place).Where(line => line != "}"))
         {
             if (PreferenceJson.ParseMember(line) is not var (name, value) || PreferenceJson.IsReserved(name))
+            {
+                unread.Add(line);
                 continue;
+            }
 
             // Of two lines under one name, as when damage renamed one to the other's name, the one that its digest vouches for.
             var (digest, vouched) = (PreferenceJson.Digest(line), index?.Digests.GetValueOrDefault(name));
@@ -97,42 +86,9 @@ internal sealed class SavedCopy
         }
 
         isWhole &= index is { } whole && whole.Digests.Count == members.Count && lines.Count == members.Count + 3;
-        return new SavedCopy(index, index is null ? ClaimedIn(indexLine) : null, members, isWhole);
+        return new SavedCopy(index, string.Join('\n', unread), members, isWhole);
     }
 
     /// <summary>The line without the comma that parts it from the next.</summary>
     private static string Unlisted(string line) => line.EndsWith(',') ? line[..^1] : line;
-
-    /// <summary>What the index vouches for: the number of the save and its entries.</summary>
-    private static string Check(string save, string entries) => PreferenceJson.Digest(save + entries);
-
-    /// <summary>The index that the line holds, if it stands under its name and vouches for itself.</summary>
-    private static Index? IndexOf(string line)
-    {
-        try
-        {
-            using var document = JsonDocument.Parse("{" + line + "}");
-            if (document.RootElement.EnumerateObject().ToList() is not [{ Name: IndexKey, Value: var index }]
-                || !index.TryGetProperty(CheckKey, out var check) || !index.TryGetProperty(SaveKey, out var save)
-                || !index.TryGetProperty(MembersKey, out var entries)
-                || check.GetString() != Check(save.GetRawText(), entries.GetRawText()))
-            {
-                return null;
-            }
-
-            var digests = entries.EnumerateArray().ToDictionary(entry => entry[0].GetString()!, entry => entry[1].GetString()!);
-            return new Index(save.GetInt64(), digests);
-        }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException or ArgumentException or FormatException)
-        {
-            return null;
-        }
-    }
-
-    /// <summary>The number after the name of the save's number in a damaged index, where digits follow it.</summary>
-    private static long? ClaimedIn(string line) => Regex.Match(line, $"\"{SaveKey}\":([0-9]{{1,18}})") is { Success: true } claimed
-        ? long.Parse(claimed.Groups[1].ValueSpan, CultureInfo.InvariantCulture)
-        : null;
-
-    private sealed record Index(long Save, Dictionary<string, string> Digests);
 }

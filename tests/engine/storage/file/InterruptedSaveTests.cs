@@ -82,6 +82,83 @@ public sealed class InterruptedSaveTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Damage to the newer file, or to both, after a save stopped between its two renames: where a line that only the
+    /// newer save holds still stands whole in its file, with its entry in the index, and the load does not read it, the
+    /// player is told that it may be lost. Damage that leaves nothing of the newer save can say nothing of it.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    [InlineData(4, true)]
+    public void ANewerSaveIsNeverLostInSilence(int seed, bool isCopyDamagedToo)
+    {
+        Save(Older, Older);
+        var older = File.ReadAllBytes(Copy);
+        Save(Newer);
+        var newer = File.ReadAllBytes(Main);
+        var newerOnly = LinesOf(newer).Except(LinesOf(older)).Where(line => !line.StartsWith("\"#", StringComparison.Ordinal)).ToList();
+        var random = new Random(seed);
+
+        for (var round = 0; round < 3000; round++)
+        {
+            var damaged = Damage(newer, random);
+            File.WriteAllBytes(Main, damaged);
+            File.WriteAllBytes(Copy, isCopyDamagedToo ? Damage(older, random) : older);
+            foreach (var aside in Directory.GetFiles(folder.Root, "preferences.damaged-*"))
+                File.Delete(aside);
+
+            using var file = PreferenceFile.TryOpen(folder.Root, TextWriter.Null)!;
+            var read = file.Load();
+            var text = System.Text.Encoding.UTF8.GetString(damaged);
+            var missed = newerOnly.Intersect(LinesOf(damaged))
+                .Where(line => PreferenceMember(line) is var (key, value) && !Equals(read.GetValueOrDefault(key), value)
+                    && text.Contains(EntryOf(key, newer), StringComparison.Ordinal)).ToList();
+            Assert.True(missed.Count == 0 || file.TakeNotice() is not null,
+                $"nothing told of {string.Join(", ", missed)}, whole in:\n{text}");
+        }
+    }
+
+    /// <summary>Beside a copy of the same save, damage to one file costs nothing and alarms nobody, wherever it fell.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void DamageBesideACopyOfTheSameSaveIsToldToNobody(int seed)
+    {
+        Save(Newer);
+        var saved = File.ReadAllBytes(Main);
+        var random = new Random(seed);
+
+        for (var round = 0; round < 3000; round++)
+        {
+            var damaged = Damage(saved, random);
+            File.WriteAllBytes(Main, damaged);
+            File.WriteAllBytes(Copy, saved);
+            foreach (var aside in Directory.GetFiles(folder.Root, "preferences.damaged-*"))
+                File.Delete(aside);
+
+            using var file = PreferenceFile.TryOpen(folder.Root, TextWriter.Null)!;
+            Assert.Equal(Newer, file.Load());
+            Assert.True(file.TakeNotice() is null, $"told of damage beside a whole copy:\n{System.Text.Encoding.UTF8.GetString(damaged)}");
+        }
+    }
+
+    /// <summary>The key's entry in the index of the file: its name and the digest of its line.</summary>
+    private static string EntryOf(string key, byte[] file) =>
+        System.Text.RegularExpressions.Regex.Match(System.Text.Encoding.UTF8.GetString(file), $"\\[\"{key}\",\"[0-9a-f]{{8}}\"\\]").Value;
+
+    private static List<string> LinesOf(byte[] bytes) =>
+        [.. System.Text.Encoding.UTF8.GetString(bytes).Split('\n').Select(line => line.Trim().TrimEnd(','))];
+
+    /// <summary>The key and value of a line as a save writes it, read independently of the store.</summary>
+    private static (string, object)? PreferenceMember(string line)
+    {
+        using var member = System.Text.Json.JsonDocument.Parse("{" + line + "}");
+        var property = member.RootElement.EnumerateObject().Single();
+        return (property.Name, property.Value.ValueKind == System.Text.Json.JsonValueKind.Number ? property.Value.GetInt32() : property.Value.GetString()!);
+    }
+
     private void Save(params Dictionary<string, object>[] saves)
     {
         using var file = PreferenceFile.TryOpen(folder.Root, TextWriter.Null)!;
