@@ -6,7 +6,10 @@ namespace OrbitSnap.Tests.Store;
 public sealed class HeldBackTests
 {
     private static readonly string[] HeldBack =
-        [.. new RefusedPopups().Names, ScreenNames.FreeCoinsPopup, ScreenNames.DataSyncFailPopup, ScreenNames.DisconnectPopup];
+    [
+        .. new RefusedPopups().Names, ScreenNames.FreeCoinsPopup, ScreenNames.DataSyncFailPopup, ScreenNames.DisconnectPopup,
+        ScreenNames.RatePopup,
+    ];
 
     [Theory]
     [InlineData(null, null)]

@@ -16,8 +16,13 @@ public sealed class SettingPopupHandler : PopupHandler
 
     public required SceneObject pauseContents { get; init; }
     public required SceneObject settingContents { get; init; }
+    public required SceneObject settingSwitches { get; init; }
+    public required SceneObject switches { get; init; }
+    public required PopupCard card { get; init; }
     public required SceneObject bgm { get; init; }
     public required SceneObject sfx { get; init; }
+    public required SceneObject notice { get; init; }
+    public required SceneObject rateButton { get; init; }
     public required SceneObject privacypolicy { get; init; }
     public required Sprite bgmIcon { get; init; }
     public required Sprite sfxIcon { get; init; }
@@ -31,13 +36,28 @@ public sealed class SettingPopupHandler : PopupHandler
     public override void OnEnterPopup(object param)
     {
         var isPause = param is PauseMode;
-        bgm.LocalPosition = SettingPopupLayout.SwitchPlace(isPause ? 1.28f : 0);
-        sfx.LocalPosition = SettingPopupLayout.SwitchPlace(isPause ? -1.28f : -SettingPopupLayout.SwitchSpacing);
-        (pauseContents.Active, settingContents.Active) = (isPause, !isPause);
+        (pauseContents.Active, settingContents.Active, settingSwitches.Active) = (isPause, !isPause, !isPause);
+        Arrange(isPause);
         title.Text = isPause ? "PAUSE" : "SETTINGS";
         SetBtn();
         privacypolicy.Active = Korvane.Platform.IsEU();
         SetConnectButton();
+    }
+
+    /// <summary>
+    /// Lays out what the mode offers, so that nothing held back leaves a gap: three switches or two, and a card of two rows
+    /// of buttons or of one.
+    /// </summary>
+    private void Arrange(bool isPause)
+    {
+        var isThree = !isPause && notice.Active;
+        bgm.LocalPosition = SettingPopupLayout.SwitchPlace(isThree ? 0 : 1.28f);
+        sfx.LocalPosition = SettingPopupLayout.SwitchPlace(isThree ? -SettingPopupLayout.SwitchSpacing : -1.28f);
+
+        var lift = isPause || rateButton.Active ? 0 : SettingPopupLayout.UpperRowShare / 2;
+        card.Height = SettingPopupLayout.CardHeight - 2 * lift;
+        switches.LocalPosition = new Vector3(0, -lift, 0);
+        settingContents.LocalPosition = new Vector3(0, lift, 0);
     }
 
     /// <summary>This popup comes and goes in silence.</summary>

@@ -24,7 +24,6 @@ public static class ScreenList
         LuckySpinPopupLayout.Build(),
         WeekendQuestPopupLayout.Build(),
         WeekendQuestAlertPopupLayout.Build(),
-        RatePopupLayout.Build(),
         ExitPopupLayout.Build(),
         ToastPopupLayout.Build(),
 
@@ -43,6 +42,7 @@ public static class ScreenList
         AccountPopupLayouts.BuildSaveYourProgress(),
         AccountPopupLayouts.BuildDataSyncFail(),
         AccountPopupLayouts.BuildDisconnect(),
+        RatePopupLayout.Build(),
         HavingFunPopupLayout.Build(),
         HavingFunCompletePopupLayout.Build(),
         FeedBackPopupLayout.Build(),

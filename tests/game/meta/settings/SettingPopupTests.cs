@@ -32,7 +32,7 @@ public sealed class SettingPopupTests
         using var game = new GameDriver(GameSetup.Blank);
 
         Assert.Equal("PAUSE: Back Close Retry SettingBgm SettingSfx", Show(PauseMode));
-        Assert.Equal("SETTINGS: Close Rate SettingBgm SettingNotice SettingSfx", Show(SettingMode));
+        Assert.Equal("SETTINGS: Close SettingBgm SettingSfx", Show(SettingMode));
 
         string Show(string mode)
         {
@@ -45,10 +45,28 @@ public sealed class SettingPopupTests
         }
     }
 
+    /// <summary>Whatever the settings leave out, what they show sits as snugly and as evenly in the card as the pause does.</summary>
+    [Theory]
+    [InlineData(SettingMode, false, false)]
+    [InlineData(SettingMode, true, false)]
+    [InlineData(SettingMode, false, true)]
+    [InlineData(SettingMode, true, true)]
+    [InlineData(PauseMode, true, true)]
+    public void WhatIsHeldBackLeavesNoGap(string mode, bool offersRate, bool offersReminders)
+    {
+        using var game = new GameDriver(GameSetup.Blank);
+        var pause = Fit(game, PauseMode);
+        var popup = game.Handler<Popup>();
+        (popup.rateButton.Active, popup.notice.Active) = (offersRate, offersReminders);
+
+        Assert.Equal(pause, Fit(game, mode));
+    }
+
     [Fact]
     public void TheSwitchesOutliveTheRun()
     {
         using var game = new GameDriver(GameSetup.Blank);
+        game.Handler<Popup>().notice.Active = true;
         game.OpenPopup(ScreenNames.SettingPopup, SettingMode);
 
         game.Tap(nameof(Popup.OnClickSettingBgm));
@@ -68,6 +86,7 @@ public sealed class SettingPopupTests
     {
         using var game = MapVisit.Quiet(new GameSetup { LevelsCleared = 30 });
         var scheduled = CountAfterPause();
+        game.Handler<Popup>().notice.Active = true;
         game.Tap(nameof(SettingOverlayHandler.OnClickSetting));
         game.WaitForPopup(ScreenNames.SettingPopup);
 
@@ -92,6 +111,7 @@ public sealed class SettingPopupTests
         var fakes = new FakeServices();
         using var game = new GameDriver(GameSetup.Blank with { LiftRefusals = true, Fakes = fakes });
         Resources.Register(RatingPage.ResourceName, new RatingPage("https://store.example/details?id=", "snap"));
+        game.Handler<Popup>().rateButton.Active = true;
 
         game.OpenPopup(ScreenNames.SettingPopup, SettingMode);
         Follow(nameof(Popup.OnClickRate), ScreenNames.RatePopup);
@@ -111,4 +131,26 @@ public sealed class SettingPopupTests
             game.WaitForPopup(next);
         }
     }
+
+    /// <summary>
+    /// The card's margins above and below what it shows, the widest gap between the well of switches and the rows of
+    /// buttons, none of which overlap, and how far the switches lean to one side of the well.
+    /// </summary>
+    private static (float Top, float Bottom, float Gap, float Lean) Fit(GameDriver game, string mode)
+    {
+        var popup = game.OpenPopup(ScreenNames.SettingPopup, mode);
+        var card = popup.GetAllInChildren<Sprite>().Single(it => it.SpriteName == "ui_card").Bounds;
+        var buttons = popup.GetAllInChildren<UiButton>().Where(it => it.Owner.Name != "close").Select(it => it.Body.Bounds).ToList();
+        var well = popup.GetAllInChildren<Sprite>().Single(it => it.SpriteName == "ui_well").Bounds;
+        game.Tap("close");
+        game.WaitForNoPopup();
+
+        Assert.All(buttons.Index(), one => Assert.DoesNotContain(buttons.Skip(one.Index + 1), one.Item.Overlaps));
+        var bands = buttons.Where(it => card.Overlaps(it) && !well.Overlaps(it)).Append(well).OrderByDescending(it => it.YMax).ToList();
+        var gap = bands.Zip(bands.Skip(1), (upper, lower) => upper.Y - lower.YMax).Max();
+        var lean = buttons.Where(well.Overlaps).Average(it => it.Center.X) - well.Center.X;
+        return (Round(card.YMax - bands[0].YMax), Round(bands.Min(it => it.Y) - card.Y), Round(gap), Round(lean));
+    }
+
+    private static float Round(float length) => MathF.Round(length, 3);
 }

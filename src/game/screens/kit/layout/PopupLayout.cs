@@ -21,6 +21,7 @@ public class PopupLayout : ScreenLayout
     private const float FrameBottom = 0.86f;
 
     private readonly Label? title;
+    private readonly PopupCard? card;
 
     /// <summary>Without frame or title, for a popup that brings a look of its own.</summary>
     public PopupLayout(string name) : base(name)
@@ -46,14 +47,21 @@ public class PopupLayout : ScreenLayout
     public PopupLayout(string name, string title, float height, string? onClose = null, float width = CardWidth) : this(name)
     {
         var (right, top) = (width / 2, height / 2);
-        Panel.At(0, -FrameTop / 2).With(
-            Ui.Panel("ui_frame", width + 2 * FrameSide, height + FrameTop + FrameBottom)
-                .At(0, (FrameTop - FrameBottom) / 2, FrameZ),
-            Ui.Panel("ui_card", width, height).At(0, 0, FrameZ),
-            Ui.Ribbon(title, out this.title, width - 0.9f).At(0, top + 1.1f, TrimZ));
-        XmasDeco.With(Ui.Picture("ui_holly").Turned(25).At(-right, top + 0.9f, TrimZ - 1));
+        var frame = Ui.Panel("ui_frame", width + 2 * FrameSide, height + FrameTop + FrameBottom)
+            .At(0, (FrameTop - FrameBottom) / 2, FrameZ);
+        var card = Ui.Panel("ui_card", width, height).At(0, 0, FrameZ);
+        var ribbon = Ui.Ribbon(title, out this.title, width - 0.9f).At(0, top + 1.1f, TrimZ);
+        var holly = Ui.Picture("ui_holly").Turned(25).At(-right, top + 0.9f, TrimZ - 1);
+        Panel.At(0, -FrameTop / 2).With(frame, card, ribbon);
+        XmasDeco.With(holly);
+        List<SceneObject> onTopEdge = [ribbon.Owner, holly.Owner];
         if (onClose != null)
+        {
             Panel.Add(CloseButton = Ui.CloseButton(onClose).At(right + 0.05f, top + 1.15f, TrimZ - 1));
+            onTopEdge.Add(CloseButton.Owner);
+        }
+
+        this.card = new PopupCard(frame, card, onTopEdge);
     }
 
     /// <summary>What slides in and out.</summary>
@@ -70,6 +78,8 @@ public class PopupLayout : ScreenLayout
     public UiButton? CloseButton { get; }
 
     public Label Title => title ?? throw new InvalidOperationException($"'{Root.Name}' has no title.");
+
+    public PopupCard Card => card ?? throw new InvalidOperationException($"'{Root.Name}' has no card.");
 
     protected override SceneObject Content => Panel;
 
