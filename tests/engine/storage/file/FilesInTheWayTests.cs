@@ -117,8 +117,7 @@ public sealed class FilesInTheWayTests : IDisposable
     public void AFolderWhereASaveWritesCostsOnlyTheCopyThatItBlocks(params string[] blocked)
     {
         Save(new() { ["coins"] = 4500, ["level"] = 780 });
-        foreach (var name in blocked)
-            Directory.CreateDirectory(store.PathOf(name));
+        store.BlockTemporaries(blocked);
 
         using (var file = store.Open())
         {
@@ -158,8 +157,7 @@ public sealed class FilesInTheWayTests : IDisposable
     public void ASaveThatReachesNeitherFileIsToldOnceARunAndWhatItCostsAtTheClose()
     {
         Save(Played);
-        var temporaries = new[] { "preferences.tmp", "preferences.copy.tmp" }.Select(store.PathOf).ToList();
-        temporaries.ForEach(path => Directory.CreateDirectory(path));
+        var temporaries = store.BlockTemporaries();
 
         var file = store.Open();
         file.Load();
@@ -185,8 +183,7 @@ public sealed class FilesInTheWayTests : IDisposable
     public void AFailedSaveThatTheCloseWritesLeavesNothingToTell()
     {
         Save(Played);
-        var temporaries = new[] { "preferences.tmp", "preferences.copy.tmp" }.Select(store.PathOf).ToList();
-        temporaries.ForEach(path => Directory.CreateDirectory(path));
+        var temporaries = store.BlockTemporaries();
         var file = store.Open();
         file.Load();
         file.Save(new Dictionary<string, object> { ["coins"] = 4620, ["level"] = 780 });
@@ -255,7 +252,7 @@ public sealed class FilesInTheWayTests : IDisposable
     {
         Save(Played);
         StoreFiles.Replace(store.Main, "\"#check\":\"", "\"#check\":\"0");
-        Directory.CreateDirectory(store.PathOf("preferences.tmp"));
+        store.BlockTemporaries("preferences.tmp");
 
         for (var start = 0; start < 3; start++)
         {

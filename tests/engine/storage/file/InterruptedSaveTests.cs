@@ -37,12 +37,8 @@ public sealed class InterruptedSaveTests : IDisposable
         for (var round = 0; round < 3000; round++)
         {
             var damaged = Damage(newer, random);
-            File.WriteAllBytes(Main, damaged);
-            File.WriteAllBytes(Copy, older);
-            foreach (var aside in Directory.GetFiles(folder.Root, "preferences.damaged-*"))
-                File.Delete(aside);
 
-            using var file = PreferenceFile.TryOpen(folder.Root, TextWriter.Null)!;
+            using var file = Lay(damaged, older, TextWriter.Null);
             var whole = file.Load().Where(pair => pair.Value is not DamagedValue).ToList();
             Assert.True(
                 whole.TrueForAll(pair => Equals(Newer.GetValueOrDefault(pair.Key), pair.Value))
@@ -68,12 +64,8 @@ public sealed class InterruptedSaveTests : IDisposable
         for (var round = 0; round < 3000; round++)
         {
             var damaged = Damage(saved, random);
-            File.WriteAllBytes(Main, damaged);
-            foreach (var aside in Directory.GetFiles(folder.Root, "preferences.damaged-*"))
-                File.Delete(aside);
-
             var log = new StringWriter();
-            using var file = PreferenceFile.TryOpen(folder.Root, log)!;
+            using var file = Lay(damaged, null, log);
             var read = file.Load();
             var text = System.Text.Encoding.UTF8.GetString(damaged);
             Assert.True(read.All(pair => pair.Value is DamagedValue || Equals(Newer.GetValueOrDefault(pair.Key), pair.Value)), $"a wrong value reads whole from:\n{text}");
@@ -104,12 +96,8 @@ public sealed class InterruptedSaveTests : IDisposable
         for (var round = 0; round < 3000; round++)
         {
             var damaged = Damage(newer, random);
-            File.WriteAllBytes(Main, damaged);
-            File.WriteAllBytes(Copy, isCopyDamagedToo ? Damage(older, random) : older);
-            foreach (var aside in Directory.GetFiles(folder.Root, "preferences.damaged-*"))
-                File.Delete(aside);
 
-            using var file = PreferenceFile.TryOpen(folder.Root, TextWriter.Null)!;
+            using var file = Lay(damaged, isCopyDamagedToo ? Damage(older, random) : older, TextWriter.Null);
             var read = file.Load();
             var text = System.Text.Encoding.UTF8.GetString(damaged);
             var missed = newerOnly.Intersect(LinesOf(damaged))
@@ -133,12 +121,8 @@ public sealed class InterruptedSaveTests : IDisposable
         for (var round = 0; round < 3000; round++)
         {
             var damaged = Damage(saved, random);
-            File.WriteAllBytes(Main, damaged);
-            File.WriteAllBytes(Copy, saved);
-            foreach (var aside in Directory.GetFiles(folder.Root, "preferences.damaged-*"))
-                File.Delete(aside);
 
-            using var file = PreferenceFile.TryOpen(folder.Root, TextWriter.Null)!;
+            using var file = Lay(damaged, saved, TextWriter.Null);
             Assert.Equal(Newer, file.Load());
             Assert.True(file.TakeNotice() is null, $"told of damage beside a whole copy:\n{System.Text.Encoding.UTF8.GetString(damaged)}");
         }
@@ -157,6 +141,17 @@ public sealed class InterruptedSaveTests : IDisposable
         using var member = System.Text.Json.JsonDocument.Parse("{" + line + "}");
         var property = member.RootElement.EnumerateObject().Single();
         return (property.Name, property.Value.ValueKind == System.Text.Json.JsonValueKind.Number ? property.Value.GetInt32() : property.Value.GetString()!);
+    }
+
+    /// <summary>The store as a start finds it with these files in place, a copy left out where null, and nothing kept aside.</summary>
+    private PreferenceFile Lay(byte[] main, byte[]? copy, TextWriter log)
+    {
+        File.WriteAllBytes(Main, main);
+        if (copy is not null)
+            File.WriteAllBytes(Copy, copy);
+        foreach (var aside in Directory.GetFiles(folder.Root, "preferences.damaged-*"))
+            File.Delete(aside);
+        return PreferenceFile.TryOpen(folder.Root, log)!;
     }
 
     private void Save(params Dictionary<string, object>[] saves)

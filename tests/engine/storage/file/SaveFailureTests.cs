@@ -116,10 +116,10 @@ public sealed class SaveFailureTests : IDisposable
         store.SaveInTurn(StoreFiles.Level(1));
         var file = store.Open();
         file.Load();
-        Directory.CreateDirectory(store.PathOf("preferences.tmp"));
+        store.BlockTemporaries("preferences.tmp");
         file.Save(StoreFiles.Level(2));
         Assert.False(file.Wait());
-        Directory.CreateDirectory(store.PathOf("preferences.copy.tmp"));
+        store.BlockTemporaries("preferences.copy.tmp");
         file.Save(StoreFiles.Level(1));
         Assert.False(file.Wait());
         Assert.True(file.IsFailing);

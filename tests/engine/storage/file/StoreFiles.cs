@@ -67,6 +67,14 @@ public sealed class StoreFiles : IDisposable
         Notices.Clear();
     }
 
+    /// <summary>Folders where the saves put their temporary files, both unless named: a save then cannot write that copy.</summary>
+    public List<string> BlockTemporaries(params string[] names)
+    {
+        List<string> paths = [.. (names.Length > 0 ? names : ["preferences.tmp", "preferences.copy.tmp"]).Select(PathOf)];
+        paths.ForEach(path => Directory.CreateDirectory(path));
+        return paths;
+    }
+
     /// <summary>Changes the one place in the file that holds the text.</summary>
     public static void Replace(string path, string text, string damage)
     {
