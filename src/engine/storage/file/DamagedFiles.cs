@@ -8,8 +8,6 @@ namespace OrbitSnap.Engine;
 /// </summary>
 internal sealed class DamagedFiles(string folder, Disk disk, Messages messages)
 {
-    private const string Pattern = "preferences.damaged-*.json";
-
     private readonly List<(string Path, byte[] Bytes)> files = [];
 
     public IEnumerable<string> Paths => files.Select(file => file.Path);
@@ -22,48 +20,47 @@ internal sealed class DamagedFiles(string folder, Disk disk, Messages messages)
     /// <exception cref="IOException">A copy could not be written; none is left half written.</exception>
     public void KeepAside()
     {
+        // Each file looks at the names from the first on, and none is listed: a folder may be written but not listed.
         for (var number = 1; files.Count > 0; number++)
         {
             var (path, bytes) = files[0];
-            if (KeptBefore(bytes) is { } kept)
-            {
-                files.RemoveAt(0);
-                messages.Log($"The damaged {path} is kept as {kept} already.");
-                continue;
-            }
-
             var aside = Path.Combine(folder, string.Create(CultureInfo.InvariantCulture, $"preferences.damaged-{number}.json"));
-            if (Path.Exists(aside))
+            var isKept = Path.Exists(aside);
+            if (isKept && !Holds(aside, bytes))
                 continue;
-            try
-            {
-                disk.Write(aside, bytes);
-            }
-            catch
-            {
-                // A copy that a full disk cut short would take the name of the whole one that a later save keeps.
-                disk.Clean(aside);
-                throw;
-            }
+
+            if (!isKept)
+                Write(aside, bytes);
+            messages.Log(isKept ? $"The damaged {path} is kept as {aside} already." : $"The damaged {path} is kept as {aside}.");
             files.RemoveAt(0);
-            messages.Log($"The damaged {path} is kept as {aside}.");
+            number = 0;
         }
     }
 
-    /// <summary>The copy kept aside that holds these bytes, if one does. What cannot be read is no such copy.</summary>
-    private string? KeptBefore(byte[] bytes)
+    private void Write(string aside, byte[] bytes)
     {
-        foreach (var kept in Directory.EnumerateFiles(folder, Pattern))
+        try
         {
-            try
-            {
-                if (new FileInfo(kept).Length == bytes.Length && disk.Read(kept) is { } held && held.AsSpan().SequenceEqual(bytes))
-                    return kept;
-            }
-            catch (Exception fault) when (Disk.IsFailure(fault))
-            {
-            }
+            disk.Write(aside, bytes);
         }
-        return null;
+        catch
+        {
+            // A copy that a full disk cut short would take the name of the whole one that a later save keeps.
+            disk.Clean(aside);
+            throw;
+        }
+    }
+
+    /// <summary>Whether the copy kept aside holds these bytes. What cannot be read holds nothing.</summary>
+    private bool Holds(string aside, byte[] bytes)
+    {
+        try
+        {
+            return new FileInfo(aside).Length == bytes.Length && disk.Read(aside) is { } held && held.AsSpan().SequenceEqual(bytes);
+        }
+        catch (Exception fault) when (Disk.IsFailure(fault))
+        {
+            return false;
+        }
     }
 }

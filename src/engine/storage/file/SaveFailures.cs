@@ -31,8 +31,9 @@ internal sealed class SaveFailures(string folder, string[] paths, Messages messa
     {
         for (var file = 0; file < held.Length; file++)
         {
+            // A copy: the values read are the values in play, which the game changes from now on.
             held[file] = files[file] is { Save: { } number } copy
-                ? (number, copy.IsWhole && number == read.Save ? read.Values : null)
+                ? (number, copy.IsWhole && number == read.Save ? new Dictionary<string, object>(read.Values) : null)
                 : null;
         }
     }

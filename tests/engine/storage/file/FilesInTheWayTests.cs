@@ -213,14 +213,17 @@ public sealed class FilesInTheWayTests : IDisposable
     }
 
     /// <summary>
-    /// A full disk still makes a file, and fails as the bytes go in. However many saves fail so, the damaged file is kept
-    /// aside once, whole, and nothing half written is left behind: no copy aside, no temporary file.
+    /// A full disk still makes a file, and fails as the bytes go in. However many saves fail so, nothing half written is
+    /// left behind: no temporary file, and no copy of a damaged file aside, which is kept once, whole, when there is room.
     /// </summary>
-    [Fact]
-    public void AFullDiskLeavesNothingHalfWritten()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFullDiskLeavesNothingHalfWritten(bool isDamaged)
     {
         Save(Played);
-        StoreFiles.Replace(store.Main, "\"#check\":\"", "\"#check\":\"0");
+        if (isDamaged)
+            StoreFiles.Replace(store.Main, "\"#check\":\"", "\"#check\":\"0");
         var damaged = File.ReadAllBytes(store.Main);
         store.Disk.IsFull = true;
 
@@ -231,6 +234,7 @@ public sealed class FilesInTheWayTests : IDisposable
             {
                 file.Save(new Dictionary<string, object> { ["coins"] = 4600 + save, ["level"] = 780 });
                 Assert.False(file.Wait());
+                Assert.Equal([store.Copy, store.Main], Directory.GetFiles(store.Root, "*.json").Order(StringComparer.Ordinal));
                 Assert.Empty(Directory.GetFiles(store.Root, "*.tmp"));
             }
             store.Disk.IsFull = false;
@@ -239,8 +243,9 @@ public sealed class FilesInTheWayTests : IDisposable
         }
 
         var aside = Directory.GetFiles(store.Root, "preferences.damaged-*.json");
-        Assert.Equal([store.PathOf("preferences.damaged-1.json")], aside);
-        Assert.Equal(damaged, File.ReadAllBytes(aside[0]));
+        Assert.Equal(isDamaged ? [store.PathOf("preferences.damaged-1.json")] : [], aside);
+        if (isDamaged)
+            Assert.Equal(damaged, File.ReadAllBytes(aside[0]));
     }
 
     /// <summary>

@@ -109,6 +109,44 @@ public sealed class SaveFailureTests : IDisposable
         Assert.DoesNotContain("not kept", store.Log.ToString(), StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// The game changes the values that the load gave it, and those are the values in play: a save of them that fails
+    /// is a failure, though nothing was handed over between.
+    /// </summary>
+    [Fact]
+    public void TheValuesReadAreNotTakenForWhatTheFilesHoldOnceThePlayChangesThem()
+    {
+        store.SaveInTurn(StoreFiles.Level(1));
+        var file = store.Open();
+        var values = file.Load();
+        values["coins"] = 999;
+        store.Disk.Break();
+        file.Save(values);
+
+        Assert.False(file.Wait());
+        Assert.True(file.IsFailing);
+        file.Dispose();
+        store.Take(file);
+        Assert.StartsWith("The progress since the last save that worked is not kept", store.Notices[^1], StringComparison.Ordinal);
+    }
+
+    /// <summary>Whatever fails in the close, a log that cannot be written to included, the folder is let go.</summary>
+    [Fact]
+    public void TheCloseLetsTheFolderGoWhateverFails()
+    {
+        var log = new StringWriter();
+        var file = Assert.IsType<PreferenceFile>(PreferenceFile.TryOpen(store.Root, log, store.Disk));
+        file.Load();
+        store.Disk.Break();
+        file.Save(StoreFiles.Level(1));
+        file.Wait();
+        log.Dispose();
+
+        Assert.Throws<ObjectDisposedException>(file.Dispose);
+        using var next = PreferenceFile.TryOpen(store.Root, store.Log);
+        Assert.NotNull(next);
+    }
+
     /// <summary>A file holds the values only where the next load takes it: a file with the same values that a newer copy outranks does not.</summary>
     [Fact]
     public void AnOlderFileWithTheValuesInPlayDoesNotKeepThem()
