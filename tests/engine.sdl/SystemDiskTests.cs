@@ -4,8 +4,8 @@ namespace OrbitSnap.Tests.Sdl;
 
 public sealed class SystemDiskTests
 {
-    /// <summary>Long enough for any load of a small store; a read that waits on a pipe never ends.</summary>
-    private static readonly TimeSpan Promptly = TimeSpan.FromSeconds(5);
+    /// <summary>Long enough to load a small store while every other test runs; a load that waits on a pipe never ends.</summary>
+    private static readonly TimeSpan Promptly = TimeSpan.FromSeconds(30);
 
     public static TheoryData<string, StandIn> InEitherFile
     {
@@ -95,7 +95,9 @@ public sealed class SystemDiskTests
 
         using (var store = PreferenceFile.TryOpen(folder.Root, TextWriter.Null, new SystemDisk())!)
         {
-            var load = Task.Run(store.Load).WaitAsync(Promptly);
+            var load = Task.Factory
+                .StartNew(store.Load, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)
+                .WaitAsync(Promptly);
             if (standIn.IsPlain())
                 Assert.Equal(saved, await load);
             else
