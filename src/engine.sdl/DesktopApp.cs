@@ -6,6 +6,8 @@ public sealed class DesktopApp
     private const int Failure = 1;
     private const string IconSprite = "app_icon";
 
+    private QuitSignals? signals;
+
     public required string Title { get; init; }
 
     /// <summary>The name of its folder among the user's data. One process at a time can use a folder.</summary>
@@ -34,40 +36,52 @@ public sealed class DesktopApp
     /// </summary>
     public Action<string, string>? Notify { get; init; }
 
-    /// <summary>Runs until the application is closed, and returns the exit code.</summary>
+    /// <summary>
+    /// Runs until the application is closed or a quit signal comes, and returns the exit code: 1 where it cannot go on or
+    /// the progress is not kept.
+    /// </summary>
     public int Run()
     {
-        using var signals = new QuitSignals();
+        using var signals = this.signals = new QuitSignals();
         using var storage = PreferenceFile.TryOpen(PreferenceFile.UserFolder(DataFolder), Log, new SystemDisk());
         // Started from a launcher, the game has no console to say this on, and the window that is open may be out of sight.
         if (storage is null)
             return Fail($"{Title} is already running.", signals);
 
+        string? failure = null;
         try
         {
             Play(storage, signals);
-
-            // What the last save could not keep is said once the window has gone, as the last word of the run.
-            storage.Dispose();
-            if (storage.TakeNotice() is not { } lost)
-                return 0;
-            signals.Await(() => Alert(Title, lost), Failure);
-            return Failure;
         }
         catch (SdlException fault)
         {
-            return Fail($"{Title}: {fault.Message}", signals);
+            failure = $"{Title}: {fault.Message}";
         }
         catch (ContentException fault)
         {
             // Without the quit nothing is saved: the run stopped inside a frame, and what its objects hold may be half made.
-            return Fail($"{Title} cannot go on. {fault.Message} Installing it again puts the file back.", signals);
+            failure = $"{Title} cannot go on. {fault.Message} Installing it again puts the file back.";
         }
         catch (UnreadableFileException fault)
         {
-            return Fail($"{Title} cannot go on. {fault.Message} Nothing has been changed: once it can be read, your progress is all there.", signals);
+            failure = $"{Title} cannot go on. {fault.Message} Nothing has been changed: once it can be read, your progress is all there.";
         }
+
+        // The close comes before any box, which the process may be ended in: it waits for the last save, tries once more
+        // one that failed, and says on the log what is not kept.
+        storage.Dispose();
+        if (failure is not null)
+            return Fail(failure, signals);
+        if (storage.TakeNotice() is not { } lost)
+            return 0;
+
+        // What the last save could not keep is said once the window has gone, as the last word of the run.
+        signals.Await(() => Alert(Title, lost));
+        return Failure;
     }
+
+    /// <summary>Ends the run as a quit signal does, from any thread, even while a box is up.</summary>
+    public void RequestQuit() => signals?.Request();
 
     private void Play(PreferenceFile storage, QuitSignals signals)
     {
@@ -96,7 +110,7 @@ public sealed class DesktopApp
         {
             loop.RunFrame();
             while (storage.TakeNotice() is { } notice)
-                signals.Await(() => notify(Title, notice), 0);
+                signals.Await(() => notify(Title, notice));
         }
         world.Quit();
     }
@@ -105,7 +119,7 @@ public sealed class DesktopApp
     private int Fail(string message, QuitSignals shownUntil)
     {
         Log.WriteLine(message);
-        shownUntil.Await(() => Alert(Title, message), Failure);
+        shownUntil.Await(() => Alert(Title, message));
         return Failure;
     }
 }

@@ -92,13 +92,16 @@ public sealed class DesktopAppTests : IDisposable
 
     /// <summary>
     /// A store that cannot be read is not replaced by a new game: the game ends before its first save, says why in the
-    /// box, and finds everything there once the cause is gone.
+    /// box, and finds everything there once the cause is gone. A plain file here is held by another program.
     /// </summary>
     [Theory]
-    [InlineData("preferences.json", false, "another program holds it")]
-    [InlineData("preferences.copy.json", true, "a folder stands in its place")]
-    public void AStoreThatCannotBeReadEndsTheGameAndIsLeftAsItWas(string name, bool isFolder, string cause)
+    [InlineData("preferences.json", StandIn.File, "another program holds it")]
+    [InlineData("preferences.copy.json", StandIn.Folder, "a folder stands in its place")]
+    [InlineData("preferences.json", StandIn.Pipe, "a named pipe stands in its place")]
+    public void AStoreThatCannotBeReadEndsTheGameAndIsLeftAsItWas(string name, StandIn standIn, string cause)
     {
+        if (OperatingSystem.IsWindows() && standIn == StandIn.Pipe)
+            return;
         var played = new Dictionary<string, object> { ["wallet_inventory"] = "[\"coin\", 4520]" };
         using (var store = PreferenceFile.TryOpen(data.Root, TextWriter.Null)!)
         {
@@ -106,25 +109,24 @@ public sealed class DesktopAppTests : IDisposable
             store.Save(played);
         }
         var path = data.PathOf(name);
-        if (isFolder)
-        {
-            File.Delete(path);
-            Directory.CreateDirectory(path);
-        }
-        var before = Directory.GetFileSystemEntries(data.Root).Order(StringComparer.Ordinal).ToList();
+        standIn.Put(path);
+        var notPlain = standIn.IsPlain() ? null : path;
+        var before = StandIns.Snapshot(data.Root, notPlain);
 
         int exit;
         string message, log;
-        using (isFolder ? null : new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        using (standIn.IsPlain() ? new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None) : null)
             (exit, _, message, log) = Run();
 
         Assert.Equal(
             $"Orbit Snap cannot go on. The file {path} cannot be read: {cause}. Nothing has been changed: once it can be read, your progress is all there.",
             message);
         Assert.Equal((1, message + Environment.NewLine), (exit, log));
-        Assert.Equal(before, Directory.GetFileSystemEntries(data.Root).Order(StringComparer.Ordinal));
-        if (isFolder)
+        Assert.Equal(before, StandIns.Snapshot(data.Root, notPlain));
+        if (Directory.Exists(path))
             Directory.Delete(path);
+        else if (!standIn.IsPlain())
+            File.Delete(path);
         using var again = PreferenceFile.TryOpen(data.Root, TextWriter.Null)!;
         Assert.Equal(played, again.Load());
     }
@@ -167,6 +169,37 @@ public sealed class DesktopAppTests : IDisposable
         Assert.Equal(1, exit);
     }
 
+    /// <summary>
+    /// A quit signal while the warning that saves fail is up ends the run as a quit does, though the box cannot be closed
+    /// from outside: the world quits, the close tries the failed save once more, and where that fails too the log says
+    /// what is not kept and the exit is a failure. A player who asked to quit is shown no box after it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void AQuitSignalWhileTheWarningIsUpEndsTheRunAsAQuitDoes(bool mendedMeanwhile, int expectedExit)
+    {
+        string[] inTheWay = [data.PathOf("preferences.tmp"), data.PathOf("preferences.copy.tmp")];
+        Array.ForEach(inTheWay, folder => Directory.CreateDirectory(folder));
+        using var closed = new ManualResetEventSlim();
+
+        var (exit, alerts, notices, log) = Play(seconds: 10, whileNotified: app =>
+        {
+            if (mendedMeanwhile)
+                Array.ForEach(inTheWay, folder => Directory.Delete(folder));
+            app.RequestQuit();
+
+            // A box is not closed from outside: it stays up until the test is done.
+            closed.Wait();
+        });
+        closed.Set();
+
+        Assert.Equal((expectedExit, 1, 0), (exit, notices.Count, alerts.Count));
+        Assert.Equal(!mendedMeanwhile, log.Contains("not kept", StringComparison.Ordinal));
+        using var again = PreferenceFile.TryOpen(data.Root, TextWriter.Null)!;
+        Assert.Equal(mendedMeanwhile, again.Load().Count > 0);
+    }
+
     /// <summary>Values damaged in both copies are told to the player once, at the start, without keys.</summary>
     [Fact]
     public void ProgressMendedFromDamageInBothCopiesIsToldInTheWindow()
@@ -195,14 +228,20 @@ public sealed class DesktopAppTests : IDisposable
         return (exit, title, message, log);
     }
 
-    /// <summary>Plays until the game stops or the seconds have passed, and gathers what it showed in boxes.</summary>
+    /// <summary>
+    /// Plays until the game stops or the seconds have passed, and gathers what it showed in boxes. A run that does not end
+    /// within a minute of that fails.
+    /// </summary>
     /// <param name="then">Done in the frame of the quit, before it.</param>
-    private (int Exit, List<(string Title, string Message)> Alerts, List<string> Notices, string Log) Play(float seconds, Action? then = null)
+    /// <param name="whileNotified">Done while each warning is up, as a box holds the thread that shows it.</param>
+    private (int Exit, List<(string Title, string Message)> Alerts, List<string> Notices, string Log) Play(
+        float seconds, Action? then = null, Action<DesktopApp>? whileNotified = null)
     {
         var log = new StringWriter();
         List<(string Title, string Message)> alerts = [];
         List<string> notices = [];
-        var exit = new DesktopApp
+        DesktopApp? app = null;
+        app = new DesktopApp
         {
             Title = "Orbit Snap",
             DataFolder = data.Root,
@@ -210,9 +249,15 @@ public sealed class DesktopAppTests : IDisposable
             Content = content.Content,
             Log = log,
             Alert = (title, message) => alerts.Add((title, message)),
-            Notify = (_, message) => notices.Add(message),
-        }.Run();
-        return (exit, alerts, notices, log.ToString());
+            Notify = (_, message) =>
+            {
+                notices.Add(message);
+                whileNotified?.Invoke(app!);
+            },
+        };
+        var run = Task.Run(app.Run);
+        Assert.True(run.Wait(TimeSpan.FromSeconds(seconds + 60)), "The game did not end.");
+        return (run.Result, alerts, notices, log.ToString());
     }
 
     /// <summary>Ends a game that runs on, so that a test of one that ought to stop fails rather than hangs.</summary>

@@ -2,48 +2,52 @@ using System.Runtime.InteropServices;
 
 namespace OrbitSnap.Sdl;
 
-/// <summary>Turns Ctrl+C and SIGTERM into a request to quit. The runtime takes them before SDL can.</summary>
+/// <summary>Turns Ctrl+C, SIGTERM and SIGHUP into a request to quit. The runtime takes them before SDL can.</summary>
 internal sealed class QuitSignals : IDisposable
 {
-    private const int NotAwaiting = -1;
-
     private readonly PosixSignalRegistration[] registrations;
-    private volatile bool received;
-    private volatile int exitCodeWhileAwaiting = NotAwaiting;
+    private readonly TaskCompletionSource requested = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     public QuitSignals() =>
         registrations = [Register(PosixSignal.SIGINT), Register(PosixSignal.SIGTERM), Register(PosixSignal.SIGHUP)];
 
-    public bool Received => received;
+    public bool Received => requested.Task.IsCompleted;
 
     /// <summary>
-    /// Asks the player something that holds this thread until they answer, such as a box, which cannot look at
-    /// <see cref="Received"/>: a signal meanwhile ends the process at once with the code that the answer leads to. A
-    /// player who asked to quit before is not asked.
+    /// Asks the player something that holds its thread until they answer, such as a box, and returns at the answer or at
+    /// a request to quit, whichever comes first. A box cannot be closed from outside: after a request it stays up on a
+    /// thread in the background until the process ends. A player who asked to quit before is not asked.
     /// </summary>
-    /// <param name="exitCode">Not negative.</param>
-    public void Await(Action ask, int exitCode)
+    /// <remarks>
+    /// The question is asked on a thread of its own, as SDL's boxes allow on Windows, and on X11, where a box opens a
+    /// connection to the display of its own. macOS shows a box on its main thread alone, so there the question is asked on
+    /// this thread, and a request to quit meanwhile is taken up once it is answered.
+    /// </remarks>
+    public void Await(Action ask)
     {
-        exitCodeWhileAwaiting = exitCode;
-        try
+        if (Received)
+            return;
+        if (OperatingSystem.IsMacOS())
         {
-            if (!received)
-                ask();
+            ask();
+            return;
         }
-        finally
-        {
-            exitCodeWhileAwaiting = NotAwaiting;
-        }
+
+        var answer = Task.Factory.StartNew(ask, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        Task.WaitAny(answer, requested.Task);
+        if (answer.IsCompleted)
+            answer.GetAwaiter().GetResult();
     }
+
+    /// <summary>What a signal does: <see cref="Received"/> turns true, and a question that is up is no longer waited for.</summary>
+    public void Request() => requested.TrySetResult();
 
     public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
 
     /// <summary>A second signal is left to the runtime, so that a game that hangs can still be ended.</summary>
     private PosixSignalRegistration Register(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
-        context.Cancel = !received;
-        received = true;
-        if (exitCodeWhileAwaiting is var code and not NotAwaiting)
-            Environment.Exit(code);
+        context.Cancel = !Received;
+        Request();
     });
 }

@@ -15,12 +15,20 @@ public sealed unsafe class Window : IDisposable
     private readonly SDL_Window* handle;
     private readonly Vector2 canvas;
 
+    /// <summary>
+    /// Whether a box has this window for its parent, for the system to place it over the window. On X11 SDL places such a
+    /// box itself, with the window's offset counted twice, so that where no window manager moves it, it runs off the
+    /// screen's edge; one without a parent it centres on the screen.
+    /// </summary>
+    private readonly bool parentsBoxes;
+
     /// <param name="waitsForDisplay">False shows each picture as soon as it is drawn, for timing it.</param>
     /// <exception cref="SdlException">There is no display.</exception>
     public Window(string title, Vector2 canvas, SpriteFrame? icon = null, bool waitsForDisplay = true)
     {
         this.canvas = canvas;
         StartVideo(title);
+        parentsBoxes = SDL_GetCurrentVideoDriver() != "x11";
 
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var size = LargestFit(canvas);
@@ -59,8 +67,12 @@ public sealed unsafe class Window : IDisposable
 
     internal void StartTextInput() => SDL_StartTextInput(handle);
 
-    /// <summary>The system's box for a warning, over this window; returns when the player has closed it.</summary>
-    internal void ShowWarning(string title, string message) => MessageBox.Show(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, title, message, handle);
+    /// <summary>
+    /// The system's box for a warning, over this window, or on X11 in the middle of the screen; returns when the player has
+    /// closed it. It may be shown from a thread other than the window's, while that one waits for it.
+    /// </summary>
+    internal void ShowWarning(string title, string message) =>
+        MessageBox.Show(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, title, message, parentsBoxes ? handle : null);
 
     private Letterbox InPixels()
     {
