@@ -48,6 +48,19 @@ public sealed unsafe partial class SystemDisk : Disk
         };
     }
 
+    /// <inheritdoc/>
+    /// <remarks>On Windows the system returns only once the move has been written through to the disk.</remarks>
+    public override void Rename(string from, string to)
+    {
+        if (!OperatingSystem.IsWindows())
+            base.Rename(from, to);
+        else if (!MoveFileEx(from, to, ReplaceExisting | WriteThrough))
+        {
+            var error = Marshal.GetLastPInvokeError();
+            throw new IOException($"{from} cannot be renamed to {to}: {new Win32Exception(error).Message}");
+        }
+    }
+
     /// <exception cref="IOException">The folder could not be opened or synced; the rename may not outlive a power cut.</exception>
     public override void SyncFolder(string folder)
     {

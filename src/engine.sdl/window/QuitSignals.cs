@@ -19,15 +19,16 @@ internal sealed class QuitSignals : IDisposable
     /// thread in the background until the process ends. A player who asked to quit before is not asked.
     /// </summary>
     /// <remarks>
-    /// The question is asked on a thread of its own, as SDL's boxes allow on Windows, and on X11, where a box opens a
-    /// connection to the display of its own. macOS shows a box on its main thread alone, so there the question is asked on
-    /// this thread, and a request to quit meanwhile is taken up once it is answered.
+    /// On Linux the question is asked on a thread of its own: there a box opens a connection to the display of its own,
+    /// or is a program of its own. Elsewhere it is asked on this thread, and a request to quit meanwhile is taken up once
+    /// it is answered: macOS shows a box on its main thread alone, and on Windows a box over the window keeps the window's
+    /// thread pumping its messages, which a thread that waits would not.
     /// </remarks>
     public void Await(Action ask)
     {
         if (Received)
             return;
-        if (OperatingSystem.IsMacOS())
+        if (!OperatingSystem.IsLinux())
         {
             ask();
             return;
