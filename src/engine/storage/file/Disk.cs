@@ -43,7 +43,7 @@ public class Disk
                 throw new UnreadableFileException(path, CauseOf(path, fault));
             }
 
-            return entry == Entry.Nothing ? null : throw new UnreadableFileException(path, CauseOf(entry));
+            return entry == Entry.Nothing ? null : throw new UnreadableFileException(path, entry);
         }
     }
 
@@ -144,16 +144,6 @@ public class Disk
         return buffer.Length <= LargestFile ? buffer.ToArray()
             : throw new UnreadableFileException(path, $"it is larger than {LargestFile >> 20} MB, which no save is");
     }
-
-    private static string CauseOf(Entry entry) => entry switch
-    {
-        Entry.Folder => "a folder stands in its place",
-        Entry.Pipe => "a named pipe stands in its place",
-        Entry.Socket => "a socket stands in its place",
-        Entry.Device => "a device stands in its place",
-        Entry.MissingTarget => "it is a link to something that is missing, such as a drive that is not mounted",
-        _ => throw new ArgumentOutOfRangeException(nameof(entry), entry, null),
-    };
 
     /// <summary>Why a file cannot be read, in the player's words where the system's are misleading.</summary>
     private static string CauseOf(string path, Exception fault) =>
