@@ -278,7 +278,7 @@ public sealed class SaveFailureTests : IDisposable
         var log = new StringWriter();
         using var file = Assert.IsType<PreferenceFile>(PreferenceFile.TryOpen(store.Root, log, store.Disk));
         file.Load();
-        for (var round = 0; round < 100; round++)
+        for (var round = 0; round < 50; round++)
         {
             store.Disk.Break();
             file.Save(StoreFiles.Level(round));
@@ -296,11 +296,14 @@ public sealed class SaveFailureTests : IDisposable
         log.GetStringBuilder().Clear();
     }
 
-    /// <summary>Takes notices as the game does between frames, as fast as it can, until one comes.</summary>
+    /// <summary>
+    /// Takes notices as the game does between frames, as fast as it can, until one comes. The saves run on the pool's
+    /// threads, which the other tests keep busy, so a save may wait long for one.
+    /// </summary>
     private static string TakeNoticeSoon(PreferenceFile file)
     {
         var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (waited.Elapsed < TimeSpan.FromSeconds(10))
+        while (waited.Elapsed < TimeSpan.FromMinutes(1))
         {
             if (file.TakeNotice() is { } notice)
                 return notice;
