@@ -105,4 +105,33 @@ public sealed class SystemDiskTests
         }
         Assert.Equal(before, StandIns.Snapshot(folder.Root, notPlain));
     }
+
+    /// <summary>
+    /// What stands in place of the lock is taken away, as a link is, where opening it would wait or fail: the start goes on
+    /// at once and keeps a second one out. A folder stays, and the game plays without the lock.
+    /// </summary>
+    [Theory]
+    [InlineData(StandIn.File, true)]
+    [InlineData(StandIn.Pipe, true)]
+    [InlineData(StandIn.Socket, true)]
+    [InlineData(StandIn.LinkToZero, true)]
+    [InlineData(StandIn.LinkToMissing, true)]
+    [InlineData(StandIn.Folder, false)]
+    public async Task AnythingButAFileInPlaceOfTheLockNeitherHoldsTheStartNorLetsASecondIn(StandIn standIn, bool isLocked)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var folder = new TemporaryFolder();
+        folder.Write("preferences.lock", "");
+        using var _ = standIn.Put(folder.PathOf("preferences.lock"));
+
+        var open = Task.Factory.StartNew(
+            () => PreferenceFile.TryOpen(folder.Root, TextWriter.Null, new SystemDisk()),
+            CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        using var first = await open.WaitAsync(Promptly);
+
+        Assert.NotNull(first);
+        using var second = PreferenceFile.TryOpen(folder.Root, TextWriter.Null, new SystemDisk());
+        Assert.Equal(isLocked, second is null);
+    }
 }

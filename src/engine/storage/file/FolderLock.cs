@@ -14,15 +14,15 @@ internal sealed class FolderLock : IDisposable
     /// Makes the folder where it is missing and takes it; null where another process has it. A lock that cannot be made
     /// is said on the log and is no reason not to play: the first save says what is wrong with the folder.
     /// </summary>
-    public static FolderLock? Take(string folder, TextWriter log)
+    public static FolderLock? Take(string folder, TextWriter log, Disk disk)
     {
         var path = Path.Combine(folder, "preferences.lock");
         try
         {
             Disk.CreateFolder(folder);
 
-            // A link in its place would make the lock a file outside the folder.
-            if (new FileInfo(path).LinkTarget != null)
+            // A link in its place would make the lock a file outside the folder, and opening a pipe waits for a reader.
+            if (new FileInfo(path).LinkTarget != null || disk.EntryAt(path) is Entry.Pipe or Entry.Socket or Entry.Device)
                 File.Delete(path);
             return new FolderLock(Disk.OpenExclusive(path, FileMode.OpenOrCreate));
         }

@@ -50,7 +50,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     /// <summary>Null when another process has the folder. The system releases it when that one ends, however it ends.</summary>
     /// <param name="log">Where damage and failed saves are reported, on the caller's thread: at the next save, wait or close.</param>
     public static PreferenceFile? TryOpen(string folder, TextWriter log, Disk? disk = null) =>
-        FolderLock.Take(folder, log) is { } folderLock ? new PreferenceFile(folder, log, disk ?? new Disk(), folderLock) : null;
+        FolderLock.Take(folder, log, disk ??= new Disk()) is { } folderLock ? new PreferenceFile(folder, log, disk, folderLock) : null;
 
     /// <summary>
     /// A member that one copy holds whole is whole; each key that no copy holds whole is a <see cref="DamagedValue"/> for
